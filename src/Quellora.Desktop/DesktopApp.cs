@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Quellora.Runtime.Engine;
+using Raylib_cs;
+
+namespace Quellora.Desktop;
+
+/// <summary>The window: Init → (input → frame → draw) per frame → Unload. Holds no game rule.</summary>
+public sealed class DesktopApp(DesktopOptions options)
+{
+    private static readonly Color TableBackdrop = new(18, 48, 36, 255);
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, "Quellora");
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "quit"
+        try
+        {
+            if (options.SmokeFrames is { } frames) return RunSmoke(frames);
+            if (options.BenchFrames is { } benchFrames) return RunBench(benchFrames);
+            return RunInteractive();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int RunInteractive()
+    {
+        Raylib.SetTargetFPS(60);
+        using var engine = MakeEngine(options.DataDirectory);
+        new GameShowcase().Build(engine, options);
+        var passes = RenderPasses.Create(engine);
+        var input = new RaylibInput();
+        while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
+        {
+            RunFrame(engine, passes, input, Math.Min(Raylib.GetFrameTime(), 0.1f));
+        }
+        passes.ForEach(p => p.Dispose());
+        return 0;
+    }
+
+    /// <summary>Renders each showcase for a number of fixed-step frames and saves a screenshot of each.</summary>
+    private int RunSmoke(int frames)
+    {
+        Directory.CreateDirectory(options.ScreenshotDirectory);
+        foreach (var showcase in Showcases.Smoke)
+        {
+            var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-smoke-" + Guid.NewGuid().ToString("N"));
+            using var engine = MakeEngine(dataDir);
+            showcase.Build(engine, options);
+            var passes = RenderPasses.Create(engine);
+            var input = new RaylibInput();
+            string path = Path.GetFullPath(Path.Combine(options.ScreenshotDirectory, showcase.Name + ".png"));
+            for (int i = 0; i < frames; i++)
+                RunFrame(engine, passes, input, 1f / 60f, i == frames - 1 ? path : null);
+            passes.ForEach(p => p.Dispose());
+            Console.WriteLine($"smoke: {showcase.Name} -> {path}");
+        }
+        return 0;
+    }
+
+    /// <summary>Times every frame (update and draw) of the bench scene and prints the figures on one line.</summary>
+    private int RunBench(int frames)
+    {
+        Raylib.SetTargetFPS(0);
+        var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-bench-" + Guid.NewGuid().ToString("N"));
+        using var engine = MakeEngine(dataDir);
+        engine.Log.WriteToConsole = false;
+        Showcases.Bench.Build(engine, options);
+        var passes = RenderPasses.Create(engine);
+        var input = new RaylibInput();
+        var samples = new double[frames];
+        var watch = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            watch.Restart();
+            RunFrame(engine, passes, input, 1f / 60f);
+            samples[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        passes.ForEach(p => p.Dispose());
+        Console.WriteLine(FrameTimeReport.Format(samples));
+        return 0;
+    }
+
+    private Engine MakeEngine(string? dataDirectory) => new(new EngineOptions
+    {
+        DataDirectory = dataDirectory ?? Quellora.Runtime.Storage.DataPaths.DefaultDataDirectory(),
+        Seed = options.Seed,
+    })
+    {
+        Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },
+    };
+
+    private static void RunFrame(Engine engine, List<IRenderPass> passes, RaylibInput input, float delta, string? screenshotPath = null)
+    {
+        engine.Screen.Width = Raylib.GetScreenWidth();
+        engine.Screen.Height = Raylib.GetScreenHeight();
+        input.Poll(engine);
+        engine.Frame(delta);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(TableBackdrop);
+        foreach (var pass in passes) pass.Draw(engine);
+        if (screenshotPath != null) SaveScreenshot(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Quellora.Desktop;
+
+/// <summary>The program's command line.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDirectory { get; init; }
+    public string? Language { get; init; }
+    public int? Seed { get; init; }
+    public bool Debug { get; init; }
+    /// <summary>Frames to render before saving screenshots and exiting; null plays normally.</summary>
+    public int? SmokeFrames { get; init; }
+    public string ScreenshotDirectory { get; init; } = "smoke-out";
+    /// <summary>Frames of a timed run that prints frame-time figures; null plays normally.</summary>
+    public int? BenchFrames { get; init; }
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+
+    public const string Usage =
+        "Usage: Quellora.Desktop [--data-dir DIR] [--lang zh|en] [--seed N] [--debug]\n" +
+        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--size WxH]";
+
+    /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value.");
+            int NextInt()
+            {
+                var name = args[i];
+                var text = Next();
+                return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= 0
+                    ? n : throw new ArgumentException($"{name} needs a whole number, not \"{text}\".");
+            }
+            switch (args[i])
+            {
+                case "--data-dir": o = o with { DataDirectory = Next() }; break;
+                case "--lang": o = o with { Language = Next() }; break;
+                case "--seed": o = o with { Seed = NextInt() }; break;
+                case "--debug": o = o with { Debug = true }; break;
+                case "--smoke": o = o with { SmokeFrames = Math.Max(1, NextInt()) }; break;
+                case "--screenshot": o = o with { ScreenshotDirectory = Next() }; break;
+                case "--bench-frames": o = o with { BenchFrames = Math.Max(1, NextInt()) }; break;
+                case "--size":
+                {
+                    var text = Next();
+                    var parts = text.Split('x');
+                    if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 90 || h < 160)
+                        throw new ArgumentException($"--size needs WIDTHxHEIGHT (at least 90x160), not \"{text}\".");
+                    o = o with { Width = w, Height = h };
+                    break;
+                }
+                case "--help" or "-h": throw new ArgumentException(Usage);
+                default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
+            }
+        }
+        return o;
+    }
+}

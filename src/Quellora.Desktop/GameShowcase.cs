@@ -1,0 +1,11 @@
+using Quellora.Game.Scene;
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Desktop;
+
+/// <summary>The game as a player starts it.</summary>
+public sealed class GameShowcase : IShowcase
+{
+    public string Name => "game";
+    public void Build(Engine engine, DesktopOptions options) => GameLauncher.Build(engine);
+}

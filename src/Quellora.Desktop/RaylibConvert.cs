@@ -1,0 +1,26 @@
+using System.Numerics;
+using Quellora.Runtime.Scene;
+using RlColor = Raylib_cs.Color;
+
+namespace Quellora.Desktop;
+
+/// <summary>The one place where runtime values become Raylib values.</summary>
+public static class RaylibConvert
+{
+    public static RlColor ToRaylib(this Quellora.Runtime.Maths.Color c) => new(
+        (byte)Math.Clamp(MathF.Round(c.R * 255f), 0f, 255f),
+        (byte)Math.Clamp(MathF.Round(c.G * 255f), 0f, 255f),
+        (byte)Math.Clamp(MathF.Round(c.B * 255f), 0f, 255f),
+        (byte)Math.Clamp(MathF.Round(c.A * 255f), 0f, 255f));
+
+    /// <summary>
+    /// A transform's world pose as a Raylib draw matrix. Raylib's matrices are column-major for
+    /// column vectors, System.Numerics' are row-vector: the same numbers, transposed.
+    /// </summary>
+    public static Matrix4x4 ToRaylibMatrix(this Transform transform) => Matrix4x4.Transpose(transform.LocalToWorldMatrix);
+
+    public static Matrix4x4 ToRaylibMatrix(Matrix4x4 world) => Matrix4x4.Transpose(world);
+
+    /// <summary>Raylib's window pixel (top-left origin) to a runtime screen point (bottom-left origin).</summary>
+    public static Vector2 ToScreenPoint(Vector2 windowPixel, int screenHeight) => new(windowPixel.X, screenHeight - windowPixel.Y);
+}

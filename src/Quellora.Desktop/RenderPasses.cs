@@ -1,0 +1,17 @@
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Desktop;
+
+/// <summary>The layers drawn each frame, made once per engine.</summary>
+public static class RenderPasses
+{
+    public static List<IRenderPass> Create(Engine engine)
+    {
+        var passes = new List<IRenderPass>
+        {
+            new StatusTextPass(),
+        };
+        passes.Sort((a, b) => a.Order.CompareTo(b.Order));
+        return passes;
+    }
+}

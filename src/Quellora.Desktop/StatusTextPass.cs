@@ -1,0 +1,20 @@
+using Quellora.Runtime.Engine;
+using Raylib_cs;
+
+namespace Quellora.Desktop;
+
+/// <summary>Shows the title while nothing else draws; a placeholder until the board and canvas passes exist.</summary>
+public sealed class StatusTextPass : IRenderPass
+{
+    public int Order => 1000;
+
+    public void Draw(Engine engine)
+    {
+        const string title = "Quellora";
+        int size = Math.Max(24, engine.Screen.Width / 10);
+        int width = Raylib.MeasureText(title, size);
+        Raylib.DrawText(title, (engine.Screen.Width - width) / 2, engine.Screen.Height / 3, size, new Color(244, 238, 220, 255));
+    }
+
+    public void Dispose() { }
+}

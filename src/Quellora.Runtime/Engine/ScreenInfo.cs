@@ -1,0 +1,9 @@
+namespace Quellora.Runtime.Engine;
+
+/// <summary>Size of the drawing surface in pixels; the host keeps it up to date.</summary>
+public sealed class ScreenInfo
+{
+    public int Width { get; set; } = 540;
+    public int Height { get; set; } = 960;
+    public float Aspect => Height == 0 ? 1f : (float)Width / Height;
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Quellora.Runtime.Input;
+
+namespace Quellora.Runtime.Hosting;
+
+/// <summary>
+/// Runs an engine without a window, GPU or audio device on a virtual clock of fixed steps, and plays
+/// the pointer and keys like a player would.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public HeadlessHost(Engine.EngineOptions options, int framesPerSecond = 60, int screenWidth = 540, int screenHeight = 960)
+    {
+        FrameSeconds = 1f / framesPerSecond;
+        Engine = new Engine.Engine(options);
+        Engine.Screen.Width = screenWidth;
+        Engine.Screen.Height = screenHeight;
+    }
+
+    public Engine.Engine Engine { get; }
+    /// <summary>Real seconds of one frame. Default: 1/60.</summary>
+    public float FrameSeconds { get; }
+
+    public void RunFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++) Engine.Frame(FrameSeconds);
+    }
+
+    /// <summary>Runs whole frames until at least <paramref name="seconds"/> real seconds have passed.</summary>
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+
+    public void PointerDown(Vector2 screenPoint) => Engine.Input.QueuePointer(PointerEventKind.Down, screenPoint);
+    public void PointerMove(Vector2 screenPoint) => Engine.Input.QueuePointer(PointerEventKind.Move, screenPoint);
+    public void PointerUp(Vector2 screenPoint) => Engine.Input.QueuePointer(PointerEventKind.Up, screenPoint);
+    public void PressKey(Key key) => Engine.Input.QueueKey(key);
+
+    public void Dispose() => Engine.Dispose();
+}

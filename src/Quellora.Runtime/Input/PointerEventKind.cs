@@ -1,0 +1,8 @@
+namespace Quellora.Runtime.Input;
+
+public enum PointerEventKind
+{
+    Down,
+    Move,
+    Up,
+}

@@ -1,0 +1,8 @@
+namespace Quellora.Runtime.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

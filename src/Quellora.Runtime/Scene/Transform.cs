@@ -1,0 +1,101 @@
+using System.Numerics;
+using Quellora.Runtime.Maths;
+
+namespace Quellora.Runtime.Scene;
+
+/// <summary>Position, rotation and scale of an object, local to its parent and in the world.</summary>
+public sealed class Transform : Component
+{
+    /// <summary>Position relative to the parent, in world units. Default: origin.</summary>
+    public Vector3 LocalPosition { get; set; }
+    /// <summary>Rotation relative to the parent. Default: identity.</summary>
+    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    /// <summary>Scale relative to the parent. Default: one.</summary>
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Transform? Parent => GameObject.Parent?.Transform;
+
+    public Vector3 Position
+    {
+        get
+        {
+            var parent = Parent;
+            return parent == null ? LocalPosition : parent.TransformPoint(LocalPosition);
+        }
+        set
+        {
+            var parent = Parent;
+            LocalPosition = parent == null ? value : parent.InverseTransformPoint(value);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            var parent = Parent;
+            return parent == null ? LocalRotation : Quaternion.Normalize(parent.Rotation * LocalRotation);
+        }
+        set
+        {
+            var parent = Parent;
+            LocalRotation = parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * value);
+        }
+    }
+
+    /// <summary>World scale, ignoring skew from rotated non-uniform parents.</summary>
+    public Vector3 LossyScale
+    {
+        get
+        {
+            var parent = Parent;
+            return parent == null ? LocalScale : parent.LossyScale * LocalScale;
+        }
+    }
+
+    /// <summary>Euler angles in degrees (applied z, x, then y).</summary>
+    public Vector3 EulerAngles
+    {
+        get => QuaternionEuler.ToEuler(Rotation);
+        set => Rotation = QuaternionEuler.FromEuler(value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => QuaternionEuler.ToEuler(LocalRotation);
+        set => LocalRotation = QuaternionEuler.FromEuler(value);
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(local * LossyScale, Rotation);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var scale = LossyScale;
+        var unrotated = Vector3.Transform(world - Position, Quaternion.Inverse(Rotation));
+        return new Vector3(Safe(unrotated.X, scale.X), Safe(unrotated.Y, scale.Y), Safe(unrotated.Z, scale.Z));
+    }
+
+    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, Rotation);
+
+    /// <summary>World matrix (scale, then rotation, then translation), row-vector convention of System.Numerics.</summary>
+    public Matrix4x4 LocalToWorldMatrix =>
+        Matrix4x4.CreateScale(LossyScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public void SetParent(Transform? parent, bool worldPositionStays = true) =>
+        GameObject.SetParent(parent?.GameObject, worldPositionStays);
+
+    public int ChildCount => GameObject.Children.Count;
+    public Transform GetChild(int index) => GameObject.Children[index].Transform;
+
+    private static float Safe(float value, float scale) => scale == 0f ? 0f : value / scale;
+}
