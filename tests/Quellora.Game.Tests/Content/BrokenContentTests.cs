@@ -27,6 +27,8 @@ public class BrokenContentTests
     [InlineData("LevelTable", "{\"levels\": [")]
     [InlineData("MatchTypes", "{\"types\": [{\"name\": \"x\", \"points\": 7}]}")]
     [InlineData("MatchTypes", "null")]
+    [InlineData("MatchTypes", "{\"types\": [null]}")]
+    [InlineData("LevelTable", "{\"levels\": null}")]
     public void The_level_manager_stops_on_a_missing_or_broken_table(string file, string? text)
     {
         using var content = CopyOfShippedContent();
@@ -42,6 +44,8 @@ public class BrokenContentTests
     [InlineData("")]
     [InlineData("{\"rules\": {\"chi\": [{\"type_1\": \"BAM\"}]}}")]
     [InlineData("<xml/>")]
+    [InlineData("{\"rules\": {\"chi\": [{\"type_1\": 18, \"type_2\": 2}], \"peng\": null}}")]
+    [InlineData("{\"groups\": {\"guide\": {\"chi\": null}}}")]
     public void The_board_manager_stops_on_missing_or_broken_tile_groups_when_it_starts(string? text)
     {
         using var content = CopyOfShippedContent();
