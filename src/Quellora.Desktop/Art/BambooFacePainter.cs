@@ -71,19 +71,20 @@ public static class BambooFacePainter
     /// <summary>Two rows of four, each pair leaning together: a W over an M.</summary>
     private static void Eight(FaceCanvas canvas)
     {
-        const float lean = 0.30f;
-        float[] columns = { 62, 110, 190, 238 };
+        // Leaning 0.2 rad, the two sticks of a pair just touch where they meet.
+        const float lean = 0.20f;
+        float[] columns = { 60, 116, 184, 240 };
         for (int i = 0; i < 4; i++)
         {
             // Top row: the pairs meet at the bottom (\/ \/); bottom row mirrors it (/\ /\).
             float tilt = i % 2 == 0 ? -lean : lean;
-            Green(canvas, columns[i], 112, 160, tilt);
-            Green(canvas, columns[i], 288, 160, -tilt);
+            Green(canvas, columns[i], 112, 160, tilt, 30f);
+            Green(canvas, columns[i], 288, 160, -tilt, 30f);
         }
     }
 
-    private static void Green(FaceCanvas canvas, float x, float y, float length, float lean = 0f) =>
-        BambooStick.Paint(canvas, x, y, length, Width, FacePalette.Green, GreenDark, GreenLight, lean);
+    private static void Green(FaceCanvas canvas, float x, float y, float length, float lean = 0f, float width = Width) =>
+        BambooStick.Paint(canvas, x, y, length, width, FacePalette.Green, GreenDark, GreenLight, lean);
 
     private static void Red(FaceCanvas canvas, float x, float y, float length) =>
         BambooStick.Paint(canvas, x, y, length, Width, FacePalette.Red, RedDark, RedLight);

@@ -11,7 +11,7 @@ public static class CharacterFacePainter
     public static void Paint(FaceCanvas canvas, int number)
     {
         if (number is < 1 or > 9) throw new ArgumentOutOfRangeException(nameof(number), number, "Characters run from 1 to 9.");
-        canvas.Glyph(Numerals[number - 1], 150, 112, 156, BlueBlack, 3.5f);
-        canvas.Glyph("萬", 150, 272, 196, Red, 3f);
+        canvas.Glyph(Numerals[number - 1], 150, 106, 178, BlueBlack, 3.5f);
+        canvas.Glyph("萬", 150, 280, 186, Red, 2.2f);
     }
 }

@@ -48,6 +48,10 @@ public sealed class FaceFont : IDisposable
     public Image Ink(string text)
     {
         if (_inks.TryGetValue(text, out var ink)) return ink;
+        // A character left out of the loaded set would silently print as the font's fallback box.
+        foreach (var rune in text.EnumerateRunes())
+            if (!Characters.Contains(rune.ToString(), StringComparison.Ordinal))
+                throw new InvalidOperationException($"The face font was not loaded with \"{rune}\"; add it to {nameof(FaceFont)}.{nameof(Characters)}.");
         ink = Raylib.ImageTextEx(_font, text, _font.BaseSize, 0f, Color.White);
         Raylib.ImageAlphaCrop(ref ink, 0.1f);
         _inks[text] = ink;

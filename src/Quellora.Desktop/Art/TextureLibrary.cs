@@ -67,10 +67,11 @@ public sealed class TextureLibrary : IDisposable
             AddFace(TextureKeys.Bamboos[n - 1], font, c => BambooFacePainter.Paint(c, number));
             AddFace(TextureKeys.Characters[n - 1], font, c => CharacterFacePainter.Paint(c, number));
         }
-        AddFace(TextureKeys.WindEast, font, c => HonourFacePainter.Wind(c, "東"));
-        AddFace(TextureKeys.WindSouth, font, c => HonourFacePainter.Wind(c, "南"));
-        AddFace(TextureKeys.WindWest, font, c => HonourFacePainter.Wind(c, "西"));
-        AddFace(TextureKeys.WindNorth, font, c => HonourFacePainter.Wind(c, "北"));
+        for (int seat = 0; seat < TextureKeys.Winds.Length; seat++)
+        {
+            int wind = seat;
+            AddFace(TextureKeys.Winds[seat], font, c => HonourFacePainter.Wind(c, wind));
+        }
         AddFace(TextureKeys.DragonRed, font, HonourFacePainter.RedDragon);
         AddFace(TextureKeys.DragonGreen, font, HonourFacePainter.GreenDragon);
         AddFace(TextureKeys.DragonWhite, font, HonourFacePainter.WhiteDragon);

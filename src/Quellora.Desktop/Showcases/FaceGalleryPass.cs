@@ -21,7 +21,7 @@ public sealed class FaceGalleryPass : IRenderPass
     /// <summary>After the placeholder title, so the gallery covers it.</summary>
     public int Order => 1100;
 
-    public void Draw(Engine engine)
+    public unsafe void Draw(Engine engine)
     {
         var gallery = engine.Services.Get<FaceGallery>();
         if (gallery == null) return;
@@ -32,10 +32,13 @@ public sealed class FaceGalleryPass : IRenderPass
             Raylib.DrawTexturePro(felt, new Rectangle(0, 0, screenW, screenH), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Color.White);
 
         float y = Margin * scale;
-        foreach (var section in gallery.Sections)
+        var sections = gallery.Sections;
+        for (int s = 0; s < sections.Count; s++)
         {
+            var section = sections[s];
             int titleSize = (int)(TitleSize * scale);
-            Raylib.DrawText(section.Title, (int)(Margin * scale), (int)y, titleSize, TitleColour);
+            fixed (byte* title = section.TitleUtf8)
+                Raylib.DrawText((sbyte*)title, (int)(Margin * scale), (int)y, titleSize, TitleColour);
             y += titleSize + 4 * scale;
 
             float tileW = section.TileWidth * scale;
@@ -51,7 +54,11 @@ public sealed class FaceGalleryPass : IRenderPass
                 var rect = new Rectangle(x, y, tileW, tileH);
                 if (section.Textures[i] is not { } texture) Raylib.DrawRectangleRec(rect, Missing);
                 else if (section.AsTiles) DrawTile(gallery.Library, texture, rect);
-                else DrawTexture(texture, rect);
+                else
+                {
+                    DrawTexture(texture, rect);
+                    Raylib.DrawRectangleLinesEx(rect, 1f, TitleColour);
+                }
                 x += tileW + Gap * scale;
             }
             y += tileH + Gap * scale * 2f;

@@ -6,6 +6,8 @@ namespace Quellora.Desktop;
 public sealed class FaceGallerySection(string title, string[] keys, Texture2D?[] textures, float tileWidth, bool asTiles)
 {
     public string Title { get; } = title;
+    /// <summary>The title as null-terminated UTF-8, made once so drawing it each frame allocates nothing.</summary>
+    public byte[] TitleUtf8 { get; } = System.Text.Encoding.UTF8.GetBytes(title + "\0");
     public string[] Keys { get; } = keys;
     /// <summary>Resolved once when the gallery is built; null marks a key the library lacks.</summary>
     public Texture2D?[] Textures { get; } = textures;

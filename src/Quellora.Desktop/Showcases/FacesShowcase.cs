@@ -21,10 +21,9 @@ public sealed class FacesShowcase : IShowcase
             .Add("Flowers and seasons", [.. TextureKeys.Flowers, .. TextureKeys.Seasons], TileWidth)
             .Add("Back, body, prop, felt", TextureKeys.Surfaces, TileWidth, asTiles: false)
             .Add("Twice the size", [
-                TextureKeys.Dots[0], TextureKeys.Dots[6], TextureKeys.Dots[8],
-                TextureKeys.Bamboos[0], TextureKeys.Bamboos[7], TextureKeys.Bamboos[8],
-                TextureKeys.Characters[4], TextureKeys.Characters[8], TextureKeys.WindEast,
-                TextureKeys.DragonGreen, TextureKeys.DragonWhite, TextureKeys.Flowers[1]], TileWidth * 2f);
+                TextureKeys.Dots[0], TextureKeys.Dots[6], TextureKeys.Bamboos[0], TextureKeys.Bamboos[7], TextureKeys.Bamboos[8],
+                TextureKeys.Characters[4], TextureKeys.WindEast, TextureKeys.DragonGreen, TextureKeys.DragonWhite, TextureKeys.Flowers[1]],
+                TileWidth * 2f);
         engine.Services.Add(gallery);
     }
 }
