@@ -18,8 +18,10 @@ public static class TileBodyPainter
         // A thin light line where the bevel meets the flat, as light catches the ridge.
         float ridge = MathF.Max(0f, 1f - MathF.Abs(edge - BevelWidth) / 2.5f);
         colour = FaceBackground.Mix(colour, JadeLight, ridge * 0.5f);
-        float cloud = TileableNoise.Smooth(x / 24f, y / 24f, 64, 7) * 7f + TileableNoise.Smooth(x / 7f, y / 7f, 64, 11) * 3f;
-        return PixelImage.Lighten(colour, cloud);
+        // Broad soft clouds, as in polished stone, and a touch more light toward the top.
+        float cloud = TileableNoise.Smooth(x / 32f, y / 32f, 64, 7) * 6f + TileableNoise.Smooth(x / 12f, y / 12f, 64, 11) * 1.5f;
+        float sheen = (1f - y / (float)FaceHeight) * 8f;
+        return PixelImage.Lighten(colour, cloud + sheen);
     });
 
     /// <summary>Warm ivory, a touch darker toward every edge so box sides read as rounded.</summary>
