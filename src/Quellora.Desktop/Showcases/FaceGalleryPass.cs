@@ -12,9 +12,9 @@ namespace Quellora.Desktop;
 public sealed class FaceGalleryPass : IRenderPass
 {
     private const float ReferenceWidth = 540f;
-    private const float Margin = 12f;
+    private const float Margin = 10f;
     private const float Gap = 7f;
-    private const int TitleSize = 16;
+    private const int TitleSize = 15;
     private static readonly Color TitleColour = new(244, 238, 220, 255);
     private static readonly Color Missing = new(255, 0, 255, 255);
 
@@ -41,10 +41,11 @@ public sealed class FaceGalleryPass : IRenderPass
                 Raylib.DrawText((sbyte*)title, (int)(Margin * scale), (int)y, titleSize, TitleColour);
             y += titleSize + 4 * scale;
 
-            float tileW = section.TileWidth * scale;
-            float tileH = TileHeight(tileW);
+            float faceW = section.TileWidth * scale;
+            float tileH = TileHeight(faceW);
+            float tileW = faceW * section.FacesPerTile;
             float x = Margin * scale;
-            for (int i = 0; i < section.Textures.Length; i++)
+            for (int i = 0; i < section.Textures.Length; i += section.FacesPerTile)
             {
                 if (x + tileW > screenW - Margin * scale + 0.5f)
                 {
@@ -52,8 +53,8 @@ public sealed class FaceGalleryPass : IRenderPass
                     y += tileH + Gap * scale;
                 }
                 var rect = new Rectangle(x, y, tileW, tileH);
-                if (section.Textures[i] is not { } texture) Raylib.DrawRectangleRec(rect, Missing);
-                else if (section.AsTiles) DrawTile(gallery.Library, texture, rect);
+                if (section.AsTiles) DrawTile(gallery.Library, section.Textures, i, section.FacesPerTile, rect);
+                else if (section.Textures[i] is not { } texture) Raylib.DrawRectangleRec(rect, Missing);
                 else
                 {
                     DrawTexture(texture, rect);
@@ -61,7 +62,7 @@ public sealed class FaceGalleryPass : IRenderPass
                 }
                 x += tileW + Gap * scale;
             }
-            y += tileH + Gap * scale * 2f;
+            y += tileH + Gap * scale;
         }
     }
 
@@ -70,16 +71,24 @@ public sealed class FaceGalleryPass : IRenderPass
     /// <summary>A tile seen from straight above and a little in front: jade back peeking out below the ivory body.</summary>
     private static float TileHeight(float width) => width * 4f / 3f + width * 0.16f;
 
-    private static void DrawTile(TextureLibrary library, Texture2D face, Rectangle rect)
+    /// <summary>One tile showing <paramref name="count"/> faces side by side, starting at faces[first].</summary>
+    private static void DrawTile(TextureLibrary library, Texture2D?[] faces, int first, int count, Rectangle rect)
     {
-        float depth = rect.Width * 0.12f;
-        float rim = rect.Width * 0.05f;
+        float faceW = rect.Width / count;
+        float depth = faceW * 0.12f;
+        float rim = faceW * 0.05f;
+        float roundness = 0.18f / count;
         var body = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height - depth);
         var back = new Rectangle(rect.X, rect.Y + depth, rect.Width, rect.Height - depth);
-        Raylib.DrawRectangleRounded(back, 0.18f, 6, new Color(24, 98, 70, 255));
-        if (library.Get(TextureKeys.TileIvory) is { } ivory) DrawTexture(ivory, body, 0.18f);
-        else Raylib.DrawRectangleRounded(body, 0.18f, 6, FacePalette.Ivory);
-        DrawTexture(face, new Rectangle(body.X + rim, body.Y + rim, body.Width - 2 * rim, body.Height - 2 * rim));
+        Raylib.DrawRectangleRounded(back, roundness, 6, FacePalette.JadeBevel);
+        if (library.Get(TextureKeys.TileIvory) is { } ivory) DrawTexture(ivory, body, roundness);
+        else Raylib.DrawRectangleRounded(body, roundness, 6, FacePalette.Ivory);
+        for (int k = 0; k < count; k++)
+        {
+            var slot = new Rectangle(body.X + k * faceW + rim, body.Y + rim, faceW - 2 * rim, body.Height - 2 * rim);
+            if (faces[first + k] is { } face) DrawTexture(face, slot);
+            else Raylib.DrawRectangleRec(slot, Missing);
+        }
     }
 
     private static void DrawTexture(Texture2D texture, Rectangle rect, float roundness = 0f)
@@ -88,7 +97,7 @@ public sealed class FaceGalleryPass : IRenderPass
         {
             // Round the body's corners by drawing it rounded in its average colour and the texture inset.
             Raylib.DrawRectangleRounded(rect, roundness, 6, FacePalette.IvoryShade);
-            float inset = rect.Width * 0.04f;
+            float inset = MathF.Min(rect.Width, rect.Height) * 0.04f;
             rect = new Rectangle(rect.X + inset, rect.Y + inset, rect.Width - 2 * inset, rect.Height - 2 * inset);
         }
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), rect, Vector2.Zero, 0f, Color.White);

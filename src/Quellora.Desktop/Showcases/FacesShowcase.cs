@@ -20,6 +20,10 @@ public sealed class FacesShowcase : IShowcase
             .Add("Winds and dragons", [.. TextureKeys.Winds, .. TextureKeys.Dragons], TileWidth)
             .Add("Flowers and seasons", [.. TextureKeys.Flowers, .. TextureKeys.Seasons], TileWidth)
             .Add("Back, body, prop, felt", TextureKeys.Surfaces, TileWidth, asTiles: false)
+            .Add("Double tiles", [
+                TextureKeys.Dots[4], TextureKeys.Dots[4], TextureKeys.Bamboos[3], TextureKeys.Bamboos[4],
+                TextureKeys.Characters[6], TextureKeys.Characters[7], TextureKeys.DragonGreen, TextureKeys.DragonGreen,
+                TextureKeys.WindNorth, TextureKeys.WindNorth], TileWidth, facesPerTile: 2)
             .Add("Twice the size", [
                 TextureKeys.Dots[0], TextureKeys.Dots[6], TextureKeys.Bamboos[0], TextureKeys.Bamboos[7], TextureKeys.Bamboos[8],
                 TextureKeys.Characters[4], TextureKeys.WindEast, TextureKeys.DragonGreen, TextureKeys.DragonWhite, TextureKeys.Flowers[1]],
