@@ -49,7 +49,8 @@ public sealed class BackgroundTuneRecipe : IClipRecipe
     public int SampleRate => ClipSynthesizer.SampleRate / 2;
     public int Channels => 2;
     public bool Loops => true;
-    public float Peak => 0.6f;
+    // Quieter than the effects: the tune sits underneath the play.
+    public float Peak => 0.5f;
     public float LowPassHz => 6000f;
 
     public void Paint(SampleCanvas canvas)
