@@ -9,4 +9,7 @@ public static class SynthesizedClips
     private static readonly Lazy<IReadOnlyList<AudioClip>> Clips = new(() => ClipSynthesizer.MakeAll(ClipRecipes.All));
 
     public static IReadOnlyList<AudioClip> All => Clips.Value;
+
+    /// <summary>Starts the synthesis in the background, so it overlaps other start-up work; <see cref="All"/> waits for it.</summary>
+    public static Task Prepare() => Task.Run(() => Clips.Value);
 }
