@@ -13,10 +13,14 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private const float EagerUploadSeconds = 5f;
     /// <summary>Copies of each effect that may ring at the same time.</summary>
     private const int VoicesPerClip = 4;
+    /// <summary>Overall gain, leaving headroom so effects landing together over the music seldom reach full scale.</summary>
+    private const float MasterVolume = 0.8f;
 
     private readonly Dictionary<AudioClip, RaylibSoundVoices> _sounds = new();
     private readonly Dictionary<(int Stream, AudioClip Clip), RaylibMusicClip> _music = new();
     private readonly List<RaylibMusicClip?> _streams = new();
+
+    public RaylibAudioBackend() => Raylib.SetMasterVolume(MasterVolume);
 
     public bool IsAudible => true;
 

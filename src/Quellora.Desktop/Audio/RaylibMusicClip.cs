@@ -24,8 +24,6 @@ internal sealed unsafe class RaylibMusicClip : IDisposable
             Music = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, _image, bytes.Length);
     }
 
-    public bool IsValid => Raylib.IsMusicValid(Music);
-
     public void Dispose()
     {
         if (_image == null) return;

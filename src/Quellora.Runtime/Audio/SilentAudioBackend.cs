@@ -7,6 +7,9 @@ namespace Quellora.Runtime.Audio;
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
+    /// <summary>One-shots remembered; beyond this the oldest half is forgotten, so a long silent session does not grow without end.</summary>
+    public const int KeptOneShots = 4096;
+
     private readonly List<PlayedOneShot> _oneShots = new();
     private readonly List<SilentStream> _streams = new();
     private readonly HashSet<AudioClip> _loaded = new();
@@ -17,7 +20,7 @@ public sealed class SilentAudioBackend : IAudioBackend
     public double Now { get; private set; }
 
     public IReadOnlyCollection<AudioClip> Loaded => _loaded;
-    /// <summary>Every one-shot played, oldest first.</summary>
+    /// <summary>The one-shots played (the latest <see cref="KeptOneShots"/> at most), oldest first.</summary>
     public IReadOnlyList<PlayedOneShot> OneShots => _oneShots;
     public IReadOnlyList<SilentStream> Streams => _streams;
 
@@ -28,7 +31,11 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public void Load(AudioClip clip) => _loaded.Add(clip);
 
-    public void PlayOneShot(AudioClip clip, float volume) => _oneShots.Add(new PlayedOneShot(clip, volume, Now));
+    public void PlayOneShot(AudioClip clip, float volume)
+    {
+        if (_oneShots.Count >= KeptOneShots) _oneShots.RemoveRange(0, KeptOneShots / 2);
+        _oneShots.Add(new PlayedOneShot(clip, volume, Now));
+    }
 
     public int OpenStream()
     {

@@ -1,6 +1,6 @@
 namespace Quellora.Runtime.Audio.Synthesis;
 
-/// <summary>A two-pole resonant filter (the usual cookbook band-pass and low-pass) whose settings may change as it runs.</summary>
+/// <summary>A two-pole resonant filter (the usual cookbook band-pass) whose settings may change as it runs.</summary>
 public struct Biquad
 {
     private float _b0, _b1, _b2, _a1, _a2;
@@ -16,19 +16,6 @@ public struct Biquad
         _b1 = 0f;
         _b2 = -alpha / a0;
         _a1 = -2f * MathF.Cos(w) / a0;
-        _a2 = (1f - alpha) / a0;
-    }
-
-    public void SetLowPass(float cutoffHz, float q, int sampleRate)
-    {
-        float w = 2f * MathF.PI * cutoffHz / sampleRate;
-        float alpha = MathF.Sin(w) / (2f * q);
-        float cos = MathF.Cos(w);
-        float a0 = 1f + alpha;
-        _b0 = (1f - cos) / 2f / a0;
-        _b1 = (1f - cos) / a0;
-        _b2 = _b0;
-        _a1 = -2f * cos / a0;
         _a2 = (1f - alpha) / a0;
     }
 

@@ -11,14 +11,6 @@ public static class Envelope
         return MathF.Exp(-(t - attack) / decay);
     }
 
-    /// <summary>Rises over <paramref name="attack"/>, holds until <paramref name="hold"/>, then fades with time constant <paramref name="release"/>.</summary>
-    public static float Swell(float t, float attack, float hold, float release)
-    {
-        if (t < 0f) return 0f;
-        float level = t < attack ? Rise(t / attack) : 1f;
-        return t <= hold ? level : level * MathF.Exp(-(t - hold) / release);
-    }
-
     /// <summary>0 → 1 along half a cosine, for x in [0, 1].</summary>
     public static float Rise(float x) => x <= 0f ? 0f : x >= 1f ? 1f : 0.5f - 0.5f * MathF.Cos(MathF.PI * x);
 

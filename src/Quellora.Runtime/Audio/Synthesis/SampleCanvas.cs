@@ -22,8 +22,6 @@ public sealed class SampleCanvas
     /// <summary>Interleaved when stereo.</summary>
     public float[] Samples { get; }
 
-    public float Seconds => (float)Frames / SampleRate;
-
     /// <summary>A silent canvas of the same shape, to paint a layer on separately.</summary>
     public SampleCanvas Blank() => new(SampleRate, Channels, Frames, Wraps);
 

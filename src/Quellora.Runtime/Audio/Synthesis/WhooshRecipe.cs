@@ -10,7 +10,9 @@ public sealed class WhooshRecipe : EffectRecipe
     public override void Paint(SampleCanvas canvas)
     {
         var noise = new SeededNoise(31);
+        // Two band-passes in a row: steeper sides, so the rush has no hiss on top.
         var band = new Biquad();
+        var band2 = new Biquad();
         float length = Duration;
         canvas.Paint(0f, length, 0f, n =>
         {
@@ -18,11 +20,12 @@ public sealed class WhooshRecipe : EffectRecipe
             if (n % 32 == 0)
             {
                 // The band climbs fast and settles back slowly, as a thing flying by would sound.
-                float centre = 350f + 2200f * MathF.Sin(MathF.PI * MathF.Pow(x, 0.7f));
-                band.SetBandPass(centre, 1.4f, canvas.SampleRate);
+                float centre = 300f + 2500f * MathF.Sin(MathF.PI * MathF.Pow(x, 0.7f));
+                band.SetBandPass(centre, 1.6f, canvas.SampleRate);
+                band2.SetBandPass(centre, 1.6f, canvas.SampleRate);
             }
             float swell = MathF.Pow(MathF.Sin(MathF.PI * MathF.Pow(x, 0.8f)), 2f);
-            return band.Process(noise.Next()) * swell;
+            return band2.Process(band.Process(noise.Next())) * swell;
         });
     }
 }
