@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Quellora.Desktop.Audio;
+using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
 
@@ -11,6 +13,7 @@ public sealed class DesktopApp(DesktopOptions options)
 
     public int Run()
     {
+        _ = SynthesizedClips.Prepare(); // the sounds are made while the window opens
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(options.Width, options.Height, "Quellora");
@@ -24,6 +27,7 @@ public sealed class DesktopApp(DesktopOptions options)
         }
         finally
         {
+            AudioDevice.Close();
             Raylib.CloseWindow();
         }
     }
@@ -86,14 +90,19 @@ public sealed class DesktopApp(DesktopOptions options)
         return 0;
     }
 
-    private Engine MakeEngine(string? dataDirectory) => new(new EngineOptions
+    private Engine MakeEngine(string? dataDirectory)
     {
-        DataDirectory = dataDirectory ?? Quellora.Runtime.Storage.DataPaths.DefaultDataDirectory(),
-        Seed = options.Seed,
-    })
-    {
-        Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },
-    };
+        var engine = new Engine(new EngineOptions
+        {
+            DataDirectory = dataDirectory ?? Quellora.Runtime.Storage.DataPaths.DefaultDataDirectory(),
+            Seed = options.Seed,
+        })
+        {
+            Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },
+        };
+        DesktopAudio.Install(engine);
+        return engine;
+    }
 
     private static void RunFrame(Engine engine, List<IRenderPass> passes, RaylibInput input, float delta, string? screenshotPath = null)
     {

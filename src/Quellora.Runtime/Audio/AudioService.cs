@@ -1,0 +1,65 @@
+using Quellora.Runtime.Engine;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Runtime.Audio;
+
+/// <summary>
+/// The engine's sound: the clips by name, the players made on them, and the backend they play
+/// through. Feeds the backend's streams once per frame.
+/// </summary>
+public sealed class AudioService : IFrameSystem, IDisposable
+{
+    private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
+    private readonly List<AudioClip> _ordered = new();
+
+    public AudioService(IAudioBackend backend)
+    {
+        ArgumentNullException.ThrowIfNull(backend);
+        Backend = backend;
+    }
+
+    public IAudioBackend Backend { get; }
+
+    /// <summary>Every clip added, in the order added.</summary>
+    public IReadOnlyList<AudioClip> Clips => _ordered;
+
+    public FramePhase Phase => FramePhase.AfterTweens;
+
+    /// <summary>
+    /// Makes the audio service of <paramref name="engine"/> on <paramref name="backend"/> with the
+    /// synthesised clips of <see cref="ClipRecipes"/> loaded, and registers it with the engine.
+    /// </summary>
+    public static AudioService Install(Engine.Engine engine, IAudioBackend backend)
+    {
+        var service = new AudioService(backend);
+        foreach (var clip in SynthesizedClips.All) service.AddClip(clip);
+        engine.Services.Add(service);
+        engine.AddSystem(service);
+        return service;
+    }
+
+    /// <summary>The engine's audio service; a silent one is installed when the host added none (headless runs).</summary>
+    public static AudioService Of(Engine.Engine engine) =>
+        engine.Services.Get<AudioService>() ?? Install(engine, new SilentAudioBackend());
+
+    /// <summary>Adds (or replaces, by name) a clip and prepares it on the backend.</summary>
+    public void AddClip(AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (_clips.TryGetValue(clip.Name, out var old)) _ordered.Remove(old);
+        _clips[clip.Name] = clip;
+        _ordered.Add(clip);
+        Backend.Load(clip);
+    }
+
+    /// <summary>The clip of that name, or null.</summary>
+    public AudioClip? GetClip(string name) => _clips.GetValueOrDefault(name);
+
+    public OneShotPlayer CreateOneShotPlayer() => new(Backend);
+    public MusicPlayer CreateMusicPlayer() => new(Backend);
+    public LoopPlayer CreateLoopPlayer() => new(Backend);
+
+    public void Run(Engine.Engine engine) => Backend.Update(engine.Time.UnscaledDeltaTime);
+
+    public void Dispose() => Backend.Dispose();
+}

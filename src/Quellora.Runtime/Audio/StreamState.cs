@@ -1,0 +1,8 @@
+namespace Quellora.Runtime.Audio;
+
+public enum StreamState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
