@@ -72,7 +72,7 @@ public sealed class UiShowcase : IShowcase
     private static void BuildProgress(GameObject panel)
     {
         // A clock-like timer: a dark disc, the time left as a radial sweep, the seconds in the middle.
-        var timer = UiMake.Image(panel, "Timer", "ui/circle", new Vector2(190, 190), new Vector2(170, -760), new Vector2(0f, 1f), Ink).GameObject;
+        var timer = UiMake.Image(panel, "Timer", "ui/circle", new Vector2(190, 190), new Vector2(150, -730), new Vector2(0f, 1f), Ink).GameObject;
         var sweep = UiMake.Image(timer, "Sweep", "ui/circle", new Vector2(172, 172), Vector2.Zero, null, Color.FromHex("#FFB21E"));
         sweep.Type = ImageType.Filled;
         sweep.FillMethod = FillMethod.Radial360;
@@ -82,35 +82,36 @@ public sealed class UiShowcase : IShowcase
         var seconds = UiMake.Text(timer, "Seconds", "42", 56, new Vector2(120, 80), Vector2.Zero, color: Ink);
         seconds.Bold = true;
 
-        var label = UiMake.Text(panel, "ProgressLabel", "本周进度 Weekly progress", 38, new Vector2(560, 60), new Vector2(360, -712), new Vector2(0f, 1f), Ink, TextAlignment.MiddleLeft);
+        var row = UiMake.Rect(panel, "Progress", new Vector2(620, 150), new Vector2(290, -730), new Vector2(0f, 1f), new Vector2(0f, 0.5f)).GameObject;
+        var label = UiMake.Text(row, "Label", "本周进度 Weekly progress", 38, new Vector2(620, 60), new Vector2(0, 36), new Vector2(0f, 0.5f), Ink, TextAlignment.MiddleLeft);
+        label.RectTransform.Pivot = new Vector2(0f, 0.5f);
+        label.RectTransform.AnchoredPosition = new Vector2(0, 36);
         label.Wrap = false;
-        UiMake.Panel(panel, "BarBack", "ui/bar_back", new Vector2(600, 60), new Vector2(380, -802), new Vector2(0f, 1f)).Transform.LocalPosition += new Vector3(0, 0, 0);
-        var fill = UiMake.Image(panel, "BarFill", "ui/bar_fill", new Vector2(588, 48), new Vector2(386, -802), new Vector2(0f, 1f));
+        var back = UiMake.Panel(row, "BarBack", "ui/bar_back", new Vector2(620, 60), new Vector2(0, -32), new Vector2(0f, 0.5f));
+        back.RectTransform.Pivot = new Vector2(0f, 0.5f);
+        back.RectTransform.AnchoredPosition = new Vector2(0, -32);
+        var fill = UiMake.Image(row, "BarFill", "ui/bar_fill", new Vector2(608, 48), new Vector2(6, -32), new Vector2(0f, 0.5f));
+        fill.RectTransform.Pivot = new Vector2(0f, 0.5f);
+        fill.RectTransform.AnchoredPosition = new Vector2(6, -32);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0.65f;
-        fill.RectTransform.Pivot = new Vector2(0f, 0.5f);
-        fill.RectTransform.AnchoredPosition = new Vector2(386, -802);
-        UiMake.Text(panel, "Percent", "65%", 34, new Vector2(200, 60), new Vector2(380 + 300, -802), new Vector2(0f, 1f), Color.White)
-            .OutlineWidth = 3;
-        var percent = panel.Find("Percent")!.GetComponent<Text>()!;
+        var percent = UiMake.Text(row, "Percent", "65%", 34, new Vector2(200, 60), new Vector2(310, -32), new Vector2(0f, 0.5f), Color.White);
+        percent.OutlineWidth = 3;
         percent.OutlineColor = Ink;
         percent.Bold = true;
-        var bar = panel.Find("BarBack")!.GetComponent<RectTransform>()!;
-        bar.Pivot = new Vector2(0f, 0.5f);
-        bar.AnchoredPosition = new Vector2(380, -802);
     }
 
     private static void BuildButtons(GameObject panel)
     {
-        var play = UiMake.Button(panel, "Play", "ui/button_green", new Vector2(270, 116), new Vector2(-300, -950), new Vector2(0.5f, 1f), "开始 Play", 44, Color.White);
+        var play = UiMake.Button(panel, "Play", "ui/button_green", new Vector2(270, 116), new Vector2(-300, -920), new Vector2(0.5f, 1f), "开始 Play", 44, Color.White);
         StyleLabel(play);
-        var pressed = UiMake.Button(panel, "Pressed", "ui/button", new Vector2(270, 116), new Vector2(0, -950), new Vector2(0.5f, 1f), "确定 OK", 44, Color.White);
+        var pressed = UiMake.Button(panel, "Pressed", "ui/button", new Vector2(270, 116), new Vector2(0, -920), new Vector2(0.5f, 1f), "确定 OK", 44, Color.White);
         StyleLabel(pressed);
         // The held-down look, shown still: the tint and the scale a press gives.
         pressed.GetComponent<Image>()!.StateTint = pressed.PressedTint;
         pressed.Transform.LocalScale = new Vector3(pressed.PressedScale);
-        var locked = UiMake.Button(panel, "Locked", "ui/button", new Vector2(270, 116), new Vector2(300, -950), new Vector2(0.5f, 1f), "锁定 Locked", 44, Color.White);
+        var locked = UiMake.Button(panel, "Locked", "ui/button", new Vector2(270, 116), new Vector2(300, -920), new Vector2(0.5f, 1f), "锁定 Locked", 44, Color.White);
         StyleLabel(locked);
         locked.Interactable = false;
     }
@@ -127,8 +128,8 @@ public sealed class UiShowcase : IShowcase
 
     private static void BuildList(GameObject panel)
     {
-        var frame = UiMake.Panel(panel, "ListFrame", "ui/panel", new Vector2(880, 560), new Vector2(0, -1340), new Vector2(0.5f, 1f), RowDark).GameObject;
-        var heading = UiMake.Text(panel, "ListHeading", "排行榜 Ranking", 38, new Vector2(600, 50), new Vector2(0, -1040), new Vector2(0.5f, 1f), SoftInk);
+        var frame = UiMake.Panel(panel, "ListFrame", "ui/panel", new Vector2(880, 560), new Vector2(0, -1355), new Vector2(0.5f, 1f), RowDark).GameObject;
+        var heading = UiMake.Text(panel, "ListHeading", "排行榜 Ranking", 38, new Vector2(600, 50), new Vector2(0, -1030), new Vector2(0.5f, 1f), SoftInk);
         heading.Bold = true;
         var scroll = UiMake.ScrollView(frame, "List", new Vector2(840, 520), 20 * 104f);
         var content = scroll.Content!.GameObject;

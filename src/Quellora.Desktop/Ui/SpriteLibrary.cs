@@ -9,6 +9,7 @@ namespace Quellora.Desktop.Ui;
 /// <summary>
 /// The interface sprites as textures, painted once when the window opens and found by key
 /// ("ui/star"). Their sizes and nine-slice borders are published to the engine's <see cref="SpriteMetrics"/>.
+/// With QUELLORA_SPRITE_DUMP set to a folder, each sprite is also written there as a PNG (for art work).
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
@@ -21,11 +22,13 @@ public sealed class SpriteLibrary : IDisposable
         _log = engine.Log;
         var fontPath = engine.Content.FilePath("fonts/FontAwesome.ttf")
             ?? throw new ContentException(Path.Combine(engine.Content.Root, "fonts/FontAwesome.ttf"), "not found");
-        using var glyphs = new IconGlyphs(fontPath, UiSpriteArt.Glyph.All, 256);
+        var glyphs = IconGlyphs.Render(fontPath, UiSpriteArt.Glyph.All, 256);
         var metrics = SpriteMetrics.Of(engine);
         foreach (var sprite in UiSpriteArt.PaintAll(glyphs))
         {
             var image = sprite.Painter.ToImage();
+            if (Environment.GetEnvironmentVariable("QUELLORA_SPRITE_DUMP") is { } dump)
+                Raylib.ExportImage(image, Path.Combine(dump, sprite.Key.Replace('/', '_') + ".png"));
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
             if (sprite.Border == 0 && sprite.Painter.Width >= 64)

@@ -2,47 +2,50 @@ using Raylib_cs;
 
 namespace Quellora.Desktop.Ui.Sprites;
 
-/// <summary>Renders icon-font glyphs into coverage masks, cropped to the ink, for the sprite painter.</summary>
-public sealed class IconGlyphs : IDisposable
+/// <summary>
+/// Rasterises icon-font glyphs into coverage masks cropped to their ink, for the sprite painter.
+/// Glyphs are taken whole from the font data (not through a text line, which would cut tall ones).
+/// </summary>
+public static unsafe class IconGlyphs
 {
-    private readonly Font _font;
-
-    public IconGlyphs(string fontPath, int[] codepoints, int pixelSize)
+    public static Dictionary<int, GlyphMask> Render(string fontPath, int[] codepoints, int pixelSize)
     {
-        _font = Raylib.LoadFontEx(fontPath, pixelSize, codepoints, codepoints.Length);
-        PixelSize = pixelSize;
+        var file = File.ReadAllBytes(fontPath);
+        var masks = new Dictionary<int, GlyphMask>();
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, pixelSize, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return masks;
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            var image = glyphs[i].Image;
+            int w = image.Width, h = image.Height;
+            var pixels = (byte*)image.Data;
+            var alpha = new float[Math.Max(1, w * h)];
+            for (int p = 0; p < w * h; p++) alpha[p] = pixels[p] / 255f;
+            masks[glyphs[i].Value] = Crop(new GlyphMask(Math.Max(1, w), Math.Max(1, h), alpha));
+        }
+        Raylib.UnloadFontData(glyphs, codepoints.Length);
+        return masks;
     }
 
-    public int PixelSize { get; }
-
-    public unsafe GlyphMask Mask(int codepoint)
+    private static GlyphMask Crop(GlyphMask m)
     {
-        var image = Raylib.ImageTextEx(_font, char.ConvertFromUtf32(codepoint), PixelSize, 0f, Color.White);
-        var colours = Raylib.LoadImageColors(image);
-        int w = image.Width, h = image.Height;
-        int minX = w, minY = h, maxX = -1, maxY = -1;
-        for (int y = 0; y < h; y++)
-        for (int x = 0; x < w; x++)
+        int minX = m.Width, minY = m.Height, maxX = -1, maxY = -1;
+        for (int y = 0; y < m.Height; y++)
+        for (int x = 0; x < m.Width; x++)
         {
-            if (colours[y * w + x].A == 0) continue;
+            if (m.At(x, y) <= 0f) continue;
             minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
             minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
         }
-        GlyphMask mask;
-        if (maxX < 0) mask = new GlyphMask(1, 1, new float[1]);
-        else
-        {
-            int cw = maxX - minX + 1, ch = maxY - minY + 1;
-            var alpha = new float[cw * ch];
-            for (int y = 0; y < ch; y++)
-            for (int x = 0; x < cw; x++)
-                alpha[y * cw + x] = colours[(y + minY) * w + x + minX].A / 255f;
-            mask = new GlyphMask(cw, ch, alpha);
-        }
-        Raylib.UnloadImageColors(colours);
-        Raylib.UnloadImage(image);
-        return mask;
+        if (maxX < 0) return m;
+        int w = maxX - minX + 1, h = maxY - minY + 1;
+        var alpha = new float[w * h];
+        for (int y = 0; y < h; y++)
+        for (int x = 0; x < w; x++)
+            alpha[y * w + x] = m.At(x + minX, y + minY);
+        return new GlyphMask(w, h, alpha);
     }
-
-    public void Dispose() => Raylib.UnloadFont(_font);
 }

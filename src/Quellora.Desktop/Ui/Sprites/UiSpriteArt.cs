@@ -22,7 +22,7 @@ public static class UiSpriteArt
 
     public readonly record struct Painted(string Key, SpritePainter Painter, int Border);
 
-    public static IEnumerable<Painted> PaintAll(IconGlyphs glyphs)
+    public static IEnumerable<Painted> PaintAll(IReadOnlyDictionary<int, GlyphMask> glyphs)
     {
         yield return new("ui/white", White(), 0);
         yield return new("ui/circle", Disc(), 0);
@@ -33,21 +33,24 @@ public static class UiSpriteArt
         yield return new("ui/clock", Clock(), 0);
         yield return new("ui/lock", Lock(), 0);
         yield return new("ui/calendar", Calendar(), 0);
-        yield return new("ui/prop_auto", Badge(UiPalette.Purple, glyphs.Mask(Glyph.Magic), 0.62f), 0);
-        yield return new("ui/prop_redeal", Badge(UiPalette.Green, glyphs.Mask(Glyph.Shuffle), 0.6f), 0);
-        yield return new("ui/prop_time", Badge(UiPalette.Blue, glyphs.Mask(Glyph.Hourglass), 0.55f), 0);
-        yield return new("ui/prop_freeze", Badge(UiPalette.Ice, glyphs.Mask(Glyph.Snowflake), 0.62f), 0);
-        yield return new("ui/back", Badge(UiPalette.Orange, glyphs.Mask(Glyph.ChevronLeft), 0.45f, new Vector2(-4, 0)), 0);
-        yield return new("ui/close", Badge(UiPalette.Red, glyphs.Mask(Glyph.Times), 0.48f), 0);
-        yield return new("ui/settings", GlyphIcon(glyphs.Mask(Glyph.Cog), UiPalette.Orange, 0.78f), 0);
-        yield return new("ui/trophy", GlyphIcon(glyphs.Mask(Glyph.Trophy), UiPalette.Gold, 0.78f), 0);
-        yield return new("ui/hand", Hand(glyphs.Mask(Glyph.HandPointer)), 0);
+        yield return new("ui/prop_auto", Badge(UiPalette.Purple, Mask(glyphs, Glyph.Magic), 0.62f), 0);
+        yield return new("ui/prop_redeal", Badge(UiPalette.Green, Mask(glyphs, Glyph.Shuffle), 0.6f), 0);
+        yield return new("ui/prop_time", Badge(UiPalette.Blue, Mask(glyphs, Glyph.Hourglass), 0.55f), 0);
+        yield return new("ui/prop_freeze", Badge(UiPalette.Ice, Mask(glyphs, Glyph.Snowflake), 0.62f), 0);
+        yield return new("ui/back", Badge(UiPalette.Orange, Mask(glyphs, Glyph.ChevronLeft), 0.45f, new Vector2(-4, 0)), 0);
+        yield return new("ui/close", Badge(UiPalette.Red, Mask(glyphs, Glyph.Times), 0.48f), 0);
+        yield return new("ui/settings", GlyphIcon(Mask(glyphs, Glyph.Cog), UiPalette.Orange, 0.78f), 0);
+        yield return new("ui/trophy", GlyphIcon(Mask(glyphs, Glyph.Trophy), UiPalette.Gold, 0.78f), 0);
+        yield return new("ui/hand", Hand(Mask(glyphs, Glyph.HandPointer)), 0);
         yield return new("ui/panel", Panel(), 40);
         yield return new("ui/button", Button(UiPalette.Orange, UiPalette.OrangeLip), 40);
         yield return new("ui/button_green", Button(UiPalette.Green, UiPalette.GreenLip), 40);
         yield return new("ui/bar_back", BarBack(), 22);
         yield return new("ui/bar_fill", BarFill(), 22);
     }
+
+    private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
+        glyphs.TryGetValue(codepoint, out var mask) ? mask : new GlyphMask(1, 1, new float[1]);
 
     private static Func<Vector2, Vector4> Grad((Vector4 Top, Vector4 Bottom) c, float y0 = 8, float y1 = 120) =>
         SpritePainter.Gradient(c.Top, c.Bottom, y0, y1);
@@ -213,6 +216,7 @@ public static class UiSpriteArt
     private static SpritePainter Hand(GlyphMask glyph)
     {
         var p = new SpritePainter(S, S);
+        glyph = Resample(glyph, (S - 2 * UiPalette.Rim - 4) / (float)Math.Max(glyph.Width, glyph.Height));
         var inside = glyph.Enclosed();
         var solid = new float[glyph.Alpha.Length];
         for (int i = 0; i < solid.Length; i++) solid[i] = MathF.Max(glyph.Alpha[i], inside.Alpha[i]);
