@@ -18,6 +18,7 @@ public sealed class CanvasRenderPass : IRenderPass
     private readonly TextDrawer _texts;
     private readonly Dictionary<Text, int> _notedVersions = new(ReferenceEqualityComparer.Instance);
     private readonly List<Rectangle> _clips = new();
+    private readonly List<Text> _forgotten = new();
     private Canvas _canvas = null!;
     private int _screenHeight;
 
@@ -53,6 +54,15 @@ public sealed class CanvasRenderPass : IRenderPass
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        if (engine.Time.FrameCount % 600 == 0) ForgetDestroyedTexts();
+    }
+
+    private void ForgetDestroyedTexts()
+    {
+        _forgotten.Clear();
+        foreach (var text in _notedVersions.Keys)
+            if (text.GameObject.IsDestroyed) _forgotten.Add(text);
+        foreach (var text in _forgotten) _notedVersions.Remove(text);
     }
 
     private void DrawTree(GameObject obj)
