@@ -17,6 +17,7 @@ public static class Showcases
             ("Flowers", Art.TextureKeys.Flowers, true),
             ("Seasons", Art.TextureKeys.Seasons, true),
             ("Back, body, prop, felt", Art.TextureKeys.Surfaces, false)),
+        new UiShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

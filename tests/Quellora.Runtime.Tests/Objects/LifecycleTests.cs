@@ -1,6 +1,6 @@
 using Quellora.Runtime.Scene;
 
-namespace Quellora.Runtime.Tests.Scene;
+namespace Quellora.Runtime.Tests.Objects;
 
 public sealed class LifecycleTests : IDisposable
 {

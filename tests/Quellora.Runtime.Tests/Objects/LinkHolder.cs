@@ -1,6 +1,6 @@
 using Quellora.Runtime.Scene;
 
-namespace Quellora.Runtime.Tests.Scene;
+namespace Quellora.Runtime.Tests.Objects;
 
 /// <summary>A component whose fields point at other objects, to check how copies remap them.</summary>
 public sealed class LinkHolder : Component

@@ -4,7 +4,7 @@ using Quellora.Runtime.Hosting;
 using Quellora.Runtime.Scene;
 using Quellora.Testing;
 
-namespace Quellora.Runtime.Tests.Scene;
+namespace Quellora.Runtime.Tests.Objects;
 
 public class ComponentFaultTests
 {

@@ -1,6 +1,6 @@
 using Quellora.Runtime.Scene;
 
-namespace Quellora.Runtime.Tests.Scene;
+namespace Quellora.Runtime.Tests.Objects;
 
 /// <summary>Writes each lifecycle call into a shared journal as "name:Call".</summary>
 public sealed class LifecycleRecorder : Component
