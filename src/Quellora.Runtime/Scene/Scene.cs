@@ -307,12 +307,13 @@ public sealed class Scene
 
     /// <summary>
     /// A fault in one component's callback is logged and the frame goes on, as a game on a player's
-    /// machine should; tests see the logged error.
+    /// machine should; tests see the logged error. Broken shipped content is not such a fault: it
+    /// stops start-up with its own message.
     /// </summary>
     private void SafeCall(Component c, Action<Component> call)
     {
         try { call(c); }
-        catch (Exception ex) when (!Engine.RethrowComponentErrors)
+        catch (Exception ex) when (!Engine.RethrowComponentErrors && ex is not Content.ContentException)
         {
             Engine.Log.Error($"{c}: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
         }
