@@ -11,6 +11,9 @@ public sealed class TileBar : Component
     /// <summary>Whether the extra (eighth) slot has been unlocked for this round.</summary>
     public bool slot_Reward;
 
+    /// <summary>The extra-slot offer drawn over the bar.</summary>
+    public UITileBar? slot_TileBar;
+
     /// <summary>Sends every tile of the bar back to the pool and empties the bar.</summary>
     public void Clear_Tiles() { }
 

@@ -58,8 +58,12 @@ public sealed partial class GameMgr : Component
     /// <summary>The bonus prop tile may now be created.</summary>
     public static bool PropTile;
 
-    /// <summary>Debug logging switch, read through <see cref="GameDebug"/>. Default: true.</summary>
-    public bool debug = true;
+    /// <summary>Debug logging switch, read through <see cref="GameDebug"/>; the one switch every manager reads. Default: true.</summary>
+    public bool debug
+    {
+        get => GameDebugSwitch.On;
+        set => GameDebugSwitch.On = value;
+    }
 
     /// <summary>Index into the challenge rule cycle; lives only while the game runs.</summary>
     public int challenge_Count;
@@ -70,8 +74,8 @@ public sealed partial class GameMgr : Component
     /// <summary>The values the last <see cref="Game_Ready"/> chose (for the debug panel and tests).</summary>
     public RoundSetup round_Setup;
 
-    /// <summary>Whether debug lines are written. True when no game manager exists yet.</summary>
-    public static bool GameDebug => Instance?.debug ?? true;
+    /// <summary>Whether debug lines are written.</summary>
+    public static bool GameDebug => GameDebugSwitch.On;
 
     protected override void Awake() => Instance = this;
 
@@ -97,8 +101,5 @@ public sealed partial class GameMgr : Component
         BoxReward = TimeEnd = Matching = PropTile = false;
     }
 
-    private void DebugLog(string line)
-    {
-        if (debug) Engine.Log.Info(line);
-    }
+    private void DebugLog(string line) => GameDebugSwitch.Log(Engine.Log, line);
 }

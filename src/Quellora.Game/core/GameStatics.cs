@@ -16,6 +16,7 @@ public static class GameStatics
     public static void ResetAll()
     {
         DataMgr.ResetStatics();
+        GameDebugSwitch.On = true;
         GameMgr.ResetStatics();
         TileBar.ResetStatics();
         CanvasMgr.ResetStatics();
