@@ -72,6 +72,16 @@ public sealed partial class GameDriver : IDisposable
         RunFrames(1);
     }
 
+    /// <summary>The text shown by the active object named <paramref name="objectName"/>.</summary>
+    public string Text(string objectName)
+    {
+        var obj = Engine.Scene.Find(objectName)
+            ?? throw new InvalidOperationException($"No active object named \"{objectName}\" is on screen.");
+        var label = obj.GetComponent<Quellora.Game.Ui.PlaceholderText>()
+            ?? throw new InvalidOperationException($"The object \"{objectName}\" shows no text.");
+        return label.text;
+    }
+
     /// <summary>Error lines the game has logged so far.</summary>
     public IEnumerable<string> LoggedErrors => Log.Recent.Where(l => l.StartsWith("[Error]", StringComparison.Ordinal));
 

@@ -20,6 +20,6 @@ internal static class Drivers
     /// <summary>Loading bar, then a full screen transition, with a little to spare.</summary>
     public const float LoadingAndTransition = 1f + 1.5f + 0.2f;
 
-    /// <summary>A full screen transition and the deal after it, with a little to spare.</summary>
-    public const float TransitionAndDeal = 1.5f + 0.2f;
+    /// <summary>A full screen transition, the deal after it and the rules popup's 0.25 s, with a little to spare.</summary>
+    public const float TransitionAndDeal = 1.5f + 0.25f + 0.25f;
 }
