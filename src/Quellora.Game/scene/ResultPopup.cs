@@ -14,7 +14,7 @@ public static class ResultPopup
         info.text_WinTitles = ui.Label(info.obj_Win, "text_WinTitles", "恭喜通关");
         info.obj_Fail = ui.Panel(popup, "obj_Fail");
         info.text_FailTitles = ui.Label(info.obj_Fail, "text_FailTitles", "闯关失败");
-        info.text_Stars = ui.Label(popup, "text_Stars", "x0");
+        info.text_Stars = ui.Label(popup, "text_ResultStars", "x0");
         info.obj_LevelReward = ui.Panel(popup, "obj_LevelReward");
         info.obj_ChallengeReward = ui.Panel(popup, "obj_ChallengeReward");
         var multiplier = ui.Button(info.obj_LevelReward, "MultiplierReward", "看视频翻倍");
