@@ -19,20 +19,10 @@ public sealed partial class TileMgr
     /// <summary>Whether a tap has been taken since the deal ended.</summary>
     public bool clicked;
 
-    /// <summary>
-    /// Generates the round's faces and deals them. Until generation arrives it deals an empty list,
-    /// which completes at once; generation replaces this method.
-    /// </summary>
-    public void Create_Tiles(int kinds, int groups, int inverses, RULE_TYPE rule_type, int matchType)
-    {
-        if (kinds < 1 || groups < 1) return;
-        tiles_All.Clear();
-        var faces = new List<TILE_TYPE>();
-        StartRoutine(rule_type == RULE_TYPE.MATCHING ? CreateMatchRoutine(faces, matchType, true) : CreateTileRoutine(faces, true), "CreateTiles");
-    }
+    partial void Reset_RoundTiles() => tiles_All.Clear();
 
-    /// <summary>Number of distinct groups dealt this round; generation replaces this method.</summary>
-    public int Get_TileKinds() => 0;
+    partial void Start_Deal(List<TILE_TYPE> faces, RULE_TYPE rule_type, int matchType) =>
+        StartRoutine(rule_type == RULE_TYPE.MATCHING ? CreateMatchRoutine(faces, matchType, true) : CreateTileRoutine(faces, true), "CreateTiles");
 
     /// <summary>The table deal of a list of faces; <paramref name="refresh"/> for a new round.</summary>
     public IEnumerator CreateTileRoutine(List<TILE_TYPE> types, bool refresh) => CompleteDeal(refresh);

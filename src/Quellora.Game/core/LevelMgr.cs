@@ -37,15 +37,14 @@ public sealed class LevelMgr : Component
     public void Init()
     {
         var table = ContentRecords.Load<LevelTable>(Engine.Content, LevelTableResource);
-        levels = table.levels ?? new();
-        matching_Levels = table.matching_Levels ?? new();
+        levels = table.levels;
+        matching_Levels = table.matching_Levels;
 
         string text = Engine.Store.GetString(RewardKey, EmptyRewards);
         Rewards = ReadRewards(text);
         GameDebugSwitch.Log(Engine.Log, "关卡奖励数据加载完成：" + text);
 
         matching_Data = ContentRecords.Load<Matching_Data>(Engine.Content, MatchTypesResource);
-        matching_Data.types ??= new();
         GameDebugSwitch.Log(Engine.Log, "特殊关卡点位数据加载完成");
     }
 

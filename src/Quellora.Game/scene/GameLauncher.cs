@@ -22,7 +22,8 @@ public static class GameLauncher
         // The managers register their Instance as they are made (Awake) and start in this order, so
         // the game manager's start-up finds every other manager in place.
         var game = Manager<GameMgr>(engine, "GameMgr");
-        Manager<TileMgr>(engine, "TileMgr");
+        var tiles = Manager<TileMgr>(engine, "TileMgr");
+        tiles.CurrentLevel = () => DataMgr.Level;
         var bar = Manager<TileBar>(engine, "TileBar");
         var canvas = Manager<CanvasMgr>(engine, "CanvasMgr");
         Manager<LevelMgr>(engine, "LevelMgr");

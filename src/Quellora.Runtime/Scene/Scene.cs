@@ -307,8 +307,8 @@ public sealed class Scene
 
     /// <summary>
     /// A fault in one component's callback is logged and the frame goes on, as a game on a player's
-    /// machine should; tests see the logged error. Broken shipped content is not such a fault: it
-    /// stops start-up with its own message.
+    /// machine should; tests see the logged error. Broken shipped content is the exception: it is a
+    /// packaging fault no frame can recover from, so it escapes and stops start-up.
     /// </summary>
     private void SafeCall(Component c, Action<Component> call)
     {
