@@ -141,7 +141,7 @@ public sealed class ScrollRect : Component
         {
             float dt = Engine.Time.UnscaledDeltaTime;
             _velocity *= MathF.Pow(Math.Clamp(DecelerationRate, 0f, 1f), dt);
-            if (_velocity.Length() < 1f) _velocity = Vector2.Zero;
+            if (_velocity.Length() < 10f) _velocity = Vector2.Zero; // under a sixth of a unit a frame: still to the eye
             var wanted = _velocity * dt;
             var applied = MoveClamped(wanted);
             if (applied.Y != wanted.Y) _velocity.Y = 0f;
