@@ -13,7 +13,8 @@ public static class Transition
         var holder = RuntimeUi.Stretch(root, "Transition").GameObject;
         var item = holder.AddComponent<TransitionItem>();
         var mask = RuntimeUi.Stretch(holder, "TransitionMask").GameObject;
-        mask.AddComponent<Image>().Color = GameTheme.Backdrop;
+        item.mask_Image = mask.AddComponent<Image>();
+        item.mask_Image.Color = GameTheme.Backdrop;
         mask.SetActive(false);
         item.mask = mask;
         return item;
