@@ -106,7 +106,7 @@ public sealed class RoundTimerTests
         Assert.True(left <= 0f);
 
         driver.Click("SelectReward");
-        Assert.Equal(left + 60f, game.timer, 0.11f); // the new routine may already have taken its first step
+        Assert.Equal(left + 60f, game.timer);
         Assert.Equal(GAME_STATE.GAME, game.state);
         Assert.True(game.RoundTimerRunning);
         Assert.Equal(1, DataMgr.Rewarded_Count);
@@ -136,5 +136,17 @@ public sealed class RoundTimerTests
         driver.RunSeconds(5f);
         Assert.Equal(GAME_STATE.GAME, game.state);
         Assert.Equal(left, game.timer);
+    }
+
+    [Fact]
+    public void A_revive_after_a_forced_time_out_leaves_one_clock_running()
+    {
+        using var driver = Playing();
+        var game = GameMgr.Instance;
+        game.Game_Select(true); // the debug panel stops the round while the clock still runs
+        driver.Click("SelectReward");
+        float timer = game.timer;
+        driver.RunSeconds(5f);
+        Assert.InRange(timer - game.timer, 4.8f, 5.2f);
     }
 }
