@@ -16,8 +16,6 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
 {
     public static readonly Vector2 Top = new(0.5f, 1f);
     public static readonly Vector2 Bottom = new(0.5f, 0f);
-    public static readonly Vector2 TopLeft = new(0f, 1f);
-    public static readonly Vector2 TopRight = new(1f, 1f);
 
     public Engine Engine { get; } = engine;
     public CanvasMgr Canvas { get; } = canvas;
