@@ -1,3 +1,4 @@
+using Quellora.Desktop.Ui;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -9,6 +10,7 @@ public static class RenderPasses
     {
         var passes = new List<IRenderPass>
         {
+            new CanvasRenderPass(engine),
             new StatusTextPass(),
         };
         passes.Sort((a, b) => a.Order.CompareTo(b.Order));

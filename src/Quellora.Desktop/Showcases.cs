@@ -6,6 +6,7 @@ public static class Showcases
     public static IReadOnlyList<IShowcase> Smoke { get; } = new IShowcase[]
     {
         new GameShowcase(),
+        new UiShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
