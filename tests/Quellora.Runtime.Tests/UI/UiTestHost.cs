@@ -22,7 +22,7 @@ public sealed class UiTestHost : IDisposable
     public HeadlessHost Host { get; }
     public Engine.Engine Engine => Host.Engine;
     public Canvas Canvas { get; }
-    public Scene.GameObject Root { get; }
+    public Quellora.Runtime.Scene.GameObject Root { get; }
     public EventSystem Events => Engine.Services.Require<EventSystem>();
 
     public Vector2 Screen(Vector2 canvasPoint) => Canvas.CanvasToScreen(canvasPoint);
