@@ -12,7 +12,7 @@ public sealed unsafe class FontFace : IDisposable
     {
         RaylibSize = metrics.RaylibSizeFor(emPixels);
         var list = codepoints.ToArray();
-        Font = Raylib.LoadFontFromMemory(".ttf", file, RaylibSize, list, list.Length);
+        Font = FontAtlasBuilder.Load(file, RaylibSize, list);
         Raylib.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
         BaselineFromTop = metrics.BaselineFromTop(RaylibSize);
         EmPixels = RaylibSize * (float)metrics.UnitsPerEm / (metrics.Ascent - metrics.Descent);
