@@ -25,6 +25,7 @@ public static class GameLauncher
         var tiles = Manager<TileMgr>(engine, "TileMgr");
         tiles.CurrentLevel = () => DataMgr.Level;
         var bar = Manager<TileBar>(engine, "TileBar");
+        var tray = TileTrayBuilder.Build(engine, bar);
         var canvas = Manager<CanvasMgr>(engine, "CanvasMgr");
         Manager<LevelMgr>(engine, "LevelMgr");
         Manager<ChallengeMgr>(engine, "ChallengeMgr");
@@ -45,6 +46,20 @@ public static class GameLauncher
         game.stars = ui.stars;
         game.levelItems = ui.levelItems;
         bar.slot_TileBar = ui.slot_TileBar;
+        WireExtraSlotOffer(engine, bar, tray);
+    }
+
+    // The offer sits over the eighth slot place; the lock plate on that place shows until it is unlocked.
+    private static void WireExtraSlotOffer(Engine engine, TileBar bar, Runtime.Scene.GameObject tray)
+    {
+        var offer = bar.slot_TileBar;
+        if (offer == null) return;
+        var extraSlot = bar.tile_Slots[TileTrayLayout.SlotCount - 1];
+        offer.obj_Bar = tray;
+        offer.obj_Slot = extraSlot.GameObject;
+        offer.obj_Reward = offer.GameObject.FindChild("SlotReward");
+        offer.obj_Lock = TileTrayBuilder.BuildLock(engine, extraSlot);
+        offer.Init();
     }
 
     private static T Manager<T>(Engine engine, string name) where T : Runtime.Scene.Component, new() =>

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Quellora.Game.Bar;
+
+/// <summary>
+/// Where the bar's tray stands on the table, in world units. The table lies in the x–z plane with y up;
+/// the board camera looks down with +z towards the top of the picture, so the bottom edge of the
+/// table is its −z side. The table is about 10 units wide and centred on (0, 0, −2).
+/// </summary>
+public static class TileTrayLayout
+{
+    /// <summary>Slot places on the tray: the seven units and the extra one.</summary>
+    public const int SlotCount = TileBar.RequiredSlots;
+
+    /// <summary>Distance between the centres of two neighbouring slot places, world units. Default: 0.9 (a single tile is 0.75 wide).</summary>
+    public const float SlotPitch = 0.9f;
+
+    /// <summary>Height of a resting tile's centre above the table, world units. Default: 1.</summary>
+    public const float SlotHeight = 1f;
+
+    /// <summary>Depth (z) of the slot line: near the bottom edge of the picture, world units. Default: −8.</summary>
+    public const float SlotDepth = -8f;
+
+    /// <summary>Thickness of a tile lying flat, world units. Default: 0.5. The tray's top lies half of it under <see cref="SlotHeight"/>.</summary>
+    public const float TileThickness = 0.5f;
+
+    /// <summary>Tray rim beyond the outer slot places, world units. Default: 0.3.</summary>
+    public const float Rim = 0.3f;
+
+    /// <summary>Depth of the tray (along z), world units. Default: 1.6.</summary>
+    public const float TrayDepth = 1.6f;
+
+    /// <summary>Height of the invisible guard around the tray that keeps the pile off it, world units. Default: 8.</summary>
+    public const float GuardHeight = 8f;
+
+    /// <summary>World position of slot place <paramref name="k"/> (0 = leftmost): centred on x = 0.</summary>
+    public static Vector3 SlotPosition(int k) =>
+        new((k - (SlotCount - 1) * 0.5f) * SlotPitch, SlotHeight, SlotDepth);
+
+    /// <summary>Height of the tray's top surface, world units.</summary>
+    public static float TrayTop => SlotHeight - TileThickness * 0.5f;
+
+    /// <summary>Width of the tray (along x), world units.</summary>
+    public static float TrayWidth => SlotCount * SlotPitch + 2f * Rim;
+}
