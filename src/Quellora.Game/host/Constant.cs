@@ -69,7 +69,12 @@ public sealed class Constant : Component
     {
         Engine.Log.Info("getChannel：" + sChannel);
         if (isTest) return "none";
-        if (host.Available) sChannel = host.GetChannel();
+        if (host.Available)
+        {
+            // A host that cannot tell keeps the last known channel rather than an empty one.
+            var answer = host.GetChannel();
+            if (!string.IsNullOrEmpty(answer)) sChannel = answer;
+        }
         return sChannel;
     }
 
