@@ -3,6 +3,7 @@ using Quellora.Game.Core;
 using Quellora.Game.Host;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Bar;
 
@@ -21,8 +22,11 @@ public sealed class UITileBar : Component
     /// <summary>Anchor of the bar (the tray). Set with the scene.</summary>
     public GameObject? obj_Bar;
 
-    /// <summary>The camera of the interface layer; none when the interface is drawn straight in screen pixels.</summary>
-    public Camera? uiCamera;
+    /// <summary>
+    /// The interface layer's projection: the canvas that turns a screen pixel into a point of the
+    /// interface (the offer's parent canvas when not set).
+    /// </summary>
+    public Canvas? uiCamera;
 
     /// <summary>The lock look on the extra slot place, shown while the slot is locked. Set with the scene.</summary>
     public GameObject? obj_Lock;
@@ -50,13 +54,27 @@ public sealed class UITileBar : Component
         });
     }
 
-    /// <summary>Finds where the bar and the extra slot appear on screen, through the board camera.</summary>
+    /// <summary>
+    /// Puts this group over the tray and the offer button over the extra slot place: each anchor's world
+    /// position is seen through the board camera, and that screen pixel turned into an interface point.
+    /// Without a board camera or a canvas the interface layout stands as built.
+    /// </summary>
     public void Place()
     {
         var camera = Camera.Main;
         if (camera == null) return;
         if (obj_Bar != null) bar_ScreenPoint = ScreenPoint(camera, obj_Bar.Transform.Position);
         if (obj_Slot != null) slot_ScreenPoint = ScreenPoint(camera, obj_Slot.Transform.Position);
+        var canvas = uiCamera ?? GameObject.GetComponentInParent<Canvas>();
+        if (canvas == null) return;
+        if (obj_Bar != null) MoveTo(Transform, canvas.ScreenToWorld(bar_ScreenPoint));
+        if (obj_Slot != null && obj_Reward != null) MoveTo(obj_Reward.Transform, canvas.ScreenToWorld(slot_ScreenPoint));
+    }
+
+    private static void MoveTo(Transform target, Vector3 canvasPoint)
+    {
+        var z = target.Position.Z;
+        target.Position = new Vector3(canvasPoint.X, canvasPoint.Y, z);
     }
 
     private static Vector2 ScreenPoint(Camera camera, Vector3 world)

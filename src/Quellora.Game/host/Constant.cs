@@ -5,7 +5,7 @@ namespace Quellora.Game.Host;
 /// <summary>
 /// The one object through which the game talks to its host application: rewarded videos, screen
 /// reports and the distribution channel. Without a host (the desktop) or in test mode no host call is
-/// made, and a video request is granted on the next frame.
+/// made, and a video request is granted at the end of the frame.
 /// </summary>
 public sealed class Constant : Component
 {
@@ -53,7 +53,7 @@ public sealed class Constant : Component
         Engine.Log.Info("openVideo");
         rewardEvent = callback;
         if (CallsHost) host.OpenVideo();
-        else rewardNode?.RewardSuccessNextFrame();
+        else rewardNode?.RewardSuccessLater();
     }
 
     /// <summary>Reports which screen is up (a number of the host's screen table).</summary>

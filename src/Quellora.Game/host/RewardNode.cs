@@ -1,4 +1,3 @@
-using System.Collections;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Host;
@@ -12,7 +11,7 @@ public sealed class RewardNode : Component
     /// <summary>The object name a host addresses.</summary>
     public const string ObjectName = "RewardNode";
 
-    private const string DeliveryRoutine = "DeliverReward";
+    private bool _deliveryDue;
 
     /// <summary>The host's report of a completed video.</summary>
     public void RewardSuccess()
@@ -22,14 +21,16 @@ public sealed class RewardNode : Component
     }
 
     /// <summary>
-    /// Reports a completed video on the next frame, as a host would: the caller finishes its own work
-    /// (hiding an offer, closing a popup) before the reward arrives, exactly as on a phone.
+    /// Reports a completed video at the end of the current frame (the next one when asked outside a
+    /// frame): the caller finishes its own work (hiding an offer, closing a popup) before the reward
+    /// arrives, as with a real host, and the player still sees it in the frame of the tap.
     /// </summary>
-    public void RewardSuccessNextFrame() => StartRoutine(DeliverNextFrame(), DeliveryRoutine);
+    public void RewardSuccessLater() => _deliveryDue = true;
 
-    private IEnumerator DeliverNextFrame()
+    protected override void LateUpdate()
     {
-        yield return null;
+        if (!_deliveryDue) return;
+        _deliveryDue = false;
         RewardSuccess();
     }
 }

@@ -58,6 +58,13 @@ public static class GameLauncher
         offer.obj_Bar = tray;
         offer.obj_Slot = extraSlot.GameObject;
         offer.obj_Reward = offer.GameObject.FindChild("SlotReward");
+        var button = offer.obj_Reward?.GetComponent<Runtime.UI.Button>();
+        if (button != null)
+        {
+            // The offer is the bar's own control, not one of the named buttons of the canvas.
+            button.OnClick.Clear();
+            button.AddListener(offer.SlotReward);
+        }
         offer.obj_Lock = TileTrayBuilder.BuildLock(engine, extraSlot);
         offer.Init();
     }

@@ -24,9 +24,9 @@ internal sealed class BarRound : IDisposable
     public static BarRound Start(int spare = 4)
     {
         var driver = Drivers.AtMenu();
-        driver.Press("LevelMode");
+        driver.Click("LevelMode");
         driver.RunSeconds(Drivers.TransitionAndDeal);
-        driver.Press("RuleClose");
+        driver.Click("RuleClose");
         Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
         var round = new BarRound(driver);
         for (int i = 0; i < spare; i++) round.Tile(TILE_TYPE.SEASON_4);

@@ -65,8 +65,7 @@ public sealed class TileBarTests
         Assert.True(offer.obj_Reward!.ActiveSelf);
         Assert.True(offer.obj_Lock!.ActiveSelf);
 
-        offer.SlotReward();
-        round.Driver.RunFrames(1);
+        round.Driver.Click("SlotReward");
         Assert.True(round.Bar.slot_Reward);
         Assert.Equal(1, DataMgr.Rewarded_Count);
         Assert.False(offer.obj_Reward.ActiveSelf);
@@ -105,7 +104,7 @@ public sealed class TileBarTests
         round.Send(SEASON_1, SEASON_2);
         Assert.Equal(GAME_STATE.SELECTED, round.Game.state);
 
-        round.Driver.Press("SelectReward");
+        round.Driver.Click("SelectReward");
         round.Driver.RunFrames(1);
 
         Assert.Equal(GAME_STATE.GAME, round.Game.state);

@@ -10,7 +10,7 @@ public sealed class HostBridgeTests
     private static int Count(GameDriver driver, string line) => driver.Log.Recent.Count(l => l.EndsWith(line, StringComparison.Ordinal));
 
     [Fact]
-    public void On_the_desktop_a_video_succeeds_on_the_next_frame_and_grants_its_reward_once()
+    public void On_the_desktop_a_video_succeeds_at_the_end_of_the_frame_and_grants_its_reward_once()
     {
         using var driver = GameDriver.Start();
         int granted = 0;
@@ -58,7 +58,7 @@ public sealed class HostBridgeTests
     {
         using var driver = Drivers.AtMenu();
         Assert.Contains("changeState1", driver.Log.Recent.Last(l => l.Contains("changeState", StringComparison.Ordinal)));
-        driver.Press("LevelMode");
+        driver.Click("LevelMode");
         driver.RunSeconds(Drivers.TransitionAndDeal);
         Assert.Equal(6, Constant.instance.LastState); // the rules popup of the new round
 
