@@ -78,6 +78,9 @@ public sealed class Constant : Component
         return sChannel;
     }
 
+    /// <summary>The host's report of a completed video, addressed to the bridge instead of its node.</summary>
+    public void RewardSuccess() => rewardNode?.RewardSuccess();
+
     /// <summary>Runs the pending video callback, if any, and forgets it.</summary>
     public void Fire_RewardEvent()
     {
