@@ -307,12 +307,13 @@ public sealed class Scene
 
     /// <summary>
     /// A fault in one component's callback is logged and the frame goes on, as a game on a player's
-    /// machine should; tests see the logged error.
+    /// machine should; tests see the logged error. Broken shipped content is the exception: it is a
+    /// packaging fault no frame can recover from, so it escapes and stops start-up.
     /// </summary>
     private void SafeCall(Component c, Action<Component> call)
     {
         try { call(c); }
-        catch (Exception ex) when (!Engine.RethrowComponentErrors)
+        catch (Exception ex) when (!Engine.RethrowComponentErrors && ex is not Content.ContentException)
         {
             Engine.Log.Error($"{c}: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
         }

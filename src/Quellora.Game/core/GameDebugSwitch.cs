@@ -1,0 +1,18 @@
+using Quellora.Runtime.Logging;
+
+namespace Quellora.Game.Core;
+
+/// <summary>
+/// The game's debug switch: the diagnostic lines of the managers are written only while it is on.
+/// The game manager's <c>GameDebug</c> reads and sets this one flag. Default: on.
+/// </summary>
+public static class GameDebugSwitch
+{
+    public static bool On = true;
+
+    /// <summary>Writes a diagnostic line while the switch is on.</summary>
+    public static void Log(Logger log, string line)
+    {
+        if (On) log.Info(line);
+    }
+}
