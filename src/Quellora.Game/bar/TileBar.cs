@@ -1,0 +1,27 @@
+using Quellora.Runtime.Scene;
+
+namespace Quellora.Game.Bar;
+
+/// <summary>The slot bar at the bottom of the game view; its slots and set search come with the bar feature.</summary>
+public sealed class TileBar : Component
+{
+    /// <summary>The one TileBar of the game scene, set when its object is created.</summary>
+    public static TileBar Instance { get; private set; } = null!;
+
+    /// <summary>Whether the extra (eighth) slot has been unlocked for this round.</summary>
+    public bool slot_Reward;
+
+    /// <summary>The extra-slot offer drawn over the bar.</summary>
+    public UITileBar? slot_TileBar;
+
+    /// <summary>Sends every tile of the bar back to the pool and empties the bar.</summary>
+    public void Clear_Tiles() { }
+
+    /// <summary>Sends every tile of the bar back to the table and empties the bar (a revive).</summary>
+    public void Remove_Slots() { }
+
+    protected override void Awake() => Instance = this;
+
+    /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
+    public static void ResetStatics() => Instance = null!;
+}

@@ -1,0 +1,17 @@
+using Quellora.Game.Bar;
+using Quellora.Game.Progression;
+using Quellora.Game.Ui;
+
+namespace Quellora.Game.Scene;
+
+/// <summary>The widgets of the interface that the managers hold references to.</summary>
+public sealed class InterfaceParts
+{
+    public TransitionItem? transition;
+    public List<ControlTool> controls = new();
+    public BatterItem? batter;
+    public MultiplierItem? multiplier;
+    public StarsItem? stars;
+    public LevelItems? levelItems;
+    public UITileBar? slot_TileBar;
+}

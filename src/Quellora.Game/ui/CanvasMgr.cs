@@ -1,0 +1,170 @@
+using Quellora.Game.Core;
+using Quellora.Game.Host;
+using Quellora.Runtime.Scene;
+
+namespace Quellora.Game.Ui;
+
+/// <summary>
+/// The interface shell: switches the full-screen views and the popups, keeps the heads-up display and
+/// reports each screen to the host. The heads-up display and the buttons live in the partial files
+/// beside this one.
+/// </summary>
+public sealed partial class CanvasMgr : Component
+{
+    /// <summary>The one CanvasMgr, set when its object is created.</summary>
+    public static CanvasMgr Instance { get; private set; } = null!;
+
+    /// <summary>Seconds the loading bar takes to fill. Default: 1.</summary>
+    public const float LoadingSeconds = 1f;
+
+    /// <summary>One view per GAME_VIEW value, indexed by it.</summary>
+    public GameObject?[] views = new GameObject?[4];
+
+    /// <summary>One popup per GAME_POPUP value 0 to 11, indexed by it.</summary>
+    public GameObject?[] popups = new GameObject?[12];
+
+    public Menu_Info menu_Info = new();
+    public Loading_Info load_Info = new();
+    public Game_Info game_Info = new();
+    public Select_Info select_Info = new();
+    public Result_Info result_Info = new();
+
+    /// <summary>Props 1 to 4 at indexes 0 to 3.</summary>
+    public Game_Prop[] props = { new(), new(), new(), new() };
+
+    /// <summary>The icon that flies to a prop button when a prop is used.</summary>
+    public GameObject? Img_PropFx;
+
+    /// <summary>One set-effect caption per MATCH_TYPE value.</summary>
+    public GameObject?[] text_Fxs = new GameObject?[4];
+
+    /// <summary>The popup last opened on top of another one.</summary>
+    public GAME_POPUP popup_Single;
+
+    /// <summary>How full the loading bar is, 0 to 1.</summary>
+    public float LoadingFill { get; private set; }
+
+    protected override void Awake() => Instance = this;
+
+    public void Show_GameView(GAME_VIEW view)
+    {
+        for (int i = 0; i < views.Length; i++) views[i]?.SetActive(i == (int)view);
+        switch (view)
+        {
+            case GAME_VIEW.LOADING:
+                HideBarAndSettings();
+                break;
+            case GAME_VIEW.MENU:
+                ReportState(1);
+                HideBarAndSettings();
+                break;
+            case GAME_VIEW.CHALLENGE:
+                ReportState(5);
+                break;
+            case GAME_VIEW.GAME:
+                Img_PropFx?.SetActive(false);
+                game_Info.obj_TileBar?.SetActive(true);
+                menu_Info.obj_SettingBtns?.SetActive(true);
+                break;
+        }
+    }
+
+    public void Show_GamePopup(GAME_POPUP popup, bool single)
+    {
+        for (int i = 0; i < popups.Length; i++)
+        {
+            if (popup == GAME_POPUP.NONE)
+            {
+                if (single || i == (int)popup_Single) popups[i]?.SetActive(false);
+            }
+            else if (single)
+            {
+                popups[i]?.SetActive(i == (int)popup);
+            }
+            else if (i == (int)popup)
+            {
+                popup_Single = popup;
+                popups[i]?.SetActive(true);
+            }
+        }
+        int report = popup switch
+        {
+            GAME_POPUP.SETTING => 4,
+            GAME_POPUP.GIFT => 10,
+            GAME_POPUP.GIFT_1 => 13,
+            GAME_POPUP.MISSION => 12,
+            GAME_POPUP.SHOP => 9,
+            GAME_POPUP.RANKING => 11,
+            GAME_POPUP.RULE => 6,
+            GAME_POPUP.SELECTED => 8,
+            GAME_POPUP.RESULT => 3,
+            _ => 0,
+        };
+        if (report != 0) ReportState(report);
+    }
+
+    public void Show_Loading()
+    {
+        Show_GameView(GAME_VIEW.LOADING);
+        Show_GamePopup(GAME_POPUP.NONE, true);
+        SetFill(0f);
+        Engine.Tweens.Value(0f, 1f, LoadingSeconds, SetFill).OnComplete(() =>
+        {
+            if (DataMgr.GameGuide_1) GameMgr.Instance.Game_Guide();
+            else GameMgr.Instance.Game_Menu(false);
+        });
+    }
+
+    public void Show_Menu()
+    {
+        Show_GameView(GAME_VIEW.MENU);
+        Show_GamePopup(GAME_POPUP.NONE, true);
+        MessageMgr.Instance.HideTips();
+        SetText(menu_Info.text_MenuLevel, "第 " + DataMgr.Level + " 关");
+        menu_Info.obj_Challenge?.SetActive(DataMgr.Level_Unlocks > 9);
+        menu_Info.obj_ChallengeLocked?.SetActive(DataMgr.Level_Unlocks < 10);
+        foreach (var fx in text_Fxs) fx?.SetActive(false);
+    }
+
+    public void Show_Game(RULE_TYPE type)
+    {
+        Update_Prop();
+        Update_Timer();
+        Update_PropInfo();
+        Set_LevelInfo(type);
+        Show_GameView(GAME_VIEW.GAME);
+        Show_GamePopup(GAME_POPUP.NONE, true);
+    }
+
+    /// <summary>Reports a screen to the host.</summary>
+    public void ChangeState(int state) => ReportState(state);
+
+    /// <summary>Runs <paramref name="action"/> after <paramref name="delay"/> real seconds; nothing cancels it.</summary>
+    public void DelayedCall(float delay, Action? action) => StartRoutine(Delay(delay, action), "DelayedCall");
+
+    private static System.Collections.IEnumerator Delay(float delay, Action? action)
+    {
+        yield return new Quellora.Runtime.Routines.WaitRealSeconds(delay);
+        action?.Invoke();
+    }
+
+    /// <summary>Forgets the instance, as a new run of the game does.</summary>
+    public static void ResetStatics() => Instance = null!;
+
+    private void HideBarAndSettings()
+    {
+        game_Info.obj_TileBar?.SetActive(false);
+        menu_Info.obj_SettingBtns?.SetActive(false);
+    }
+
+    private static void ReportState(int state) => Constant.instance?.changeState(state);
+
+    private void SetFill(float amount) => LoadingFill = amount;
+
+    /// <summary>Shows <paramref name="value"/> on a text object of the interface.</summary>
+    public static void SetText(GameObject? target, string value)
+    {
+        var label = target?.GetComponent<PlaceholderText>();
+        if (label != null) label.text = value;
+    }
+}

@@ -1,0 +1,10 @@
+using Quellora.Runtime.Scene;
+
+namespace Quellora.Game.Ui;
+
+/// <summary>References on the loading view.</summary>
+public sealed class Loading_Info
+{
+    /// <summary>The loading bar, filled from 0 to 1.</summary>
+    public GameObject? img_Fill;
+}

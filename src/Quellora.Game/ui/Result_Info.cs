@@ -1,0 +1,10 @@
+using Quellora.Runtime.Scene;
+
+namespace Quellora.Game.Ui;
+
+/// <summary>References on the result popup.</summary>
+public sealed class Result_Info
+{
+    public GameObject? obj_Win, obj_Fail, obj_LevelBtns, obj_ChallengeBtns, obj_LevelReward, obj_ChallengeReward;
+    public GameObject? text_WinTitles, text_FailTitles, text_Stars;
+}

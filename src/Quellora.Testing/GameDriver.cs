@@ -1,0 +1,124 @@
+using System.Numerics;
+using Quellora.Game.Scene;
+using Quellora.Runtime.Clock;
+using Quellora.Runtime.Engine;
+using Quellora.Runtime.Hosting;
+using Quellora.Runtime.Input;
+using Quellora.Runtime.Logging;
+
+namespace Quellora.Testing;
+
+/// <summary>
+/// Starts the real game scene headless and drives it like a player: frames and seconds on a virtual
+/// clock, clicks on named buttons through the same hit test as the mouse, pointer and back key, texts
+/// on screen, and a relaunch on the same save data.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly GameDriverOptions _options;
+    private readonly TempDirectory? _ownedDirectory;
+    private HeadlessHost _host;
+
+    private GameDriver(GameDriverOptions options)
+    {
+        _options = options;
+        if (options.DataDirectory == null) _ownedDirectory = new TempDirectory("quellora-game");
+        DataDirectory = options.DataDirectory ?? _ownedDirectory!.Path;
+        try
+        {
+            _host = Launch(options.Now);
+        }
+        catch
+        {
+            _ownedDirectory?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the game and runs its first frame, so every manager has started.</summary>
+    public static GameDriver Start(GameDriverOptions? options = null) => new(options ?? new GameDriverOptions());
+
+    /// <summary>The running engine, for assertions.</summary>
+    public Engine Engine => _host.Engine;
+
+    /// <summary>The folder holding the store; kept across <see cref="Restart"/>.</summary>
+    public string DataDirectory { get; }
+
+    public Logger Log => Engine.Log;
+
+    /// <summary>The local clock. Setting it moves the clock; it then runs on with the frames.</summary>
+    public DateTime Now
+    {
+        get => Engine.Clock.Now;
+        set => ((VirtualClock)Engine.Clock).Now = value;
+    }
+
+    /// <summary>Real seconds of one frame (1/60).</summary>
+    public float FrameSeconds => _host.FrameSeconds;
+
+    public void RunFrames(int frames) => _host.RunFrames(frames);
+
+    /// <summary>Runs whole frames until at least <paramref name="seconds"/> real seconds have passed.</summary>
+    public void RunSeconds(float seconds) => _host.RunSeconds(seconds);
+
+    public void PointerDown(Vector2 screenPoint) => _host.PointerDown(screenPoint);
+    public void PointerMove(Vector2 screenPoint) => _host.PointerMove(screenPoint);
+    public void PointerUp(Vector2 screenPoint) => _host.PointerUp(screenPoint);
+
+    /// <summary>Presses the back key and runs the frame that sees it.</summary>
+    public void PressBack()
+    {
+        _host.PressKey(Key.Back);
+        RunFrames(1);
+    }
+
+    /// <summary>The text shown by the active object named <paramref name="objectName"/>.</summary>
+    public string Text(string objectName)
+    {
+        var obj = Engine.Scene.Find(objectName)
+            ?? throw new InvalidOperationException($"No active object named \"{objectName}\" is on screen.");
+        var label = obj.GetComponent<Quellora.Game.Ui.PlaceholderText>()
+            ?? throw new InvalidOperationException($"The object \"{objectName}\" shows no text.");
+        return label.text;
+    }
+
+    /// <summary>Error lines the game has logged so far.</summary>
+    public IEnumerable<string> LoggedErrors => Log.Recent.Where(l => l.StartsWith("[Error]", StringComparison.Ordinal));
+
+    /// <summary>Quits the game and starts it again on the same data folder, the clock running on.</summary>
+    public void Restart()
+    {
+        var now = Now;
+        _host.Dispose();
+        _host = Launch(now);
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _ownedDirectory?.Dispose();
+    }
+
+    private HeadlessHost Launch(DateTime now)
+    {
+        var host = new HeadlessHost(new EngineOptions
+        {
+            DataDirectory = DataDirectory,
+            ContentDirectory = _options.ContentDirectory,
+            Seed = _options.Seed,
+            ClockStart = now,
+            LogToConsole = _options.LogToConsole,
+        });
+        try
+        {
+            GameLauncher.Build(host.Engine);
+            host.RunFrames(1);
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+        return host;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quellora.Testing;
+
+/// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
+public sealed record GameDriverOptions
+{
+    /// <summary>Folder of the store and log. Default: null, a fresh temporary folder deleted on dispose.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Where the local clock starts. Default: 15 June 2026, 10:00 local time.</summary>
+    public DateTime Now { get; init; } = new(2026, 6, 15, 10, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Seed of the shared random generator. Default: 1.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Folder of the shipped content. Default: null, the content beside the test assembly.</summary>
+    public string? ContentDirectory { get; init; }
+
+    /// <summary>Echo the game's log to the console. Default: false (the log stays readable in memory).</summary>
+    public bool LogToConsole { get; init; }
+}

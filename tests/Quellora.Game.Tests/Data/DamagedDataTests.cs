@@ -1,0 +1,66 @@
+using Quellora.Game.Core;
+using Quellora.Testing;
+
+namespace Quellora.Game.Tests.Data;
+
+public sealed class DamagedDataTests
+{
+    [Theory]
+    [InlineData("Level", "abc", nameof(DataMgr.Level), 1)]
+    [InlineData("LevelUnlocks", "-4", nameof(DataMgr.Level_Unlocks), 1)]
+    [InlineData("Prop1_Count", "-4", nameof(DataMgr.Prop1_Count), 1)]
+    [InlineData("TotalStars", "lots", nameof(DataMgr.TotalStars), 0)]
+    [InlineData("Music", "on", nameof(DataMgr.Music), true)]
+    [InlineData("GameGuide", "done", nameof(DataMgr.GameGuide_1), true)]
+    public void A_stored_value_that_cannot_be_used_is_kept_aside_and_the_fresh_value_used(string key, string stored, string property, object fresh)
+    {
+        using var driver = GameDriver.Start();
+        var store = driver.Engine.Store;
+        if (int.TryParse(stored, out var number)) store.SetInt(key, number);
+        else store.SetString(key, stored);
+        driver.Restart();
+
+        Assert.Equal(fresh, typeof(DataMgr).GetProperty(property)!.GetValue(null));
+        Assert.Equal(stored, driver.Engine.Store.GetString(key + ".damaged"));
+        Assert.Single(driver.Log.Recent, l => l.Contains($"\"{key}\"", StringComparison.Ordinal));
+        Assert.Empty(driver.LoggedErrors);
+    }
+
+    [Fact]
+    public void A_second_damage_does_not_overwrite_the_first_backup()
+    {
+        using var driver = GameDriver.Start();
+        var store = driver.Engine.Store;
+        store.SetString("Level", "first");
+        Assert.Equal(1, DataMgr.Level);
+        DataMgr.ResetStatics();
+        store.SetString("Level", "second");
+        Assert.Equal(1, DataMgr.Level);
+        Assert.Equal(("first", "second"), (store.GetString("Level.damaged"), store.GetString("Level.damaged2")));
+    }
+
+    [Fact]
+    public void A_garbled_box_record_does_not_stop_the_game()
+    {
+        using var driver = GameDriver.Start();
+        driver.Engine.Store.SetString(LevelMgr.RewardKey, "{\"datas\":[5,");
+        driver.Restart();
+        driver.RunSeconds(1.5f);
+        Assert.False(LevelMgr.Instance.RewardRevived(5));
+        Assert.Equal("{\"datas\":[5,", driver.Engine.Store.GetString(LevelMgr.RewardKey + ".damaged"));
+        Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state); // the tutorial is showing its rules
+    }
+
+    [Fact]
+    public void A_collected_box_is_written_once()
+    {
+        using var driver = GameDriver.Start();
+        LevelMgr.Instance.AddRewardDate(5);
+        LevelMgr.Instance.AddRewardDate(10);
+        LevelMgr.Instance.AddRewardDate(5);
+        Assert.Equal("{\"datas\":[5,10]}", driver.Engine.Store.GetString(LevelMgr.RewardKey));
+        driver.Restart();
+        Assert.True(LevelMgr.Instance.RewardRevived(5));
+        Assert.False(LevelMgr.Instance.RewardRevived(15));
+    }
+}

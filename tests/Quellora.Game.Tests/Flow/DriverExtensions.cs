@@ -1,0 +1,17 @@
+using Quellora.Game.Ui;
+using Quellora.Testing;
+
+namespace Quellora.Game.Tests.Flow;
+
+internal static class DriverExtensions
+{
+    /// <summary>Acts on a named button as its click would.</summary>
+    public static void Press(this GameDriver driver, string name)
+    {
+        if (name.StartsWith("Prop", StringComparison.Ordinal) || name.Contains("Prop_", StringComparison.Ordinal))
+            CanvasMgr.Instance.Prop_Click(name);
+        else
+            CanvasMgr.Instance.Button_Click(name);
+        driver.RunFrames(1);
+    }
+}
