@@ -10,6 +10,7 @@ public static class RenderPasses
         var passes = new List<IRenderPass>
         {
             new StatusTextPass(),
+            new FaceGalleryPass(),
         };
         passes.Sort((a, b) => a.Order.CompareTo(b.Order));
         return passes;

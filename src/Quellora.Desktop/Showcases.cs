@@ -6,6 +6,17 @@ public static class Showcases
     public static IReadOnlyList<IShowcase> Smoke { get; } = new IShowcase[]
     {
         new GameShowcase(),
+        new FacesShowcase(),
+        new LargeFacesShowcase("faces-suits",
+            ("Dots", Art.TextureKeys.Dots, true),
+            ("Bamboo", Art.TextureKeys.Bamboos, true),
+            ("Characters", Art.TextureKeys.Characters, true)),
+        new LargeFacesShowcase("faces-honours",
+            ("Winds", Art.TextureKeys.Winds, true),
+            ("Dragons", Art.TextureKeys.Dragons, true),
+            ("Flowers", Art.TextureKeys.Flowers, true),
+            ("Seasons", Art.TextureKeys.Seasons, true),
+            ("Back, body, prop, felt", Art.TextureKeys.Surfaces, false)),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Quellora.Desktop.Art;
+
+/// <summary>
+/// A face being painted: shapes and glyphs placed in design units (<see cref="FacePalette.UnitsWide"/> ×
+/// <see cref="FacePalette.UnitsTall"/>, y down) on an image several times larger than the final texture,
+/// which is shrunk at the end so raylib's hard-edged image drawing comes out smooth.
+/// </summary>
+public sealed class FaceCanvas : IDisposable
+{
+    private readonly FaceFont? _font;
+    private readonly int _finalWidth;
+    private readonly int _finalHeight;
+    private readonly float _scale;
+    private Image _image;
+
+    public FaceCanvas(int finalWidth, int finalHeight, FaceFont? font)
+    {
+        _font = font;
+        _finalWidth = finalWidth;
+        _finalHeight = finalHeight;
+        _image = Raylib.GenImageColor(finalWidth * FacePalette.Supersample, finalHeight * FacePalette.Supersample, FacePalette.Ivory);
+        _scale = _image.Width / FacePalette.UnitsWide;
+    }
+
+    public void Fill(Color color) => Raylib.ImageClearBackground(ref _image, color);
+
+    public void Circle(float x, float y, float radius, Color color) =>
+        Raylib.ImageDrawCircleV(ref _image, Px(x, y), Math.Max(1, (int)MathF.Round(radius * _scale)), color);
+
+    public void Rect(float x, float y, float width, float height, Color color) =>
+        Raylib.ImageDrawRectangleRec(ref _image, new Rectangle(x * _scale, y * _scale, width * _scale, height * _scale), color);
+
+    /// <summary>A rectangle with rounded corners of the given radius.</summary>
+    public void RoundedRect(float x, float y, float width, float height, float radius, Color color)
+    {
+        radius = Math.Min(radius, Math.Min(width, height) / 2f);
+        Rect(x + radius, y, width - 2f * radius, height, color);
+        Rect(x, y + radius, width, height - 2f * radius, color);
+        Circle(x + radius, y + radius, radius, color);
+        Circle(x + width - radius, y + radius, radius, color);
+        Circle(x + radius, y + height - radius, radius, color);
+        Circle(x + width - radius, y + height - radius, radius, color);
+    }
+
+    /// <summary>A rectangular frame of the given line thickness, drawn inside the rectangle.</summary>
+    public void Frame(float x, float y, float width, float height, float thickness, Color color)
+    {
+        Rect(x, y, width, thickness, color);
+        Rect(x, y + height - thickness, width, thickness, color);
+        Rect(x, y, thickness, height, color);
+        Rect(x + width - thickness, y, thickness, height, color);
+    }
+
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        // raylib fills only one winding; put every triangle the same way round.
+        var pa = Px(a.X, a.Y);
+        var pb = Px(b.X, b.Y);
+        var pc = Px(c.X, c.Y);
+        float cross = (pb.X - pa.X) * (pc.Y - pa.Y) - (pc.X - pa.X) * (pb.Y - pa.Y);
+        if (cross > 0) (pb, pc) = (pc, pb);
+        Raylib.ImageDrawTriangle(ref _image, pa, pb, pc, color);
+    }
+
+    /// <summary>A four-cornered shape, corners in order round its edge.</summary>
+    public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
+    {
+        Triangle(a, b, c, color);
+        Triangle(a, c, d, color);
+    }
+
+    /// <summary>A thick line from a to b with round ends.</summary>
+    public void Capsule(Vector2 a, Vector2 b, float width, Color color)
+    {
+        var along = b - a;
+        float length = along.Length();
+        if (length > 0.001f)
+        {
+            var side = new Vector2(-along.Y, along.X) / length * (width / 2f);
+            Quad(a + side, b + side, b - side, a - side, color);
+        }
+        Circle(a.X, a.Y, width / 2f, color);
+        Circle(b.X, b.Y, width / 2f, color);
+    }
+
+    /// <summary>A filled ellipse with radii along its own axes, turned by <paramref name="turn"/> radians.</summary>
+    public void Ellipse(float x, float y, float radiusX, float radiusY, float turn, Color color)
+    {
+        const int segments = 48;
+        var centre = new Vector2(x, y);
+        float cos = MathF.Cos(turn), sin = MathF.Sin(turn);
+        Vector2 Rim(int k)
+        {
+            float a = MathF.Tau * k / segments;
+            float ex = MathF.Cos(a) * radiusX, ey = MathF.Sin(a) * radiusY;
+            return centre + new Vector2(ex * cos - ey * sin, ex * sin + ey * cos);
+        }
+        for (int k = 0; k < segments; k++) Triangle(centre, Rim(k), Rim(k + 1), color);
+    }
+
+    /// <summary>A filled star of the given number of points, the first pointing straight up.</summary>
+    public void Star(float x, float y, float outer, float inner, int points, Color color)
+    {
+        var centre = new Vector2(x, y);
+        for (int i = 0; i < points * 2; i++)
+        {
+            Vector2 Corner(int k)
+            {
+                float angle = MathF.PI * k / points - MathF.PI / 2f;
+                float r = k % 2 == 0 ? outer : inner;
+                return centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r;
+            }
+            Triangle(centre, Corner(i), Corner(i + 1), color);
+        }
+    }
+
+    /// <summary>
+    /// Text whose ink is centred on (x, y), sized so that the font's em square is <paramref name="em"/>
+    /// units (so every numeral keeps the same stroke weight). <paramref name="weight"/> thickens the
+    /// strokes by that many units, since the font has no bold.
+    /// </summary>
+    public void Glyph(string text, float x, float y, float em, Color color, float weight = 0f)
+    {
+        if (_font == null) throw new InvalidOperationException("This canvas was made without a font.");
+        var ink = _font.Ink(text);
+        float factor = em * _scale / _font.BaseSize;
+        int width = Math.Max(1, (int)MathF.Round(ink.Width * factor));
+        int height = Math.Max(1, (int)MathF.Round(ink.Height * factor));
+        var sized = Raylib.ImageCopy(ink);
+        Raylib.ImageResize(ref sized, width, height);
+        InkWeight.Thicken(ref sized, (int)MathF.Round(weight * _scale));
+        var centre = Px(x, y);
+        var target = new Rectangle(centre.X - sized.Width / 2f, centre.Y - sized.Height / 2f, sized.Width, sized.Height);
+        Raylib.ImageDraw(ref _image, sized, new Rectangle(0, 0, sized.Width, sized.Height), target, color);
+        Raylib.UnloadImage(sized);
+    }
+
+    /// <summary>Shrinks the painting to the final size and hands the image over; the canvas is spent.</summary>
+    public Image Finish()
+    {
+        Raylib.ImageResize(ref _image, _finalWidth, _finalHeight);
+        var done = _image;
+        _image = default;
+        return done;
+    }
+
+    public void Dispose()
+    {
+        if (_image.Width > 0) Raylib.UnloadImage(_image);
+        _image = default;
+    }
+
+    private Vector2 Px(float x, float y) => new(x * _scale, y * _scale);
+}

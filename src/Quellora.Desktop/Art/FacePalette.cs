@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Quellora.Desktop.Art;
+
+/// <summary>
+/// The one place for the tile art's colours and sizes, so every face shares one look. Face drawings are
+/// laid out on a design grid of <see cref="UnitsWide"/> × <see cref="UnitsTall"/> units.
+/// </summary>
+public static class FacePalette
+{
+    /// <summary>Width of a face texture in pixels. Default 192 (four times a tile's width at the default window).</summary>
+    public const int FaceWidth = 192;
+    /// <summary>Height of a face texture in pixels. Default 256 (3:4 with the width).</summary>
+    public const int FaceHeight = 256;
+    /// <summary>Faces are painted this many times larger and shrunk, which smooths their edges. Default 4.</summary>
+    public const int Supersample = 4;
+    /// <summary>Width of the design grid the painters lay faces out on, in units. Default 300.</summary>
+    public const float UnitsWide = 300f;
+    /// <summary>Height of the design grid, in units. Default 400.</summary>
+    public const float UnitsTall = 400f;
+
+    /// <summary>Side of the square tile-body texture in pixels. Default 128.</summary>
+    public const int BodySize = 128;
+    /// <summary>Side of the square, tileable felt texture in pixels. Default 256.</summary>
+    public const int FeltSize = 256;
+
+    /// <summary>Size at which the Chinese glyphs are rasterised before scaling, in pixels. Default 480.</summary>
+    public const int GlyphBaseSize = 480;
+
+    public static readonly Color Ivory = new(244, 238, 220, 255);          // #F4EEDC
+    public static readonly Color IvoryShade = new(226, 216, 190, 255);
+    public static readonly Color IvoryBorder = new(214, 201, 170, 255);
+
+    public static readonly Color Blue = new(31, 95, 168, 255);             // #1F5FA8
+    public static readonly Color Green = new(30, 138, 76, 255);            // #1E8A4C
+    public static readonly Color Red = new(200, 50, 45, 255);              // #C8322D
+    public static readonly Color Black = new(32, 32, 32, 255);             // #202020
+    /// <summary>Numerals and winds: black with a blue cast, as printed on tiles.</summary>
+    public static readonly Color BlueBlack = new(27, 42, 82, 255);
+
+    public static readonly Color GreenDark = new(18, 96, 52, 255);
+    public static readonly Color GreenLight = new(96, 184, 120, 255);
+    public static readonly Color RedDark = new(140, 30, 28, 255);
+    public static readonly Color RedLight = new(232, 112, 100, 255);
+
+    public static readonly Color Jade = new(40, 142, 104, 255);
+    public static readonly Color JadeLight = new(70, 170, 130, 255);
+    public static readonly Color JadeBevel = new(24, 98, 70, 255);
+
+    public static readonly Color GoldBright = new(255, 228, 140, 255);
+    public static readonly Color Gold = new(222, 168, 40, 255);
+    public static readonly Color GoldDeep = new(160, 110, 18, 255);
+    public static readonly Color StarWhite = new(255, 252, 235, 255);
+    public static readonly Color StarEdge = new(230, 92, 30, 255);
+
+    public static readonly Color Felt = new(30, 104, 66, 255);
+}
