@@ -21,7 +21,7 @@ public sealed class PhysicsFixture : IDisposable
 
     public HeadlessHost Host { get; }
     public Engine.Engine Engine => Host.Engine;
-    public Scene.Scene Scene => Engine.Scene;
+    public global::Quellora.Runtime.Scene.Scene Scene => Engine.Scene;
     public PhysicsWorld World { get; }
 
     /// <summary>A static floor whose top is at height <paramref name="top"/>.</summary>
