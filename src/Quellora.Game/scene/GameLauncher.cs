@@ -45,6 +45,7 @@ public static class GameLauncher
         game.stars = ui.stars;
         game.levelItems = ui.levelItems;
         bar.slot_TileBar = ui.slot_TileBar;
+        BoardScene.Build(engine, tiles);
     }
 
     private static T Manager<T>(Engine engine, string name) where T : Runtime.Scene.Component, new() =>
