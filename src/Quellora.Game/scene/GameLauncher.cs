@@ -47,6 +47,7 @@ public static class GameLauncher
         game.levelItems = ui.levelItems;
         bar.slot_TileBar = ui.slot_TileBar;
         WireExtraSlotOffer(engine, bar, tray);
+        BoardScene.Build(engine, tiles);
     }
 
     // The offer sits over the eighth slot place; the lock plate on that place shows until it is unlocked.

@@ -20,26 +20,38 @@ internal sealed class BarRound : IDisposable
     public TileMgr Board => TileMgr.Instance;
     public GameMgr Game => GameMgr.Instance;
 
-    /// <summary>Level 1 dealt and its rules popup closed, with <paramref name="spare"/> other tiles on the board so no set empties it.</summary>
-    public static BarRound Start(int spare = 4)
+    /// <summary>
+    /// Level 1 dealt and its rules popup closed; the dealt tiles are then swapped for
+    /// <paramref name="spare"/> tiles no test sends, so no set empties the board unless a test wants it.
+    /// </summary>
+    public static BarRound Start(int spare = Spare)
     {
         var driver = Drivers.AtMenu();
         driver.Click("LevelMode");
         driver.RunSeconds(Drivers.TransitionAndDeal);
+        driver.RunUntilDealt();
+        driver.RunSeconds(0.5f);
         driver.Click("RuleClose");
         Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
         var round = new BarRound(driver);
+        round.Board.Clear_Tiles();
         for (int i = 0; i < spare; i++) round.Tile(TILE_TYPE.SEASON_4);
         return round;
     }
 
-    /// <summary>A tile of <paramref name="face"/> lying on the board.</summary>
+    /// <summary>Tiles left on the board besides the ones a test makes.</summary>
+    public const int Spare = 4;
+
+    private int _made;
+
+    /// <summary>A tile of <paramref name="face"/> lying on the table, made from its template through the pool as a deal makes it.</summary>
     public TileItem Tile(TILE_TYPE face)
     {
-        var tile = Driver.Engine.Scene.CreateObject("Tile_" + face).AddComponent<TileItem>();
-        tile.type = face;
-        tile.length = TileFaces.LengthOf(face);
-        tile.ChangeState(TILE_STATE.NORMAL);
+        var template = Board.Get_TileTemplate(face)!;
+        var position = new Vector3(-3f + _made % 7, 0.5f, -3f + _made / 7 % 5);
+        _made++;
+        var tile = PoolMgr.Instance.Get(template, position, Quaternion.Identity).GetComponent<TileItem>()!;
+        tile.Init(face, Vector3.Zero);
         Board.tiles_All.Add(tile);
         return tile;
     }
@@ -59,7 +71,7 @@ internal sealed class BarRound : IDisposable
     /// <summary>Where each flown tile was sent.</summary>
     public Dictionary<TileItem, Vector3> Targets { get; } = new();
 
-    /// <summary>The flight ends: the tile rests and the bar searches.</summary>
+    /// <summary>The flight ends (as its tween's end does): the tile rests and the bar searches.</summary>
     public void Land(TileItem tile)
     {
         tile.ChangeState(TILE_STATE.SUSPEND);

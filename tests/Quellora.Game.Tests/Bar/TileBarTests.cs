@@ -35,7 +35,7 @@ public sealed class TileBarTests
         Assert.Equal(units, round.Bar.slots);
         Assert.Equal(shown, CanvasMgr.Instance.LastMatchFx);
         // the eliminated tiles have left the round; the rest (and the spare tiles) are still in it
-        Assert.Equal(4 + left.Length, round.Board.tiles_All.Count);
+        Assert.Equal(BarRound.Spare + left.Length, round.Board.tiles_All.Count);
         Assert.Equal(GAME_STATE.GAME, round.Game.state);
     }
 
@@ -112,7 +112,7 @@ public sealed class TileBarTests
         Assert.Empty(round.Bar.suspends);
         Assert.Equal(0, round.Bar.slots);
         Assert.True(round.Bar.slot_Reward);
-        Assert.Equal(4 + 8, round.Board.tiles_All.Count); // pushed back onto the table, still in play
+        Assert.Equal(BarRound.Spare + 8, round.Board.tiles_All.Count); // pushed back onto the table, still in play
         Assert.True(round.Bar.Containable(TILE_LENGTH.DOUBLE));
     }
 
