@@ -12,23 +12,26 @@ public static class TileTrayLayout
     /// <summary>Slot places on the tray: the seven units and the extra one.</summary>
     public const int SlotCount = TileBar.RequiredSlots;
 
-    /// <summary>Distance between the centres of two neighbouring slot places, world units. Default: 0.9 (a single tile is 0.75 wide).</summary>
-    public const float SlotPitch = 0.9f;
+    /// <summary>Distance between the centres of two neighbouring slot places, world units. Default: 1.05 (a single tile is 1 wide, a double 2).</summary>
+    public const float SlotPitch = 1.05f;
 
     /// <summary>Height of a resting tile's centre above the table, world units. Default: 1.</summary>
     public const float SlotHeight = 1f;
 
-    /// <summary>Depth (z) of the slot line: near the bottom edge of the picture, world units. Default: −8.</summary>
-    public const float SlotDepth = -8f;
+    /// <summary>Depth (z) of the slot line, world units. Default: −8.6, where the board camera shows it about 13% up from the bottom of the window, under the props row.</summary>
+    public const float SlotDepth = -8.6f;
 
-    /// <summary>Thickness of a tile lying flat, world units. Default: 0.5. The tray's top lies half of it under <see cref="SlotHeight"/>.</summary>
-    public const float TileThickness = 0.5f;
+    /// <summary>Thickness of a tile lying flat, world units. Default: 0.7. The tray's top lies half of it under <see cref="SlotHeight"/>.</summary>
+    public const float TileThickness = 0.7f;
 
-    /// <summary>Tray rim beyond the outer slot places, world units. Default: 0.3.</summary>
-    public const float Rim = 0.3f;
+    /// <summary>Tray rim beyond the outer slot places, world units. Default: 0.12.</summary>
+    public const float Rim = 0.12f;
 
-    /// <summary>Depth of the tray (along z), world units. Default: 1.6.</summary>
+    /// <summary>Depth of the tray (along z), world units. Default: 1.6 (a tile is 1.35 deep).</summary>
     public const float TrayDepth = 1.6f;
+
+    /// <summary>Width and depth of one slot recess, world units. Defaults: 0.98 and 1.42.</summary>
+    public const float RecessWidth = 0.98f, RecessDepth = 1.42f;
 
     /// <summary>Height of the invisible guard around the tray that keeps the pile off it, world units. Default: 8.</summary>
     public const float GuardHeight = 8f;

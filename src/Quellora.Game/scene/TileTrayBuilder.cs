@@ -14,8 +14,8 @@ namespace Quellora.Game.Scene;
 /// </summary>
 public static class TileTrayBuilder
 {
-    private const float RecessWidth = 0.8f;
-    private const float RecessDepth = 1.15f;
+    private const float RecessWidth = TileTrayLayout.RecessWidth;
+    private const float RecessDepth = TileTrayLayout.RecessDepth;
     private const float PlateThickness = 0.06f;
 
     /// <summary>Builds "TileTray" and gives the bar its slot anchors "Slot_0" … "Slot_7".</summary>
@@ -59,7 +59,7 @@ public static class TileTrayBuilder
 
         var clasp = scene.CreateObject("Clasp", plate);
         clasp.Transform.LocalPosition = new Vector3(0f, PlateThickness * 0.5f + 0.04f, 0f);
-        Show(clasp, MeshFactory.CreateTile(new Vector3(0.3f, 0.08f, 0.36f), bevel: 0.03f, backFraction: 0f, name: "LockClasp"), Gold());
+        Show(clasp, MeshFactory.CreateTile(new Vector3(0.34f, 0.08f, 0.4f), bevel: 0.03f, backFraction: 0f, name: "LockClasp"), Gold());
         return plate;
     }
 
