@@ -9,6 +9,7 @@ public static class RenderPasses
     {
         var passes = new List<IRenderPass>
         {
+            new Rendering.MeshPass(),
             new StatusTextPass(),
         };
         passes.Sort((a, b) => a.Order.CompareTo(b.Order));

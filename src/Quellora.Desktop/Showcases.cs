@@ -6,8 +6,10 @@ public static class Showcases
     public static IReadOnlyList<IShowcase> Smoke { get; } = new IShowcase[]
     {
         new GameShowcase(),
+        new PileShowcase(),
+        new BenchPileShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
-    public static IShowcase Bench { get; } = new GameShowcase();
+    public static IShowcase Bench { get; } = new BenchPileShowcase();
 }
