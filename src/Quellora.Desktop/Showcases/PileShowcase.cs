@@ -40,7 +40,7 @@ public sealed class PileShowcase : IShowcase
         var random = new Random(options.Seed ?? 11);
         for (int i = 0; i < 44; i++)
         {
-            var position = new Vector3(-0.3f + Jitter(random, 1.9f), 0.6f + i * 0.12f, -4.6f + Jitter(random, 2.2f));
+            var position = new Vector3(-0.2f + Jitter(random, 1.5f), 0.5f + i * 0.08f, -4.8f + Jitter(random, 1.7f));
             float yaw = Jitter(random, 180f);
             bool faceDown = i % 6 == 5;
             var key = faces[(i * 7 + 3) % faces.Count];
