@@ -27,7 +27,8 @@ public static class PhysicsTable
         min += margin;
         max -= margin;
         var table = scene.CreateObject("Table", parent);
-        const float thickness = 1f;
+        // Thick slabs, so a tile thrown hard cannot pass through in one step.
+        const float thickness = 2f;
         var size = max - min;
         var middle = (min + max) * 0.5f;
 
