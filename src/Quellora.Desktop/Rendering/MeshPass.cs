@@ -20,6 +20,7 @@ public sealed unsafe class MeshPass : IRenderPass
     private readonly LitShader _shader = new();
     private readonly Dictionary<DrawBatchKey, DrawBatch> _batches = new();
     private readonly List<DrawBatch> _frameBatches = new();
+    private readonly List<DrawBatchKey> _stale = new();
     private RlMaterial _material;
     private long _frame;
     private int _batchOrder;
@@ -157,10 +158,10 @@ public sealed unsafe class MeshPass : IRenderPass
     /// <summary>Forgets batches of materials or meshes nobody drew for a while (replaced materials, re-uploaded meshes).</summary>
     private void DropStaleBatches()
     {
-        var stale = new List<DrawBatchKey>();
+        _stale.Clear();
         foreach (var (key, batch) in _batches)
-            if (_frame - batch.Frame > 300) stale.Add(key);
-        foreach (var key in stale) _batches.Remove(key);
+            if (_frame - batch.Frame > 300) _stale.Add(key);
+        foreach (var key in _stale) _batches.Remove(key);
     }
 
     public void Dispose()
