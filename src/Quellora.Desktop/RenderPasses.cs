@@ -9,6 +9,7 @@ public static class RenderPasses
     {
         var passes = new List<IRenderPass>
         {
+            new Rendering.MeshPass(),
             new StatusTextPass(),
             new FaceGalleryPass(),
         };

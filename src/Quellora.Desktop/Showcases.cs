@@ -17,8 +17,10 @@ public static class Showcases
             ("Flowers", Art.TextureKeys.Flowers, true),
             ("Seasons", Art.TextureKeys.Seasons, true),
             ("Back, body, prop, felt", Art.TextureKeys.Surfaces, false)),
+        new PileShowcase(),
+        new BenchPileShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
-    public static IShowcase Bench { get; } = new GameShowcase();
+    public static IShowcase Bench { get; } = new BenchPileShowcase();
 }

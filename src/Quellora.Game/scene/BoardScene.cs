@@ -25,6 +25,9 @@ public static class BoardScene
     /// <summary>Fractions of the window height (from the bottom) between which tiles stay: above the bar, below the top bar.</summary>
     public const float BoardBottom = 0.24f, BoardTop = 0.86f;
 
+    /// <summary>Height of the invisible walls: above the highest drop of a deal (10.5) and its rise. Default: 16.</summary>
+    public const float WallHeight = 16f;
+
     /// <summary>Centre of the tutorial anchors' 3×3 grid, and the spacing of its columns and rows (room for double tiles).</summary>
     public static readonly Vector3 AnchorCentre = new(0f, 0.4f, -2f);
     public const float AnchorColumnSpacing = 2.5f, AnchorRowSpacing = 1.9f;
@@ -74,10 +77,10 @@ public static class BoardScene
 
     private static void Table(Runtime.Scene.Scene scene, GameObject board, Camera camera)
     {
-        var table = PhysicsTable.Build(scene, camera, parent: board);
+        var table = PhysicsTable.Build(scene, camera, wallHeight: WallHeight, parent: board);
         // The near and far walls stand where the bar and the top bar begin, so no tile rests under them.
-        MoveWall(table, "Wall_Near", camera, BoardBottom, -0.5f);
-        MoveWall(table, "Wall_Far", camera, BoardTop, 0.5f);
+        MoveWall(table, "Wall_Near", camera, BoardBottom, -1f);
+        MoveWall(table, "Wall_Far", camera, BoardTop, 1f);
 
         var felt = scene.CreateObject("Felt", table);
         felt.AddComponent<MeshFilter>().Mesh = MeshFactory.CreatePlane(60f, 60f, "Felt");
@@ -85,16 +88,18 @@ public static class BoardScene
         felt.Transform.Position = new Vector3(0f, 0f, LookAt.Z);
     }
 
+    /// <summary>Stands a wall's inner face where the window's row at <paramref name="screenFraction"/> meets the table; <paramref name="outward"/> is −1 for the near side, 1 for the far.</summary>
     private static void MoveWall(GameObject table, string name, Camera camera, float screenFraction, float outward)
     {
         var wall = table.FindChild(name);
-        if (wall == null) return;
+        var box = wall?.GetComponent<BoxCollider>();
+        if (wall == null || box == null) return;
         var ray = camera.ScreenPointToRay(new Vector2(camera.Engine.Screen.Width * 0.5f, camera.Engine.Screen.Height * screenFraction));
         if (ray.Direction.Y >= -1e-4f) return;
         const float viewHeight = 0.5f;
         var hit = ray.GetPoint((viewHeight - ray.Origin.Y) / ray.Direction.Y);
         var p = wall.Transform.Position;
-        wall.Transform.Position = new Vector3(p.X, p.Y, hit.Z + outward);
+        wall.Transform.Position = new Vector3(p.X, p.Y, hit.Z + outward * box.Size.Z * 0.5f);
     }
 
     private static Transform[] Anchors(Runtime.Scene.Scene scene, GameObject board)

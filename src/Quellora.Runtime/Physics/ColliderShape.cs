@@ -4,10 +4,20 @@ using Jitter2.LinearMath;
 namespace Quellora.Runtime.Physics;
 
 /// <summary>
-/// The Jitter shape of one <see cref="BoxCollider"/>: a unit box stretched, turned and moved into the
-/// frame of the body it is attached to, so size and scale changes never need a new shape.
+/// The Jitter shape of one <see cref="BoxCollider"/>: a box of the collider's size (its scale
+/// applied), turned and moved into the frame of the body it is attached to. Size and pose changes
+/// update it in place; a pure rotation keeps Jitter on its fast path for boxes.
 /// </summary>
-internal sealed class ColliderShape(BoxCollider collider) : TransformedShape(new BoxShape(1f), JVector.Zero, JMatrix.Identity)
+internal sealed class ColliderShape : TransformedShape
 {
-    public BoxCollider Collider { get; } = collider;
+    public ColliderShape(BoxCollider collider) : this(collider, new BoxShape(1f)) { }
+
+    private ColliderShape(BoxCollider collider, BoxShape box) : base(box, JVector.Zero, JMatrix.Identity)
+    {
+        Collider = collider;
+        Box = box;
+    }
+
+    public BoxCollider Collider { get; }
+    public BoxShape Box { get; }
 }

@@ -18,12 +18,17 @@ public static class PhysicsTable
     /// <param name="floorHeight">World height of the floor's top. Default: 0.</param>
     /// <param name="wallHeight">Height of the walls above the floor, world units. Default: 8.</param>
     /// <param name="viewHeight">Height above the floor at which the visible area is measured. Default: 0.5.</param>
+    /// <param name="inset">How far the walls stand inside the visible edge, so a tile against them is seen whole. Default: 0.15.</param>
     public static GameObject Build(Scene.Scene scene, Camera camera, float floorHeight = 0f, float wallHeight = 8f,
-        float viewHeight = 0.5f, GameObject? parent = null)
+        float viewHeight = 0.5f, float inset = 0.15f, GameObject? parent = null)
     {
         VisibleArea(camera, floorHeight + viewHeight, out var min, out var max);
+        var margin = new Vector2(MathF.Min(inset, (max.X - min.X) * 0.25f), MathF.Min(inset, (max.Y - min.Y) * 0.25f));
+        min += margin;
+        max -= margin;
         var table = scene.CreateObject("Table", parent);
-        const float thickness = 1f;
+        // Thick slabs, so a tile thrown hard cannot pass through in one step.
+        const float thickness = 2f;
         var size = max - min;
         var middle = (min + max) * 0.5f;
 

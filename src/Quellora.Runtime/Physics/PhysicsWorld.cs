@@ -414,8 +414,9 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         collider.FrameHalfExtents = half;
         collider.ShapeDirty = false;
         var shape = collider.Shape!;
+        shape.Box.Size = half * 2f;
         shape.Translation = center;
-        shape.Transformation = JMatrix.CreateFromQuaternion(rotation) * JMatrix.CreateScale(half * 2f);
+        shape.Transformation = JMatrix.CreateFromQuaternion(rotation);
         return true;
     }
 

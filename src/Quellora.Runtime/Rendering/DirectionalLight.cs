@@ -19,11 +19,11 @@ public sealed class DirectionalLight : Component
     /// <summary>Colour of the direct light. Default: warm white.</summary>
     public Color Color { get; set; } = new(1f, 0.97f, 0.92f);
 
-    /// <summary>Multiplier of the direct light. Default: 0.85.</summary>
-    public float Intensity { get; set; } = 0.85f;
+    /// <summary>Multiplier of the direct light. Default: 0.7.</summary>
+    public float Intensity { get; set; } = 0.7f;
 
     /// <summary>Light that reaches every surface, also those turned away. Default: soft grey-blue.</summary>
-    public Color Ambient { get; set; } = new(0.42f, 0.44f, 0.48f);
+    public Color Ambient { get; set; } = new(0.36f, 0.37f, 0.40f);
 
     protected internal override void OnEnable() => RenderRegistry.Of(Engine).Add(this);
     protected internal override void OnDisable() => RenderRegistry.Of(Engine).Remove(this);

@@ -12,6 +12,8 @@ public sealed class Material : IHasColor
 {
     /// <summary>Opaque surfaces draw first.</summary>
     public const int QueueOpaque = 2000;
+    /// <summary>Large opaque surfaces mostly hidden by others (the table) draw after the other opaque ones, so hidden parts cost little.</summary>
+    public const int QueueBackdrop = 2400;
     /// <summary>Decals lying on opaque surfaces (tile faces) draw after them.</summary>
     public const int QueueOverlay = 2500;
     /// <summary>See-through surfaces draw last.</summary>
@@ -33,7 +35,7 @@ public sealed class Material : IHasColor
     /// <summary>Which shader draws it: "Standard" (lit) or "Unlit"; other names are for special passes. Default: "Standard".</summary>
     public string Shader { get; set; } = "Standard";
 
-    /// <summary>Draw order: lower first (<see cref="QueueOpaque"/>, <see cref="QueueOverlay"/>, <see cref="QueueTransparent"/>). Default: 2000.</summary>
+    /// <summary>Draw order: lower first (<see cref="QueueOpaque"/>, <see cref="QueueBackdrop"/>, <see cref="QueueOverlay"/>, <see cref="QueueTransparent"/>). Default: 2000.</summary>
     public int RenderQueue { get; set; } = QueueOpaque;
 
     /// <summary>Strength of the light's highlight on the surface, 0 for matte. Default: 0.25.</summary>

@@ -5,12 +5,13 @@ namespace Quellora.Runtime.Tests.Rendering;
 
 public sealed class MeshFactoryTests
 {
-    public static TheoryData<string> Meshes => new() { "tile", "double", "box", "plane" };
+    public static TheoryData<string> Meshes => new() { "tile", "double", "rounded", "box", "plane" };
 
     private static Mesh Make(string kind) => kind switch
     {
         "tile" => MeshFactory.CreateTile(new Vector3(0.75f, 0.5f, 1f)),
-        "double" => MeshFactory.CreateTile(new Vector3(1.5f, 0.5f, 1f), segments: 3),
+        "double" => MeshFactory.CreateTile(new Vector3(1.5f, 0.5f, 1f)),
+        "rounded" => MeshFactory.CreateRoundedTile(new Vector3(0.75f, 0.5f, 1f), segments: 3),
         "box" => MeshFactory.CreateBox(new Vector3(2f, 1f, 3f)),
         _ => MeshFactory.CreatePlane(2f, 1f),
     };
@@ -36,11 +37,15 @@ public sealed class MeshFactoryTests
         }
     }
 
-    [Fact]
-    public void A_tile_is_its_size_with_an_ivory_front_over_a_thinner_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tile_is_its_size_with_an_ivory_front_over_a_thinner_back(bool rounded)
     {
         var size = new Vector3(0.75f, 0.5f, 1f);
-        var mesh = MeshFactory.CreateTile(size, bevel: 0.08f, backFraction: 0.4f);
+        var mesh = rounded
+            ? MeshFactory.CreateRoundedTile(size, bevel: 0.08f, backFraction: 0.4f)
+            : MeshFactory.CreateTile(size, bevel: 0.08f, backFraction: 0.4f);
         var (min, max) = mesh.Bounds;
         Assert.InRange(Vector3.Distance(max - min, size), 0f, 1e-4f);
         Assert.Equal(2, mesh.SubMeshCount);
