@@ -1,3 +1,4 @@
+using Quellora.Desktop.Ui;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -10,6 +11,7 @@ public static class RenderPasses
         var passes = new List<IRenderPass>
         {
             new Rendering.MeshPass(),
+            new CanvasRenderPass(engine),
             new StatusTextPass(),
             new FaceGalleryPass(),
         };

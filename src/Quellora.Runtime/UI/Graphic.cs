@@ -85,10 +85,14 @@ public abstract class Graphic : Component, IHasColor
         vh.AddRect(r.Min, r.Max, Vector2.Zero, Vector2.One, VertexColor);
     }
 
-    protected internal override void OnCloned()
+    protected internal sealed override void OnCloned()
     {
         _rect = null;
         _mesh = null;
         _dirty = true;
+        OnGraphicCloned();
     }
+
+    /// <summary>Called on a copy made from a template, after the graphic's own handles were reset.</summary>
+    protected virtual void OnGraphicCloned() { }
 }

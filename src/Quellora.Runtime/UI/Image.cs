@@ -69,6 +69,9 @@ public sealed class Image : Graphic
             case ImageType.Sliced when info.Border > 0:
                 ImageGeometry.Sliced(vh, rect, info, _sliceScale, color);
                 break;
+            case ImageType.Filled when info.Border > 0 && _fillMethod != FillMethod.Radial360:
+                ImageGeometry.SlicedFilled(vh, rect, info, _sliceScale, _fillMethod, _fillOrigin, _fillAmount, color);
+                break;
             case ImageType.Filled:
                 ImageGeometry.Filled(vh, Fit(rect, info), _fillMethod, _fillOrigin, _fillClockwise, _fillAmount, color);
                 break;

@@ -20,7 +20,29 @@ public static class ImageGeometry
     /// Nine quads: the corners keep the sprite's border (times <paramref name="scale"/>), shrunk
     /// together when the rectangle is smaller than two borders.
     /// </summary>
-    public static void Sliced(VertexHelper vh, UiRect rect, SpriteInfo info, float scale, Color color)
+    public static void Sliced(VertexHelper vh, UiRect rect, SpriteInfo info, float scale, Color color) =>
+        SlicedWithin(vh, rect, info, scale, rect, color);
+
+    /// <summary>
+    /// A nine-slice frame cut off at the fill amount along a bar (horizontal or vertical): the frame's
+    /// rounded start stays whole and the cut edge is straight, as a progress bar should look.
+    /// </summary>
+    public static void SlicedFilled(VertexHelper vh, UiRect rect, SpriteInfo info, float scale, FillMethod method, FillOrigin origin, float amount, Color color)
+    {
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (amount <= 0f) return;
+        var keep = method switch
+        {
+            FillMethod.Horizontal when origin == FillOrigin.Right => UiRect.FromMinMax(new Vector2(rect.XMax - rect.Width * amount, rect.YMin), rect.Max),
+            FillMethod.Horizontal => UiRect.FromMinMax(rect.Min, new Vector2(rect.XMin + rect.Width * amount, rect.YMax)),
+            FillMethod.Vertical when origin == FillOrigin.Top => UiRect.FromMinMax(new Vector2(rect.XMin, rect.YMax - rect.Height * amount), rect.Max),
+            _ => UiRect.FromMinMax(rect.Min, new Vector2(rect.XMax, rect.YMin + rect.Height * amount)),
+        };
+        SlicedWithin(vh, rect, info, scale, keep, color);
+    }
+
+    /// <summary>The nine slices of <paramref name="rect"/>, each cut to <paramref name="keep"/> with its sprite coordinates cut alike.</summary>
+    private static void SlicedWithin(VertexHelper vh, UiRect rect, SpriteInfo info, float scale, UiRect keep, Color color)
     {
         float border = info.Border * scale;
         float bx = MathF.Min(border, rect.Width * 0.5f);
@@ -34,9 +56,16 @@ public static class ImageGeometry
         for (int j = 0; j < 3; j++)
         for (int i = 0; i < 3; i++)
         {
-            if (xs[i + 1] - xs[i] <= 0f || ys[j + 1] - ys[j] <= 0f) continue;
-            vh.AddRect(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]),
-                new Vector2(us[i], vs[j]), new Vector2(us[i + 1], vs[j + 1]), color);
+            var min = new Vector2(xs[i], ys[j]);
+            var max = new Vector2(xs[i + 1], ys[j + 1]);
+            if (max.X - min.X <= 0f || max.Y - min.Y <= 0f) continue;
+            var cutMin = Vector2.Max(min, keep.Min);
+            var cutMax = Vector2.Min(max, keep.Max);
+            if (cutMax.X - cutMin.X <= 0f || cutMax.Y - cutMin.Y <= 0f) continue;
+            var uv0 = new Vector2(us[i], vs[j]);
+            var uv1 = new Vector2(us[i + 1], vs[j + 1]);
+            var size = max - min;
+            vh.AddRect(cutMin, cutMax, uv0 + (uv1 - uv0) * ((cutMin - min) / size), uv0 + (uv1 - uv0) * ((cutMax - min) / size), color);
         }
     }
 

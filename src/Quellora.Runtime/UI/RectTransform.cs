@@ -21,6 +21,8 @@ public sealed class RectTransform : Component
     private bool _synced;
     private RectTransform? _syncedParent;
     private Vector2 _syncedReference;
+    private bool _placeByAnchors;
+    private Vector2 _copiedAnchoredPosition;
 
     /// <summary>Lower-left anchor as a fraction of the parent's rectangle. Default: (0.5, 0.5).</summary>
     public Vector2 AnchorMin
@@ -213,6 +215,12 @@ public sealed class RectTransform : Component
             _synced = true;
             _syncedParent = parent;
             _syncedReference = reference;
+            if (_placeByAnchors)
+            {
+                _placeByAnchors = false;
+                var z = Transform.LocalPosition.Z;
+                Transform.LocalPosition = new Vector3(reference + _copiedAnchoredPosition, z);
+            }
             return;
         }
         if (reference == _syncedReference) return;
@@ -231,7 +239,11 @@ public sealed class RectTransform : Component
 
     protected internal override void OnCloned()
     {
-        // A copy is placed afresh under its new parent: its position stands as copied.
+        // A copy keeps its anchored position: made under a new parent, it sits at the same place
+        // relative to that parent's anchors as the template did relative to its own.
+        var p = Transform.LocalPosition;
+        _copiedAnchoredPosition = new Vector2(p.X, p.Y) - (_synced ? _syncedReference : Vector2.Zero);
+        _placeByAnchors = true;
         _synced = false;
         _syncedParent = null;
     }

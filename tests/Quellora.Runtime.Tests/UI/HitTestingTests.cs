@@ -34,6 +34,18 @@ public class HitTestingTests
     }
 
     [Fact]
+    public void A_disabled_canvas_takes_no_touches_and_an_enabled_one_takes_them_again()
+    {
+        using var ui = new UiTestHost();
+        var image = Ui.Image(ui.Root, "Cover", null, new Vector2(400, 400));
+        ui.Canvas.GameObject.SetActive(false);
+        Assert.Null(ui.HitAt(new Vector2(540, 960)));
+        Assert.False(ui.Events.IsOverInterface(ui.Screen(new Vector2(540, 960))));
+        ui.Canvas.GameObject.SetActive(true);
+        Assert.Same(image, ui.HitAt(new Vector2(540, 960)));
+    }
+
+    [Fact]
     public void Inactive_objects_disabled_graphics_and_non_targets_are_passed_over()
     {
         using var ui = new UiTestHost();

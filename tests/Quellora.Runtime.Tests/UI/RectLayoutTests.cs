@@ -73,4 +73,41 @@ public class RectLayoutTests
         Assert.Equal(960f, world.YMin, 3);
         Assert.Equal(940f, world.XMax, 3);
     }
+
+    [Fact]
+    public void A_copy_of_a_template_sits_at_its_anchored_place_in_the_new_parent()
+    {
+        using var ui = new UiTestHost();
+        var template = ui.Engine.Scene.CreateTemplate("Badge");
+        var rect = template.AddComponent<RectTransform>();
+        rect.SetAnchors(new Vector2(1f, 1f));
+        rect.Pivot = new Vector2(1f, 1f);
+        rect.SizeDelta = new Vector2(100, 50);
+        rect.AnchoredPosition = new Vector2(-10, -20);
+        var inner = Ui.Rect(template, "Dot", new Vector2(20, 20), new Vector2(5, 5), new Vector2(0f, 0f), new Vector2(0f, 0f));
+
+        var panel = Ui.Rect(ui.Root, "Panel", new Vector2(600, 400));
+        var copy = ui.Engine.Scene.Instantiate(template, panel.GameObject).GetComponent<RectTransform>()!;
+
+        Assert.Equal(new Vector2(-10, -20), copy.AnchoredPosition);
+        Assert.Equal(540f + 300f - 10f, copy.WorldRect.XMax, 3);
+        Assert.Equal(960f + 200f - 20f, copy.WorldRect.YMax, 3);
+        var dot = copy.GameObject.FindChild("Dot")!.GetComponent<RectTransform>()!;
+        Assert.Equal(copy.WorldRect.XMin + 5f, dot.WorldRect.XMin, 3);
+        Assert.Equal(copy.WorldRect.YMin + 5f, dot.WorldRect.YMin, 3);
+        Assert.Equal(new Vector2(5, 5), inner.AnchoredPosition);
+    }
+
+    [Fact]
+    public void Moving_an_element_to_another_parent_keeps_it_where_it_was_on_screen()
+    {
+        using var ui = new UiTestHost();
+        var left = Ui.Rect(ui.Root, "Left", new Vector2(300, 300), new Vector2(-300, 0));
+        var right = Ui.Rect(ui.Root, "Right", new Vector2(300, 300), new Vector2(300, 0));
+        var item = Ui.Rect(left.GameObject, "Item", new Vector2(50, 50), new Vector2(20, 30));
+        var before = item.WorldRect;
+        item.GameObject.SetParent(right.GameObject);
+        Assert.Equal(before, item.WorldRect);
+        Assert.Equal(new Vector2(20 - 600, 30), item.AnchoredPosition);
+    }
 }
