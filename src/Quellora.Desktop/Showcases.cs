@@ -6,6 +6,7 @@ public static class Showcases
     public static IReadOnlyList<IShowcase> Smoke { get; } = new IShowcase[]
     {
         new GameShowcase(),
+        new BarShowcase(),
         new FacesShowcase(),
         new LargeFacesShowcase("faces-suits",
             ("Dots", Art.TextureKeys.Dots, true),
