@@ -33,9 +33,6 @@ public static class TileTrayLayout
     /// <summary>Width and depth of one slot recess, world units. Defaults: 0.98 and 1.42.</summary>
     public const float RecessWidth = 0.98f, RecessDepth = 1.42f;
 
-    /// <summary>Height of the invisible guard around the tray that keeps the pile off it, world units. Default: 8.</summary>
-    public const float GuardHeight = 8f;
-
     /// <summary>World position of slot place <paramref name="k"/> (0 = leftmost): centred on x = 0.</summary>
     public static Vector3 SlotPosition(int k) =>
         new((k - (SlotCount - 1) * 0.5f) * SlotPitch, SlotHeight, SlotDepth);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Scene;
 
@@ -10,7 +9,7 @@ namespace Quellora.Game.Scene;
 
 /// <summary>
 /// The bar's tray on the table: a wooden tray with eight slot recesses, the eighth covered by a jade
-/// lock plate until the extra slot is unlocked, and an invisible guard that keeps thrown tiles off it.
+/// lock plate until the extra slot is unlocked. The table's near wall keeps thrown tiles off it.
 /// </summary>
 public static class TileTrayBuilder
 {
@@ -29,10 +28,6 @@ public static class TileTrayBuilder
         var body = scene.CreateObject("TrayBody", tray);
         body.Transform.LocalPosition = new Vector3(0f, top * 0.5f, 0f);
         Show(body, MeshFactory.CreateBox(new Vector3(TileTrayLayout.TrayWidth, top, TileTrayLayout.TrayDepth), "TrayBody"), Wood());
-
-        var guard = scene.CreateObject("TrayGuard", tray);
-        guard.Transform.LocalPosition = new Vector3(0f, TileTrayLayout.GuardHeight * 0.5f, 0f);
-        guard.AddComponent<BoxCollider>().Size = new Vector3(TileTrayLayout.TrayWidth, TileTrayLayout.GuardHeight, TileTrayLayout.TrayDepth);
 
         var recessMesh = MeshFactory.CreatePlane(RecessWidth, RecessDepth, "SlotRecess");
         var recess = Recess();
