@@ -18,7 +18,10 @@ public sealed class Constant : Component
     /// <summary>The last known distribution channel. Default: "xiaomi".</summary>
     public string sChannel = "xiaomi";
 
-    /// <summary>The host application. Default: none (<see cref="DesktopHostBridge"/>).</summary>
+    /// <summary>
+    /// The host application: the <see cref="IHostBridge"/> registered with the engine's services before
+    /// the scene is built, else none (<see cref="DesktopHostBridge"/>).
+    /// </summary>
     public IHostBridge host = new DesktopHostBridge();
 
     /// <summary>Where a host delivers "video completed"; found or made when the bridge is created.</summary>
@@ -39,6 +42,7 @@ public sealed class Constant : Component
     protected override void Awake()
     {
         if (instance == null) instance = this;
+        host = Engine.Services.Get<IHostBridge>() ?? host;
         rewardNode = FindOrMakeRewardNode();
     }
 

@@ -103,6 +103,22 @@ public sealed class HostBridgeTests
     }
 
     [Fact]
+    public void A_host_registered_with_the_engine_before_the_scene_is_built_is_the_one_called()
+    {
+        var host = new RecordingHost();
+        using var data = new TempDirectory("quellora-host");
+        using var engine = new Quellora.Runtime.Hosting.HeadlessHost(new Quellora.Runtime.Engine.EngineOptions { LogToConsole = false, DataDirectory = data.Path });
+        engine.Engine.Services.Add<IHostBridge>(host);
+        Quellora.Game.Scene.GameLauncher.Build(engine.Engine);
+        engine.RunFrames(1);
+
+        Assert.Same(host, Constant.instance.host);
+        Constant.instance.isTest = false;
+        Constant.instance.changeState(12);
+        Assert.Equal(new[] { "changeState 12" }, host.Calls);
+    }
+
+    [Fact]
     public void Test_mode_makes_no_host_call_even_with_a_host()
     {
         using var driver = GameDriver.Start();
