@@ -15,8 +15,8 @@ public static class BoardScene
 {
     /// <summary>Point of the table the camera looks at: a little nearer than the pile's centre, so the pile sits above the bar.</summary>
     public static readonly Vector3 LookAt = new(0f, 0f, -2.6f);
-    /// <summary>Width of table the camera shows across the window, world units. Default: 9.6.</summary>
-    public const float ViewWidth = 9.6f;
+    /// <summary>Width of table the camera shows across the window, world units. Default: 11.</summary>
+    public const float ViewWidth = 11f;
     /// <summary>Tilt of the camera from straight down, towards the far side of the table, degrees. Default: 12.</summary>
     public const float Tilt = 12f;
     /// <summary>Vertical field of view, degrees. Default: 45.</summary>

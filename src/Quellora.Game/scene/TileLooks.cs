@@ -36,9 +36,12 @@ public static class TileLooks
         Glossiness = 0.2f,
     };
 
+    /// <summary>The table: green felt, drawn before everything on it.</summary>
     public static Material Felt() => new("TableFelt")
     {
+        Color = Color.FromHex("#2A7A4E"),
         Texture = TextureKeys.TableFelt,
         Glossiness = 0f,
+        RenderQueue = Material.QueueBackdrop,
     };
 }

@@ -142,6 +142,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         var jb = _world.CreateRigidBody();
         jb.Tag = body;
         jb.Friction = Friction;
+        jb.Damping = (body.LinearDamping, body.AngularDamping);
         var t = body.Transform;
         var position = t.Position;
         var rotation = t.Rotation;

@@ -67,6 +67,28 @@ public sealed class RigidBody : Component
         }
     }
 
+    private float _linearDamping = 0.002f;
+    private float _angularDamping = 0.005f;
+
+    /// <summary>Fraction of the linear velocity lost every physics step, in [0, 1]: air drag. Default: 0.002.</summary>
+    public float LinearDamping
+    {
+        get => _linearDamping;
+        set { _linearDamping = Math.Clamp(value, 0f, 1f); ApplyDamping(); }
+    }
+
+    /// <summary>Fraction of the angular velocity lost every physics step, in [0, 1]. Default: 0.005.</summary>
+    public float AngularDamping
+    {
+        get => _angularDamping;
+        set { _angularDamping = Math.Clamp(value, 0f, 1f); ApplyDamping(); }
+    }
+
+    internal void ApplyDamping()
+    {
+        if (Body != null) Body.Damping = (_linearDamping, _angularDamping);
+    }
+
     /// <summary>Linear velocity in world units per second. Setting it wakes the body; kinematic bodies keep zero.</summary>
     public Vector3 Velocity
     {
