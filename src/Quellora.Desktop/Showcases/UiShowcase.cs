@@ -42,6 +42,8 @@ public sealed class UiShowcase : IShowcase
         title.Bold = true;
         title.OutlineWidth = 4;
         title.OutlineColor = Ink;
+        title.ShadowOffset = new Vector2(0, -5);
+        title.ShadowColor = new Color(0.36f, 0.2f, 0.09f, 0.6f);
         title.Wrap = false;
         title.ShrinkToFit = true;
         UiMake.Button(panel, "Close", "ui/close", new Vector2(120, 120), new Vector2(-36, -36), new Vector2(1f, 1f))

@@ -41,6 +41,7 @@ public sealed class CanvasRenderPass : IRenderPass
         if (events == null || events.Canvases.Count == 0) return;
         _screenHeight = engine.Screen.Height;
         Rlgl.DrawRenderBatchActive();
+        _fonts.BeginFrame(engine.Time.FrameCount);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         var canvases = events.Canvases;

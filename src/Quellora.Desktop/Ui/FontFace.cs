@@ -20,6 +20,8 @@ public sealed unsafe class FontFace : IDisposable
     }
 
     public Font Font { get; }
+    /// <summary>Frame the face was last asked for; faces left unused are let go.</summary>
+    public long LastUsedFrame { get; set; }
     public int RaylibSize { get; }
     /// <summary>The em this face was made for, in pixels.</summary>
     public float EmPixels { get; }

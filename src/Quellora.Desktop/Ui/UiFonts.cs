@@ -17,6 +17,10 @@ public sealed class UiFonts : IDisposable
     private readonly HashSet<int>[] _codepoints = { new(), new(), new(), new() };
     private readonly Dictionary<(FontFamily, int), FontFace> _faces = new();
     private readonly List<(FontFamily, int)> _dropped = new();
+    private long _frame;
+
+    /// <summary>Frames a face may go unused before it is let go (sizes left behind by a window resize). Default: 300.</summary>
+    public int IdleFramesBeforeRelease { get; set; } = 300;
 
     public UiFonts(ContentLoader content)
     {
@@ -70,11 +74,29 @@ public sealed class UiFonts : IDisposable
     public FontFace Face(FontFamily family, int emPixels)
     {
         emPixels = Math.Clamp(emPixels, 4, 400);
-        if (_faces.TryGetValue((family, emPixels), out var face)) return face;
-        face = new FontFace(_files[(int)family], _metrics[(int)family], emPixels, _codepoints[(int)family]);
-        _faces[(family, emPixels)] = face;
-        FacesMade++;
+        if (!_faces.TryGetValue((family, emPixels), out var face))
+        {
+            face = new FontFace(_files[(int)family], _metrics[(int)family], emPixels, _codepoints[(int)family]);
+            _faces[(family, emPixels)] = face;
+            FacesMade++;
+        }
+        face.LastUsedFrame = _frame;
         return face;
+    }
+
+    /// <summary>Starts a frame of drawing; now and then lets go of faces no text has used for a while.</summary>
+    public void BeginFrame(long frame)
+    {
+        _frame = frame;
+        if (frame % 60 != 0) return;
+        _dropped.Clear();
+        foreach (var (key, face) in _faces)
+            if (frame - face.LastUsedFrame > IdleFramesBeforeRelease) _dropped.Add(key);
+        foreach (var key in _dropped)
+        {
+            _faces[key].Dispose();
+            _faces.Remove(key);
+        }
     }
 
     private void DropFaces(FontFamily family)

@@ -10,9 +10,9 @@ public static class ChallengeView
     {
         var view = ui.View(root, "ChallengeView", GameTheme.Backdrop);
         ui.Label(view, "text_Title", "每日挑战", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 640f), null, GameTheme.Gold);
-        ui.Plate(view, "Calendar", new Vector2(920f, 760f), new Vector2(0f, 80f), GameTheme.Panel);
+        ui.Sprite(view, "Calendar", GameTheme.PanelSprite, new Vector2(920f, 760f), new Vector2(0f, 80f));
         ui.Button(view, "ChallengeFree", "开始挑战", GameTheme.BigButton, new Vector2(0f, -460f), fontSize: GameTheme.HeadingSize);
-        ui.Button(view, "ChallengeClose", "返回", GameTheme.PopupButton, new Vector2(0f, -680f), colour: GameTheme.Secondary);
+        ui.SecondaryButton(view, "ChallengeClose", "返回", GameTheme.PopupButton, new Vector2(0f, -680f));
         return view;
     }
 }

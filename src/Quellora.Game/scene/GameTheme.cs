@@ -8,24 +8,31 @@ public static class GameTheme
 {
     /// <summary>The felt green behind the loading view, the menu and the calendar.</summary>
     public static readonly Color Backdrop = new(0.07f, 0.19f, 0.14f);
+    /// <summary>Sprites of the interface (drawn by the window at start-up), by key.</summary>
+    public const string PanelSprite = "ui/panel";
+    public const string PrimarySprite = "ui/button_green";
+    public const string SecondarySprite = "ui/button";
+    public const string BarBackSprite = "ui/bar_back";
+    public const string BarFillSprite = "ui/bar_fill";
+
     /// <summary>Ivory of panels and plates.</summary>
     public static readonly Color Panel = new(0.96f, 0.93f, 0.85f);
     /// <summary>A darker strip behind the heads-up display and the bar.</summary>
     public static readonly Color Strip = new(0.05f, 0.12f, 0.09f, 0.85f);
     /// <summary>Ink on ivory.</summary>
-    public static readonly Color Ink = new(0.23f, 0.16f, 0.10f);
+    public static readonly Color Ink = new(0.36f, 0.22f, 0.10f);
     /// <summary>Text on the felt.</summary>
     public static readonly Color Light = new(0.97f, 0.94f, 0.86f);
     /// <summary>Gold of titles, stars and the loading bar.</summary>
     public static readonly Color Gold = new(0.95f, 0.76f, 0.30f);
-    /// <summary>The main action (play, revive, next).</summary>
-    public static readonly Color Primary = new(0.13f, 0.52f, 0.39f);
-    /// <summary>Secondary actions (close, give up, home).</summary>
-    public static readonly Color Secondary = new(0.62f, 0.27f, 0.20f);
-    /// <summary>Small round buttons of the menu and the heads-up display.</summary>
-    public static readonly Color Tool = new(0.22f, 0.36f, 0.30f);
-    /// <summary>Something not yet open.</summary>
-    public static readonly Color Locked = new(0.35f, 0.38f, 0.36f);
+    /// <summary>Tint of the main actions' green sprite (play, revive, next): none.</summary>
+    public static readonly Color Primary = Color.White;
+    /// <summary>Tint of the secondary actions' orange sprite (close, give up, home): none.</summary>
+    public static readonly Color Secondary = Color.White;
+    /// <summary>Tint of the tool buttons of the menu and the heads-up display: a muted orange.</summary>
+    public static readonly Color Tool = new(0.85f, 0.78f, 0.70f);
+    /// <summary>Tint of something not yet open.</summary>
+    public static readonly Color Locked = new(0.55f, 0.55f, 0.55f);
     /// <summary>The darkening behind a popup.</summary>
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
     /// <summary>An empty slot of the bar.</summary>

@@ -40,7 +40,7 @@ public static class GameView
         var icons = new GameObject[RuleIcons.Length];
         for (int i = 0; i < RuleIcons.Length; i++)
         {
-            var plate = ui.Plate(rules, RuleIcons[i].name, new Vector2(100f, 100f), new Vector2(-180f + i * 120f, 0f), GameTheme.Panel);
+            var plate = ui.Sprite(rules, RuleIcons[i].name, GameTheme.PanelSprite, new Vector2(100f, 100f), new Vector2(-180f + i * 120f, 0f));
             ui.Label(plate.GameObject, "text_Rule", RuleIcons[i].label, GameTheme.BodySize, new Vector2(90f, 90f), Vector2.Zero, null, GameTheme.Ink);
             icons[i] = plate.GameObject;
         }
@@ -48,8 +48,8 @@ public static class GameView
 
         var settings = ui.Group(view, "obj_SettingBtns", new Vector2(380f, 130f), new Vector2(300f, -320f), UiBuilder.Top);
         ui.Canvas.menu_Info.obj_SettingBtns = settings;
-        ui.Button(settings, "Rule", "规则", new Vector2(170f, 110f), new Vector2(-95f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
-        ui.Button(settings, "Setting", "设置", new Vector2(170f, 110f), new Vector2(95f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
+        ui.SecondaryButton(settings, "Rule", "规则", new Vector2(170f, 110f), new Vector2(-95f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
+        ui.SecondaryButton(settings, "Setting", "设置", new Vector2(170f, 110f), new Vector2(95f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
 
         var props = ui.Group(view, "Props", new Vector2(1000f, 170f), new Vector2(0f, 460f), UiBuilder.Bottom);
         for (int k = 0; k < 4; k++)
@@ -67,7 +67,7 @@ public static class GameView
         var bar = ui.Group(view, "obj_TileBar", new Vector2(1040f, 200f), new Vector2(0f, 250f), UiBuilder.Bottom);
         info.obj_TileBar = bar;
         parts.slot_TileBar = bar.AddComponent<UITileBar>();
-        ui.Button(bar, "SlotReward", "+1", new Vector2(112f, 160f), new Vector2(455f, 0f), colour: GameTheme.Secondary, fontSize: GameTheme.BodySize);
+        ui.SecondaryButton(bar, "SlotReward", "+1", new Vector2(112f, 160f), new Vector2(455f, 0f), fontSize: GameTheme.BodySize);
 
         var fxs = ui.Group(view, "MatchFx", new Vector2(800f, 240f), new Vector2(0f, 120f));
         for (int t = 0; t < Captions.Length; t++)

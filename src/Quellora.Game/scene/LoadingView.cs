@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
@@ -13,13 +14,14 @@ public static class LoadingView
         ui.Label(view, "text_Title", "Quellora", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 260f), null, GameTheme.Gold);
         ui.Label(view, "text_Subtitle", "麻将 · 三消", GameTheme.BodySize, new Vector2(900f, 90f), new Vector2(0f, 120f));
 
-        var frame = ui.Plate(view, "LoadingBar", new Vector2(760f, 56f), new Vector2(0f, -520f), GameTheme.Strip);
-        var fill = ui.Plate(frame.GameObject, "img_Fill", new Vector2(736f, 36f), Vector2.Zero, GameTheme.Gold);
+        var frame = ui.Sprite(view, "LoadingBar", GameTheme.BarBackSprite, new Vector2(760f, 64f), new Vector2(0f, -520f));
+        var fill = ui.Plate(frame.GameObject, "img_Fill", new Vector2(740f, 44f), Vector2.Zero, Color.White);
+        fill.Sprite = GameTheme.BarFillSprite;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         ui.Canvas.load_Info.img_Fill = fill;
-        ui.Label(view, "text_Loading", "加载中…", GameTheme.SmallSize, new Vector2(600f, 70f), new Vector2(0f, -610f));
+        ui.Label(view, "text_Loading", "加载中", GameTheme.SmallSize, new Vector2(600f, 70f), new Vector2(0f, -610f));
         return view;
     }
 }

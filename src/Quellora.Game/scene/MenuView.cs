@@ -18,19 +18,19 @@ public static class MenuView
         var menu = ui.Canvas.menu_Info;
         ui.Label(view, "text_Title", "Quellora", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 640f), null, GameTheme.Gold);
 
-        var plate = ui.Plate(view, "LevelPlate", new Vector2(640f, 200f), new Vector2(0f, 260f), GameTheme.Panel);
+        var plate = ui.Sprite(view, "LevelPlate", GameTheme.PanelSprite, new Vector2(640f, 200f), new Vector2(0f, 260f));
         menu.text_MenuLevel = ui.Label(plate.GameObject, "text_MenuLevel", "第 1 关", GameTheme.HeadingSize, new Vector2(600f, 160f), Vector2.Zero, null, GameTheme.Ink);
         ui.Button(view, "LevelMode", "开始游戏", GameTheme.BigButton, new Vector2(0f, 0f), fontSize: GameTheme.HeadingSize);
 
         var challenge = new Vector2(0f, -230f);
-        menu.obj_Challenge = ui.Button(view, "ChallengeMode", "每日挑战", GameTheme.BigButton, challenge, colour: GameTheme.Secondary);
-        var locked = ui.Plate(view, "obj_ChallengeLocked", GameTheme.BigButton, challenge, GameTheme.Locked);
+        menu.obj_Challenge = ui.SecondaryButton(view, "ChallengeMode", "每日挑战", GameTheme.BigButton, challenge);
+        var locked = ui.Sprite(view, "obj_ChallengeLocked", GameTheme.SecondarySprite, GameTheme.BigButton, challenge, GameTheme.Locked);
         ui.Label(locked.GameObject, "text_Locked", "第 10 关解锁每日挑战", GameTheme.SmallSize, GameTheme.BigButton - new Vector2(40f, 40f));
         menu.obj_ChallengeLocked = locked.GameObject;
 
         var row = ui.Group(view, "MenuButtons", new Vector2(1000f, 200f), new Vector2(0f, -640f));
         for (int i = 0; i < Tools.Length; i++)
-            ui.Button(row, Tools[i].name, Tools[i].label, GameTheme.ToolButton, new Vector2((i - 2) * 200f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
+            ui.SecondaryButton(row, Tools[i].name, Tools[i].label, GameTheme.ToolButton, new Vector2((i - 2) * 200f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
 
         parts.levelItems = ui.Group(view, "LevelItems", new Vector2(1000f, 200f), new Vector2(0f, -420f)).AddComponent<LevelItems>();
         return view;

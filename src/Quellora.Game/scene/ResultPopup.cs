@@ -19,16 +19,16 @@ public static class ResultPopup
         info.text_Stars = ui.Label(panel, "text_ResultStars", "x0", GameTheme.TitleSize, new Vector2(500f, 160f), new Vector2(0f, 170f), null, GameTheme.Gold);
 
         info.obj_LevelReward = ui.Group(panel, "obj_LevelReward", new Vector2(800f, 160f), new Vector2(0f, -20f));
-        parts.multiplier = ui.Button(info.obj_LevelReward, "MultiplierReward", "看视频翻倍", GameTheme.PopupButton, Vector2.Zero, colour: GameTheme.Tool)
+        parts.multiplier = ui.SecondaryButton(info.obj_LevelReward, "MultiplierReward", "看视频翻倍", GameTheme.PopupButton, Vector2.Zero, colour: GameTheme.Tool)
             .AddComponent<MultiplierItem>();
         info.obj_ChallengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(800f, 100f), new Vector2(0f, -130f));
 
         info.obj_LevelBtns = ui.Group(panel, "obj_LevelBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
         ui.Button(info.obj_LevelBtns, "Next", "下一关", GameTheme.PopupButton, new Vector2(0f, 80f));
-        ui.Button(info.obj_LevelBtns, "Retry", "重玩", new Vector2(300f, 120f), new Vector2(-170f, -80f), colour: GameTheme.Tool);
-        ui.Button(info.obj_LevelBtns, "Home", "主页", new Vector2(300f, 120f), new Vector2(170f, -80f), colour: GameTheme.Secondary);
+        ui.SecondaryButton(info.obj_LevelBtns, "Retry", "重玩", new Vector2(300f, 120f), new Vector2(-170f, -80f), colour: GameTheme.Tool);
+        ui.SecondaryButton(info.obj_LevelBtns, "Home", "主页", new Vector2(300f, 120f), new Vector2(170f, -80f));
         info.obj_ChallengeBtns = ui.Group(panel, "obj_ChallengeBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
-        ui.Button(info.obj_ChallengeBtns, "Home", "主页", GameTheme.PopupButton, Vector2.Zero, colour: GameTheme.Secondary);
+        ui.SecondaryButton(info.obj_ChallengeBtns, "Home", "主页", GameTheme.PopupButton, Vector2.Zero);
         return popup;
     }
 }

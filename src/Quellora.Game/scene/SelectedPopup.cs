@@ -13,7 +13,7 @@ public static class SelectedPopup
         info.text_Titles = ui.Label(panel, "text_Titles", "时间耗尽", GameTheme.HeadingSize, new Vector2(800f, 130f), new Vector2(0f, 250f), null, GameTheme.Ink);
         info.text_Stars = ui.Label(panel, "text_SelectStars", "x0", GameTheme.HeadingSize, new Vector2(400f, 130f), new Vector2(0f, 60f), null, GameTheme.Gold);
         ui.Button(panel, "SelectReward", "看视频复活", GameTheme.PopupButton, new Vector2(-210f, -260f));
-        ui.Button(panel, "SelectCancle", "放弃", GameTheme.PopupButton, new Vector2(210f, -260f), colour: GameTheme.Secondary);
+        ui.SecondaryButton(panel, "SelectCancle", "放弃", GameTheme.PopupButton, new Vector2(210f, -260f));
         return popup;
     }
 }

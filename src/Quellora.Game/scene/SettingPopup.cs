@@ -13,8 +13,8 @@ public static class SettingPopup
         Switch(ui, panel, parts, "SoundSwitch", "音效", CONTROL_TYPE.SOUND, 220f);
         Switch(ui, panel, parts, "MusicSwitch", "音乐", CONTROL_TYPE.MUSIC, 60f);
         Switch(ui, panel, parts, "VibrationSwitch", "振动", CONTROL_TYPE.VIBRATION, -100f);
-        ui.Button(panel, "Home", "主页", GameTheme.PopupButton, new Vector2(-210f, -370f), colour: GameTheme.Tool);
-        ui.Button(panel, "SettingClose", "关闭", GameTheme.PopupButton, new Vector2(210f, -370f), colour: GameTheme.Secondary);
+        ui.SecondaryButton(panel, "Home", "主页", GameTheme.PopupButton, new Vector2(-210f, -370f), colour: GameTheme.Tool);
+        ui.SecondaryButton(panel, "SettingClose", "关闭", GameTheme.PopupButton, new Vector2(210f, -370f));
         return popup;
     }
 

@@ -21,7 +21,7 @@ public static class ShopPopup
             ui.Button(panel, "ShopProp" + (k + 1), "看视频 +3", new Vector2(300f, 120f), new Vector2(240f, y), fontSize: GameTheme.SmallSize);
         }
         (menu.text_PropCount1, menu.text_PropCount2, menu.text_PropCount3, menu.text_PropCount4) = (counts[0], counts[1], counts[2], counts[3]);
-        ui.Button(panel, "ShopClose", "关闭", GameTheme.PopupButton, new Vector2(0f, -370f), colour: GameTheme.Secondary);
+        ui.SecondaryButton(panel, "ShopClose", "关闭", GameTheme.PopupButton, new Vector2(0f, -370f));
         return popup;
     }
 }

@@ -17,8 +17,9 @@ public static class SimplePopup
         for (int i = 0; i < buttons.Length; i++)
         {
             float x = buttons.Length == 1 ? 0f : (i - (buttons.Length - 1) / 2f) * 420f;
-            bool closes = buttons[i].name.EndsWith("Close", StringComparison.Ordinal);
-            ui.Button(panel, buttons[i].name, buttons[i].label, GameTheme.PopupButton, new Vector2(x, y), colour: closes ? GameTheme.Secondary : GameTheme.Primary);
+            var (buttonName, label) = buttons[i];
+            if (buttonName.EndsWith("Close", StringComparison.Ordinal)) ui.SecondaryButton(panel, buttonName, label, GameTheme.PopupButton, new Vector2(x, y));
+            else ui.Button(panel, buttonName, label, GameTheme.PopupButton, new Vector2(x, y));
         }
         return popup;
     }

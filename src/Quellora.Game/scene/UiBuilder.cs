@@ -42,7 +42,7 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         var rect = RuntimeUi.Stretch(root, name);
         rect.GameObject.AddComponent<Image>().Color = GameTheme.Dim;
         var panelSize = size ?? GameTheme.PopupPanel;
-        var panel = RuntimeUi.Image(rect.GameObject, "Panel", null, panelSize, Vector2.Zero, null, GameTheme.Panel).GameObject;
+        var panel = Sprite(rect.GameObject, "Panel", GameTheme.PanelSprite, panelSize, Vector2.Zero).GameObject;
         Label(panel, "text_Title", title, GameTheme.HeadingSize, new Vector2(panelSize.X - 80f, 120f), new Vector2(0f, panelSize.Y / 2 - 110f), null, GameTheme.Ink);
         rect.GameObject.SetActive(false);
         return (rect.GameObject, panel);
@@ -54,6 +54,14 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         var obj = RuntimeUi.Rect(parent, name, size, position, anchor).GameObject;
         if (!active) obj.SetActive(false);
         return obj;
+    }
+
+    /// <summary>A nine-sliced sprite (panels, plates, bars), tinted by <paramref name="tint"/>.</summary>
+    public Image Sprite(GameObject parent, string name, string sprite, Vector2 size, Vector2 position, Color? tint = null, Vector2? anchor = null)
+    {
+        var image = RuntimeUi.Image(parent, name, sprite, size, position, anchor, tint ?? Color.White);
+        image.Type = ImageType.Sliced;
+        return image;
     }
 
     /// <summary>A plain coloured rectangle.</summary>
@@ -75,15 +83,21 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
         MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Primary, fontSize, () => Canvas.Button_Click(name));
 
+    /// <summary>A secondary (orange) button: close, give up, home.</summary>
+    public GameObject SecondaryButton(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
+        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
+        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Secondary, fontSize, () => Canvas.Button_Click(name), GameTheme.SecondarySprite);
+
     /// <summary>A prop button; its click goes to <c>Prop_Click</c>.</summary>
     public GameObject PropButton(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
         Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
-        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Tool, fontSize, () => Canvas.Prop_Click(name));
+        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Primary, fontSize, () => Canvas.Prop_Click(name),
+            name == "PropClose" ? GameTheme.SecondarySprite : GameTheme.PrimarySprite);
 
-    private static GameObject MakeButton(GameObject parent, string name, string label, Vector2 size, Vector2 position,
-        Vector2? anchor, Color colour, float fontSize, Action onClick)
+    private GameObject MakeButton(GameObject parent, string name, string label, Vector2 size, Vector2 position,
+        Vector2? anchor, Color colour, float fontSize, Action onClick, string sprite = GameTheme.PrimarySprite)
     {
-        var face = RuntimeUi.Image(parent, name, null, size, position, anchor, colour);
+        var face = Sprite(parent, name, sprite, size, position, colour, anchor);
         var button = face.GameObject.AddComponent<Runtime.UI.Button>();
         button.AddListener(onClick);
         var text = RuntimeUi.Text(face.GameObject, "Label", label, fontSize, size - new Vector2(24f, 16f), Vector2.Zero, null, GameTheme.Light);

@@ -38,8 +38,8 @@ public sealed class Button : Component
     /// <summary>Tint while held down. Default: 80 % grey.</summary>
     public Color PressedTint { get; set; } = new(0.8f, 0.8f, 0.8f);
 
-    /// <summary>Tint while not interactable. Default: greyed and a little faded.</summary>
-    public Color DisabledTint { get; set; } = new(0.62f, 0.62f, 0.62f, 0.85f);
+    /// <summary>Tint while not interactable. Default: greyed and half faded.</summary>
+    public Color DisabledTint { get; set; } = new(0.72f, 0.72f, 0.72f, 0.7f);
 
     /// <summary>Scale while held down, relative to the rest scale; 1 for none. Default: 0.94.</summary>
     public float PressedScale { get; set; } = 0.94f;

@@ -21,6 +21,13 @@ public sealed class Canvas : Component
 
     public RectTransform RectTransform => _rect ??= GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
+    /// <summary>The engine's first canvas in drawing order (the game's main interface), or null.</summary>
+    public static Canvas? Main(Engine.Engine engine)
+    {
+        var canvases = engine.Services.Get<EventSystem>()?.Canvases;
+        return canvases is { Count: > 0 } ? canvases[0] : null;
+    }
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float Scale
     {

@@ -84,7 +84,7 @@ public sealed class EventSystem : IFrameSystem
         if (rect != null && children.Count > 0)
         {
             var mask = obj.GetComponent<RectMask>();
-            if (mask != null && mask.Enabled && !rect.LocalRect.Contains(rect.WorldToLocal(canvasPoint))) clipped = true;
+            if (mask != null && mask.Enabled && !rect.LocalRect.Contains(rect.WorldToLocalAsLaidOut(canvasPoint))) clipped = true;
         }
         if (!clipped)
         {
@@ -99,7 +99,7 @@ public sealed class EventSystem : IFrameSystem
         for (int i = components.Count - 1; i >= 0; i--)
         {
             if (components[i] is not Graphic g || !g.RaycastTarget || !g.Enabled) continue;
-            if (!rect.LocalRect.Contains(rect.WorldToLocal(canvasPoint))) return null;
+            if (!rect.LocalRect.Contains(rect.WorldToLocalAsLaidOut(canvasPoint))) return null;
             if (g.IsRaycastLocationValid(screenPoint)) return g;
         }
         return null;

@@ -170,6 +170,12 @@ public sealed class RectTransform : Component
     public Vector2 WorldToLocal(Vector2 world)
     {
         SyncAncestors();
+        return WorldToLocalAsLaidOut(world);
+    }
+
+    /// <summary><see cref="WorldToLocal"/> for callers that synced the whole canvas just before (hit testing).</summary>
+    internal Vector2 WorldToLocalAsLaidOut(Vector2 world)
+    {
         var local = Transform.InverseTransformPoint(new Vector3(world, 0f));
         return new Vector2(local.X, local.Y);
     }

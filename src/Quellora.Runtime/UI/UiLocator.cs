@@ -24,6 +24,24 @@ public static class UiLocator
     public static Vector2? ButtonScreenCenter(Engine.Engine engine, string name) =>
         FindButton(engine, name)?.GameObject.GetComponent<RectTransform>()?.ScreenCenter;
 
+    /// <summary>
+    /// Whether a tap at the button's centre would press it now: it is interactable, and nothing covers
+    /// it there (a popup, a mask, the edge of a scroll view it is scrolled behind).
+    /// </summary>
+    public static bool IsTappable(Engine.Engine engine, Button button)
+    {
+        if (!button.Interactable || !button.IsActiveAndEnabled) return false;
+        var system = engine.Services.Get<EventSystem>();
+        var rect = button.GameObject.GetComponent<RectTransform>();
+        if (system == null || rect == null) return false;
+        for (var o = system.Raycast(rect.ScreenCenter)?.GameObject; o != null; o = o.Parent)
+        {
+            var found = o.GetComponent<Button>();
+            if (found != null) return found == button;
+        }
+        return false;
+    }
+
     private static void Search(GameObject obj, string name, ref Button? found)
     {
         if (!obj.ActiveSelf) return;

@@ -98,6 +98,26 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_button_is_tappable_only_when_nothing_covers_its_centre()
+    {
+        using var ui = new UiTestHost();
+        var scroll = Ui.ScrollView(ui.Root, "List", new Vector2(600, 400), 2000f);
+        var first = Ui.Button(scroll.Content!.GameObject, "First", "ui/button", new Vector2(500, 90), new Vector2(0, -50), new Vector2(0.5f, 1f));
+        var last = Ui.Button(scroll.Content.GameObject, "Last", "ui/button", new Vector2(500, 90), new Vector2(0, -1950), new Vector2(0.5f, 1f));
+        Assert.True(UiLocator.IsTappable(ui.Engine, first));
+        Assert.False(UiLocator.IsTappable(ui.Engine, last));
+
+        scroll.VerticalNormalizedPosition = 0f;
+        Assert.True(UiLocator.IsTappable(ui.Engine, last));
+
+        var cover = Ui.Image(ui.Root, "Popup", null, new Vector2(1080, 1920));
+        Assert.False(UiLocator.IsTappable(ui.Engine, last));
+        cover.GameObject.SetActive(false);
+        last.Interactable = false;
+        Assert.False(UiLocator.IsTappable(ui.Engine, last));
+    }
+
+    [Fact]
     public void A_button_copied_from_a_template_has_its_own_handlers()
     {
         using var ui = new UiTestHost();

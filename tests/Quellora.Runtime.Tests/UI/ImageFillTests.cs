@@ -108,4 +108,24 @@ public class ImageFillTests
         image.SetNativeSize();
         Assert.Equal(new Vector2(128, 64), image.RectTransform.Size);
     }
+
+    [Fact]
+    public void A_nine_slice_bar_filled_part_way_keeps_its_rounded_start_and_is_cut_straight()
+    {
+        using var ui = new UiTestHost();
+        SpriteMetrics.Of(ui.Engine).Set("ui/bar_fill", new SpriteInfo(64, 48, 22));
+        var bar = Ui.Panel(ui.Root, "Bar", "ui/bar_fill", new Vector2(600, 48));
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0.5f;
+
+        var mesh = bar.GetMesh();
+        float maxX = float.MinValue;
+        foreach (var v in mesh.Vertices) maxX = MathF.Max(maxX, v.Position.X);
+        Assert.Equal(0f, maxX, 3);
+        Assert.Equal(300f * 48f, mesh.Area(), 1f);
+        // The left cap keeps the sprite's border; the cut runs through the stretched middle.
+        Assert.Contains(mesh.Vertices.ToArray(), v => v.Position.X == -278f && MathF.Abs(v.Uv.X - 22f / 64f) < 1e-4f);
+        Assert.DoesNotContain(mesh.Vertices.ToArray(), v => v.Uv.X > 1f - 22f / 64f + 1e-4f);
+    }
 }

@@ -56,7 +56,9 @@ public class RectLayoutTests
         Assert.Equal(new Vector2(780, 580), fill.Size);
         Assert.Equal(960f + 300f - 20f, title.WorldRect.YMax, 3);
 
+        var titleImage = title.GameObject.AddComponent<Image>();
         panel.Height = 1000;
+        Assert.Same(titleImage, ui.HitAt(new Vector2(540, 960 + 500 - 60)));
         Assert.Equal(new Vector2(780, 980), fill.Size);
         Assert.Equal(960f + 500f - 20f, title.WorldRect.YMax, 3);
         Assert.Equal(new Vector2(0, -20), title.AnchoredPosition);

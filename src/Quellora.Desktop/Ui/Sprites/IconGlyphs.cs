@@ -13,9 +13,12 @@ public static unsafe class IconGlyphs
         var file = File.ReadAllBytes(fontPath);
         var masks = new Dictionary<int, GlyphMask>();
         GlyphInfo* glyphs;
+        // Icon glyphs are often taller than the em; Raylib warns about each, which says nothing here.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         fixed (byte* data = file)
         fixed (int* cps = codepoints)
             glyphs = Raylib.LoadFontData(data, file.Length, pixelSize, cps, codepoints.Length, FontType.Default);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (glyphs == null) return masks;
         for (int i = 0; i < codepoints.Length; i++)
         {

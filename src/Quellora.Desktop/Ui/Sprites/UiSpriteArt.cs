@@ -103,20 +103,28 @@ public static class UiSpriteArt
     {
         var p = new SpritePainter(S, S);
         var body = Box(14, 60, 100, 56, 10);
-        var lid = open ? Box(18, 12, 92, 30, 14).Rotate(new Vector2(64, 40), -6) : Box(14, 26, 100, 40, 18);
-        var all = open ? Union(body, lid, Box(20, 40, 88, 24, 4)) : Union(body, lid);
-        p.Fill(all.Grow(UiPalette.Rim), UiPalette.Outline);
         if (open)
         {
-            p.FillOutlined(lid, Grad(UiPalette.Wood, 10, 44), UiPalette.Outline, UiPalette.InnerLine);
-            p.Fill(Box(20, 40, 88, 24, 4), SpritePainter.Gradient(SpritePainter.Hex("#FFF7B0"), SpritePainter.Hex("#FFC43A"), 40, 64));
-            foreach (var (x, y) in new[] { (40f, 52f), (58f, 48f), (76f, 51f), (92f, 55f) })
-                p.FillOutlined(Circle(new Vector2(x, y), 9), Grad(UiPalette.Gold, y - 9, y + 9), UiPalette.Outline, 2f);
-            p.Fill(Shapes.Star(new Vector2(96, 22), 12, 4, 4), new Vector4(1f, 1f, 0.85f, 0.95f));
-            p.Fill(Shapes.Star(new Vector2(30, 30), 8, 3, 4), new Vector4(1f, 1f, 0.85f, 0.9f));
+            // The lid swung back: its inside face seen in perspective above the body, coins heaped in front.
+            var lid = Polygon(new Vector2(18, 50), new Vector2(110, 50), new Vector2(102, 10), new Vector2(26, 10)).Grow(4f);
+            var heap = Union(Box(20, 44, 88, 24, 8), Circle(new Vector2(48, 50), 12), Circle(new Vector2(66, 46), 13), Circle(new Vector2(84, 50), 12));
+            p.Fill(Union(body, lid, heap).Grow(UiPalette.Rim), UiPalette.Outline);
+            p.FillOutlined(lid, SpritePainter.Gradient(SpritePainter.Hex("#7A4520"), SpritePainter.Hex("#A8683A"), 8, 52), UiPalette.Outline, UiPalette.InnerLine);
+            p.Fill(Polygon(new Vector2(30, 14), new Vector2(98, 14), new Vector2(104, 40), new Vector2(24, 40)), SpritePainter.Hex("#5E3416", 0.55f));
+            p.FillOutlined(Box(22, 6, 84, 10, 5), Grad(UiPalette.Gold, 6, 16), UiPalette.Outline, 2f);
+            p.Fill(Box(18, 46, 92, 20, 8), SpritePainter.Gradient(SpritePainter.Hex("#FFF7B0"), SpritePainter.Hex("#FFC43A"), 40, 64));
+            foreach (var (x, y, r) in new[] { (34f, 54f, 9f), (48f, 48f, 10f), (66f, 44f, 11f), (84f, 48f, 10f), (97f, 54f, 9f) })
+                p.FillOutlined(Circle(new Vector2(x, y), r), Grad(UiPalette.Gold, y - r, y + r), UiPalette.Outline, 2f);
+            p.Fill(Shapes.Star(new Vector2(100, 24), 11, 4, 4), new Vector4(1f, 1f, 0.85f, 0.95f));
+            p.Fill(Shapes.Star(new Vector2(32, 28), 8, 3, 4), new Vector4(1f, 1f, 0.85f, 0.9f));
+        }
+        else
+        {
+            var lid = Box(14, 26, 100, 40, 18);
+            p.Fill(Union(body, lid).Grow(UiPalette.Rim), UiPalette.Outline);
         }
         p.FillOutlined(body, Grad(UiPalette.Wood, 60, 116), UiPalette.Outline, UiPalette.InnerLine);
-        if (!open) p.FillOutlined(lid, Grad(UiPalette.Wood, 26, 66), UiPalette.Outline, UiPalette.InnerLine);
+        if (!open) p.FillOutlined(Box(14, 26, 100, 40, 18), Grad(UiPalette.Wood, 26, 66), UiPalette.Outline, UiPalette.InnerLine);
         float top = open ? 60 : 26;
         foreach (var x in new[] { 28f, 88f })
             p.FillOutlined(Box(x, top, 12, 116 - top, 2), Grad(UiPalette.Gold, top, 116), UiPalette.Outline, 2f);
@@ -124,7 +132,7 @@ public static class UiSpriteArt
         p.FillOutlined(plate, Grad(UiPalette.Gold, 52, 84), UiPalette.Outline, UiPalette.InnerLine);
         float ky = open ? 74 : 64;
         p.Fill(Union(Circle(new Vector2(64, ky), 4.5f), Capsule(new Vector2(64, ky), new Vector2(64, ky + 9), 2.5f)), UiPalette.Outline);
-        p.Gloss(open ? body : lid, open ? 60 : 26, open ? 84 : 50, 0.3f);
+        p.Gloss(open ? body : Box(14, 26, 100, 40, 18), open ? 60 : 26, open ? 84 : 50, 0.3f);
         return p;
     }
 
