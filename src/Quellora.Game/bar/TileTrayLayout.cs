@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Runtime.Rendering;
 
 namespace Quellora.Game.Bar;
 
@@ -18,7 +19,13 @@ public static class TileTrayLayout
     /// <summary>Height of a resting tile's centre above the table, world units. Default: 1.</summary>
     public const float SlotHeight = 1f;
 
-    /// <summary>Depth (z) of the slot line, world units. Default: −8.6, where the board camera shows it about 13% up from the bottom of the window, under the props row.</summary>
+    /// <summary>
+    /// How far up the window the slot line shows, as a fraction of its height: the bar strip of the
+    /// game view, 250 of the interface's 1920 units up, under the props row. Default: 0.13.
+    /// </summary>
+    public const float ScreenFraction = 250f / 1920f;
+
+    /// <summary>Depth (z) of the slot line when there is no board camera to fit it to, world units. Default: −8.6.</summary>
     public const float SlotDepth = -8.6f;
 
     /// <summary>Thickness of a tile lying flat, world units. Default: 0.7. The tray's top lies half of it under <see cref="SlotHeight"/>.</summary>
@@ -33,9 +40,23 @@ public static class TileTrayLayout
     /// <summary>Width and depth of one slot recess, world units. Defaults: 0.98 and 1.42.</summary>
     public const float RecessWidth = 0.98f, RecessDepth = 1.42f;
 
-    /// <summary>World position of slot place <paramref name="k"/> (0 = leftmost): centred on x = 0.</summary>
-    public static Vector3 SlotPosition(int k) =>
-        new((k - (SlotCount - 1) * 0.5f) * SlotPitch, SlotHeight, SlotDepth);
+    /// <summary>World position of slot place <paramref name="k"/> (0 = leftmost) on a slot line at <paramref name="depth"/>: centred on x = 0.</summary>
+    public static Vector3 SlotPosition(int k, float depth = SlotDepth) =>
+        new((k - (SlotCount - 1) * 0.5f) * SlotPitch, SlotHeight, depth);
+
+    /// <summary>
+    /// The depth at which <paramref name="camera"/> shows the slot line <see cref="ScreenFraction"/> up
+    /// the middle of the window; <see cref="SlotDepth"/> without a camera or when it does not look down.
+    /// </summary>
+    public static float SlotDepthFor(Camera? camera)
+    {
+        if (camera == null) return SlotDepth;
+        var screen = camera.Engine.Screen;
+        var ray = camera.ScreenPointToRay(new Vector2(screen.Width * 0.5f, screen.Height * ScreenFraction));
+        if (ray.Direction.Y >= -1e-4f) return SlotDepth;
+        float distance = (SlotHeight - ray.Origin.Y) / ray.Direction.Y;
+        return distance > 0f ? ray.GetPoint(distance).Z : SlotDepth;
+    }
 
     /// <summary>Height of the tray's top surface, world units.</summary>
     public static float TrayTop => SlotHeight - TileThickness * 0.5f;

@@ -25,7 +25,6 @@ public static class GameLauncher
         var tiles = Manager<TileMgr>(engine, "TileMgr");
         tiles.CurrentLevel = () => DataMgr.Level;
         var bar = Manager<TileBar>(engine, "TileBar");
-        var tray = TileTrayBuilder.Build(engine, bar);
         var canvas = Manager<CanvasMgr>(engine, "CanvasMgr");
         Manager<LevelMgr>(engine, "LevelMgr");
         Manager<ChallengeMgr>(engine, "ChallengeMgr");
@@ -46,8 +45,10 @@ public static class GameLauncher
         game.stars = ui.stars;
         game.levelItems = ui.levelItems;
         bar.slot_TileBar = ui.slot_TileBar;
-        WireExtraSlotOffer(engine, bar, tray);
         BoardScene.Build(engine, tiles);
+        // The tray follows the board camera, so it is built once the camera stands.
+        var tray = TileTrayBuilder.Build(engine, bar);
+        WireExtraSlotOffer(engine, bar, tray);
     }
 
     // The offer sits over the eighth slot place; the lock plate on that place shows until it is unlocked.

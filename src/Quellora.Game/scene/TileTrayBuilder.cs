@@ -17,12 +17,16 @@ public static class TileTrayBuilder
     private const float RecessDepth = TileTrayLayout.RecessDepth;
     private const float PlateThickness = 0.06f;
 
-    /// <summary>Builds "TileTray" and gives the bar its slot anchors "Slot_0" … "Slot_7".</summary>
+    /// <summary>
+    /// Builds "TileTray" where the board camera shows it at the bottom of the window, and gives the bar
+    /// its slot anchors "Slot_0" … "Slot_7".
+    /// </summary>
     public static GameObject Build(Engine engine, TileBar bar)
     {
         var scene = engine.Scene;
         var tray = scene.CreateObject("TileTray");
-        tray.Transform.Position = new Vector3(0f, 0f, TileTrayLayout.SlotDepth);
+        float depth = TileTrayLayout.SlotDepthFor(RenderRegistry.Of(engine).MainCamera);
+        tray.Transform.Position = new Vector3(0f, 0f, depth);
 
         float top = TileTrayLayout.TrayTop;
         var body = scene.CreateObject("TrayBody", tray);
@@ -35,7 +39,7 @@ public static class TileTrayBuilder
         for (int k = 0; k < TileTrayLayout.SlotCount; k++)
         {
             var slot = scene.CreateObject("Slot_" + k, tray);
-            slot.Transform.Position = TileTrayLayout.SlotPosition(k);
+            slot.Transform.Position = TileTrayLayout.SlotPosition(k, depth);
             var inset = scene.CreateObject("Recess", slot);
             inset.Transform.LocalPosition = new Vector3(0f, top + 0.002f - TileTrayLayout.SlotHeight, 0f);
             Show(inset, recessMesh, recess);

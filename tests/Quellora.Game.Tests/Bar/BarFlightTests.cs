@@ -30,8 +30,8 @@ public sealed class BarFlightTests
         Assert.Empty(round.Bar.suspends);
         Assert.Equal(new[] { single, dbl }, round.Bar.tiles);
         Assert.All(round.Bar.tiles, t => Assert.Equal(TILE_STATE.SUSPEND, t.state));
-        AssertNear(TileTrayLayout.SlotPosition(0), single.Transform.Position);
-        AssertNear((TileTrayLayout.SlotPosition(1) + TileTrayLayout.SlotPosition(2)) / 2f, dbl.Transform.Position);
+        AssertNear(BarRound.Slot(0), single.Transform.Position);
+        AssertNear((BarRound.Slot(1) + BarRound.Slot(2)) / 2f, dbl.Transform.Position);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class BarFlightTests
         round.Driver.RunSeconds(Flight);
         keep.Suspending();
         round.Driver.RunSeconds(Flight);
-        AssertNear(TileTrayLayout.SlotPosition(2), keep.Transform.Position);
+        AssertNear(BarRound.Slot(2), keep.Transform.Position);
 
         partner.Suspending();
         round.Driver.RunSeconds(Flight);
@@ -53,7 +53,7 @@ public sealed class BarFlightTests
         Assert.Equal(1, round.Bar.slots);
         round.Driver.RunSeconds(SlideAndGather);
 
-        AssertNear(TileTrayLayout.SlotPosition(0), keep.Transform.Position);
+        AssertNear(BarRound.Slot(0), keep.Transform.Position);
         Assert.False(first.GameObject.ActiveSelf);   // back in the pool
         Assert.False(partner.GameObject.ActiveSelf);
         Assert.Equal(TILE_STATE.DISABLE, first.state);

@@ -90,6 +90,9 @@ internal sealed class BarRound : IDisposable
         }
     }
 
+    /// <summary>World position of the bar's slot place <paramref name="k"/>.</summary>
+    public static Vector3 Slot(int k) => TileBar.Instance.tile_Slots[k].Position;
+
     public TILE_TYPE[] BarFaces => Bar.tiles.Select(t => t.type).ToArray();
 
     public void Dispose() => Driver.Dispose();

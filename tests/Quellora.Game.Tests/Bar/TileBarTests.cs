@@ -163,9 +163,9 @@ public sealed class TileBarTests
         var dbl = round.Fly(BAM_S12)!;
         var next = round.Fly(DOT_3)!;
 
-        Assert.Equal(TileTrayLayout.SlotPosition(0), round.Targets[single]);
-        Assert.Equal((TileTrayLayout.SlotPosition(1) + TileTrayLayout.SlotPosition(2)) / 2f, round.Targets[dbl]);
-        Assert.Equal(TileTrayLayout.SlotPosition(3), round.Targets[next]);
+        Assert.Equal(BarRound.Slot(0), round.Targets[single]);
+        Assert.Equal((BarRound.Slot(1) + BarRound.Slot(2)) / 2f, round.Targets[dbl]);
+        Assert.Equal(BarRound.Slot(3), round.Targets[next]);
         Assert.Equal(new[] { single, dbl, next }, round.Bar.suspends);
     }
 
@@ -175,14 +175,14 @@ public sealed class TileBarTests
         using var round = BarRound.Start();
         var bar = round.Bar;
         var up = new System.Numerics.Vector3(0f, 1f, 0f);
-        var first = TileTrayLayout.SlotPosition(0);
+        var first = BarRound.Slot(0);
         float half = TileTrayLayout.SlotPitch / 2f;
 
         Assert.Equal(new System.Numerics.Vector3(0f, first.Y + 1f, first.Z), bar.Get_CenterPosition());
         Assert.Equal(first + up, bar.Get_MatchPosition(TILE_LENGTH.SINGLE, 0));
-        Assert.Equal(TileTrayLayout.SlotPosition(7) + up, bar.Get_MatchPosition(TILE_LENGTH.SINGLE, 1));
+        Assert.Equal(BarRound.Slot(7) + up, bar.Get_MatchPosition(TILE_LENGTH.SINGLE, 1));
         Assert.Equal(first + up + new System.Numerics.Vector3(half, 0f, 0f), bar.Get_MatchPosition(TILE_LENGTH.DOUBLE, 0), new ApproxVector());
-        Assert.Equal(TileTrayLayout.SlotPosition(6) + up + new System.Numerics.Vector3(half, 0f, 0f), bar.Get_MatchPosition(TILE_LENGTH.DOUBLE, 1), new ApproxVector());
+        Assert.Equal(BarRound.Slot(6) + up + new System.Numerics.Vector3(half, 0f, 0f), bar.Get_MatchPosition(TILE_LENGTH.DOUBLE, 1), new ApproxVector());
         Assert.Equal(first + up, bar.Get_MatchPosition(TILE_LENGTH.NONE, 1));
 
         // a set of three: first left, second to the centre, last right, each by its width

@@ -28,16 +28,18 @@ public sealed class TrayPlacementTests
         var bar = TileBar.Instance;
         for (int k = 0; k < TileTrayLayout.SlotCount; k++)
         {
-            var p = camera.WorldToScreenPoint(TileTrayLayout.SlotPosition(k));
+            var p = camera.WorldToScreenPoint(BarRound.Slot(k));
+            Assert.Equal(TileTrayLayout.ScreenFraction, p.Y / screen.Height, 0.002f); // on the interface's bar strip
             // a resting single tile reaches half its size each way
             var half = TileTemplates.SingleSize / 2f;
-            var left = camera.WorldToScreenPoint(TileTrayLayout.SlotPosition(k) - half);
-            var right = camera.WorldToScreenPoint(TileTrayLayout.SlotPosition(k) + half);
+            var left = camera.WorldToScreenPoint(BarRound.Slot(k) - half);
+            var right = camera.WorldToScreenPoint(BarRound.Slot(k) + half);
             Assert.InRange(left.X, 0f, screen.Width);
             Assert.InRange(right.X, 0f, screen.Width);
             Assert.InRange(left.Y, 0f, screen.Height);
             Assert.InRange(right.Y / screen.Height, 0f, PropsRowBottom);
-            Assert.Equal(TileTrayLayout.SlotPosition(k), bar.tile_Slots[k].Position);
+            var expected = TileTrayLayout.SlotPosition(k, bar.tile_Slots[0].Position.Z);
+            Assert.Equal(expected, bar.tile_Slots[k].Position);
         }
     }
 }
