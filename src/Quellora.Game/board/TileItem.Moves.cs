@@ -154,6 +154,7 @@ public sealed partial class TileItem
     private void StopMoves()
     {
         Engine.Tweens.KillTarget(GameObject);
+        TileBar.Instance?.suspends.Remove(this);
         if (colliderCom != null)
         {
             Engine.Tweens.KillTarget(colliderCom.GameObject);
