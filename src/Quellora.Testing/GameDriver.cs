@@ -88,6 +88,10 @@ public sealed partial class GameDriver : IDisposable
         RunFrames(1);
     }
 
+    /// <summary>Whether a tap at the centre of the shown button of that name would press it (nothing lies over it).</summary>
+    public bool CanTap(string buttonName) =>
+        UiLocator.FindButton(Engine, buttonName) is { } button && UiLocator.IsTappable(Engine, button);
+
     /// <summary>The names of the buttons shown now, in drawing order.</summary>
     public IReadOnlyList<string> ShownButtons()
     {

@@ -58,11 +58,13 @@ public sealed class GameDriverTests
     {
         using var driver = Drivers.AtMenu();
         driver.Click("Setting");
+        Assert.False(driver.CanTap("LevelMode"));
         driver.Click("LevelMode"); // shown, but the settings popup's darkening lies over it
         driver.RunSeconds(2f);
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
 
         driver.Click("SettingClose");
+        Assert.True(driver.CanTap("LevelMode"));
         driver.Click("LevelMode");
         Assert.Equal(GAME_STATE.READY, GameMgr.Instance.state);
     }
