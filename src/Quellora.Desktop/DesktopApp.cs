@@ -15,7 +15,9 @@ public sealed class DesktopApp(DesktopOptions options)
     {
         _ = SynthesizedClips.Prepare(); // the sounds are made while the window opens
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0));
+        // No multisampling: on the software renderer it quadruples the cost of every pixel (about 12 ms a
+        // frame with a full table), far more than the board can spare.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(options.Width, options.Height, "Quellora");
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "quit"

@@ -21,6 +21,13 @@ public static class RaylibConvert
 
     public static Matrix4x4 ToRaylibMatrix(Matrix4x4 world) => Matrix4x4.Transpose(world);
 
+    /// <summary>
+    /// A runtime camera's view as a Raylib model-view matrix. The runtime's camera looks along its +Z
+    /// with +X to the right of the picture; OpenGL's looks along −Z, so the depth axis is flipped here.
+    /// </summary>
+    public static Matrix4x4 ToRaylibView(Quellora.Runtime.Rendering.Camera camera) =>
+        Matrix4x4.Transpose(camera.WorldToCameraMatrix * Matrix4x4.CreateScale(1f, 1f, -1f));
+
     /// <summary>A world point of a canvas's elements (canvas units, y up) as a Raylib window pixel (top-left origin).</summary>
     public static Vector2 CanvasToWindow(Quellora.Runtime.UI.Canvas canvas, Vector3 world, int screenHeight)
     {

@@ -10,6 +10,8 @@ public static class RenderPasses
     {
         var passes = new List<IRenderPass>
         {
+            // Tile faces, bodies and the felt are painted once, the first time a material asks for one.
+            new Rendering.MeshPass { TextureResolver = key => Art.TextureLibrary.For(engine).Get(key) },
             new CanvasRenderPass(engine),
             new StatusTextPass(),
             new FaceGalleryPass(),

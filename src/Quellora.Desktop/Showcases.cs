@@ -6,6 +6,10 @@ public static class Showcases
     public static IReadOnlyList<IShowcase> Smoke { get; } = new IShowcase[]
     {
         new GameShowcase(),
+        new BarShowcase(),
+        new DealShowcase("deal", level: 12, settleSeconds: 3f),
+        new DealShowcase("deal-large", level: 21, settleSeconds: 3f),
+        new DealShowcase("special", level: 10, settleSeconds: 1f),
         new FacesShowcase(),
         new LargeFacesShowcase("faces-suits",
             ("Dots", Art.TextureKeys.Dots, true),
@@ -17,9 +21,11 @@ public static class Showcases
             ("Flowers", Art.TextureKeys.Flowers, true),
             ("Seasons", Art.TextureKeys.Seasons, true),
             ("Back, body, prop, felt", Art.TextureKeys.Surfaces, false)),
+        new PileShowcase(),
+        new BenchPileShowcase(),
         new UiShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
-    public static IShowcase Bench { get; } = new GameShowcase();
+    public static IShowcase Bench { get; } = new BenchPileShowcase();
 }

@@ -29,5 +29,6 @@ public static class GameStatics
         GuideMgr.ResetStatics();
         SoundMgr.ResetStatics();
         Constant.ResetStatics();
+        PoolMgr.ResetStatics();
     }
 }

@@ -3,8 +3,9 @@ using Quellora.Runtime.Scene;
 namespace Quellora.Game.Host;
 
 /// <summary>
-/// The bridge to the phone's host application: rewarded videos, screen reports and the channel. On the
-/// desktop there is no host, so it always runs in test mode: a video "completes" at once.
+/// The one object through which the game talks to its host application: rewarded videos, screen
+/// reports and the distribution channel. Without a host (the desktop) or in test mode no host call is
+/// made, and a video request is granted at the end of the frame.
 /// </summary>
 public sealed class Constant : Component
 {
@@ -17,45 +18,92 @@ public sealed class Constant : Component
     /// <summary>The last known distribution channel. Default: "xiaomi".</summary>
     public string sChannel = "xiaomi";
 
+    /// <summary>
+    /// The host application: the <see cref="IHostBridge"/> registered with the engine's services before
+    /// the scene is built, else none (<see cref="DesktopHostBridge"/>).
+    /// </summary>
+    public IHostBridge host = new DesktopHostBridge();
+
+    /// <summary>Where a host delivers "video completed"; found or made when the bridge is created.</summary>
+    public RewardNode? rewardNode;
+
+    // Only the latest request is pending, and it is granted once: a stray or repeated success report
+    // must not hand out a second revive or prop for one video.
     private Action? rewardEvent;
 
     /// <summary>The last screen number reported (0 before any report).</summary>
     public int LastState { get; private set; }
 
+    /// <summary>Whether a video request is waiting for its success report.</summary>
+    public bool RewardPending => rewardEvent != null;
+
+    private bool CallsHost => !isTest && host.Available;
+
     protected override void Awake()
     {
         if (instance == null) instance = this;
+        host = Engine.Services.Get<IHostBridge>() ?? host;
+        rewardNode = FindOrMakeRewardNode();
     }
 
-    /// <summary>Asks for a rewarded video; <paramref name="callback"/> runs when it completes.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null!;
+    }
+
+    /// <summary>Asks for a rewarded video; <paramref name="callback"/> runs once, when the video has been watched.</summary>
     public void openVideo(Action callback)
     {
         Engine.Log.Info("openVideo");
         rewardEvent = callback;
-        RewardSuccess();
+        if (CallsHost) host.OpenVideo();
+        else rewardNode?.RewardSuccessLater();
     }
 
-    /// <summary>Reports which screen is up.</summary>
+    /// <summary>Reports which screen is up (a number of the host's screen table).</summary>
     public void changeState(int num)
     {
         Engine.Log.Info("changeState" + num);
         LastState = num;
+        if (CallsHost) host.ChangeState(num);
     }
 
-    /// <summary>The distribution channel; "none" in test mode.</summary>
+    /// <summary>The distribution channel: "none" in test mode, the host's answer with a host, else <see cref="sChannel"/>.</summary>
     public string getChannel()
     {
         Engine.Log.Info("getChannel：" + sChannel);
-        return isTest ? "none" : sChannel;
+        if (isTest) return "none";
+        if (host.Available)
+        {
+            // A host that cannot tell keeps the last known channel rather than an empty one.
+            var answer = host.GetChannel();
+            if (!string.IsNullOrEmpty(answer)) sChannel = answer;
+        }
+        return sChannel;
     }
 
-    /// <summary>The host's report of a completed video: runs the pending callback.</summary>
-    public void RewardSuccess()
+    /// <summary>The host's report of a completed video, addressed to the bridge instead of its node.</summary>
+    public void RewardSuccess() => rewardNode?.RewardSuccess();
+
+    /// <summary>Runs the pending video callback, if any, and forgets it.</summary>
+    public void Fire_RewardEvent()
     {
-        Engine.Log.Info("RewardSuccess");
-        rewardEvent?.Invoke();
+        var callback = rewardEvent;
+        rewardEvent = null;
+        if (callback == null)
+        {
+            Engine.Log.Info("RewardSuccess without a pending video request; nothing granted");
+            return;
+        }
+        callback();
     }
 
     /// <summary>Forgets the instance, as a new run of the game does.</summary>
     public static void ResetStatics() => instance = null!;
+
+    private RewardNode FindOrMakeRewardNode()
+    {
+        var existing = Engine.Scene.Find(RewardNode.ObjectName)?.GetComponent<RewardNode>();
+        return existing ?? Engine.Scene.CreateObject(RewardNode.ObjectName).AddComponent<RewardNode>();
+    }
 }

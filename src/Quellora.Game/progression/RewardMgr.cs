@@ -11,6 +11,9 @@ public sealed class RewardMgr : Component
     /// <summary>Shows the prop reward of four amounts (props 1 to 4).</summary>
     public void ShowOtherReward(int[] items) { }
 
+    /// <summary>Shows the prop offer of <paramref name="param"/> (the bonus prop tile's offer).</summary>
+    public void ShowPropReward(Reward_Param param) { }
+
     protected override void Awake() => Instance = this;
 
     /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>

@@ -45,6 +45,30 @@ public static class GameLauncher
         game.stars = ui.stars;
         game.levelItems = ui.levelItems;
         bar.slot_TileBar = ui.slot_TileBar;
+        BoardScene.Build(engine, tiles);
+        // The tray follows the board camera, so it is built once the camera stands.
+        var tray = TileTrayBuilder.Build(engine, bar);
+        WireExtraSlotOffer(engine, bar, tray);
+    }
+
+    // The offer sits over the eighth slot place; the lock plate on that place shows until it is unlocked.
+    private static void WireExtraSlotOffer(Engine engine, TileBar bar, Runtime.Scene.GameObject tray)
+    {
+        var offer = bar.slot_TileBar;
+        if (offer == null) return;
+        var extraSlot = bar.tile_Slots[TileTrayLayout.SlotCount - 1];
+        offer.obj_Bar = tray;
+        offer.obj_Slot = extraSlot.GameObject;
+        offer.obj_Reward = offer.GameObject.FindChild("SlotReward");
+        var button = offer.obj_Reward?.GetComponent<Runtime.UI.Button>();
+        if (button != null)
+        {
+            // The offer is the bar's own control, not one of the named buttons of the canvas.
+            button.OnClick.Clear();
+            button.AddListener(offer.SlotReward);
+        }
+        offer.obj_Lock = TileTrayBuilder.BuildLock(engine, extraSlot);
+        offer.Init();
     }
 
     private static T Manager<T>(Engine engine, string name) where T : Runtime.Scene.Component, new() =>

@@ -19,9 +19,6 @@ public static class GameView
     private static readonly string[] Captions = { "吃！", "碰！", "杠！", "刻子！" };
     private static readonly string[] PropLabels = { "自动", "重排", "加时", "冻结" };
 
-    /// <summary>Slot units of the bar, the extra one included.</summary>
-    private const int Slots = 8;
-
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
         var view = ui.View(root, "GameView", null);
@@ -64,10 +61,11 @@ public static class GameView
             prop.trans_Target = button.Transform;
         }
 
-        var bar = ui.Plate(view, "obj_TileBar", new Vector2(1040f, 200f), new Vector2(0f, 250f), GameTheme.Strip, UiBuilder.Bottom).GameObject;
+        // The bar itself is the wooden tray on the table, drawn with the board (the tiles resting in it
+        // must not lie under an interface plate); this group carries only the extra-slot offer, which
+        // places itself over the tray's eighth slot place.
+        var bar = ui.Group(view, "obj_TileBar", new Vector2(1040f, 200f), new Vector2(0f, 250f), UiBuilder.Bottom);
         info.obj_TileBar = bar;
-        for (int s = 0; s < Slots; s++)
-            ui.Plate(bar, "Slot" + s, new Vector2(112f, 160f), new Vector2(-455f + s * 130f, 0f), GameTheme.Slot);
         parts.slot_TileBar = bar.AddComponent<UITileBar>();
         ui.SecondaryButton(bar, "SlotReward", "+1", new Vector2(112f, 160f), new Vector2(455f, 0f), fontSize: GameTheme.BodySize);
 

@@ -24,6 +24,9 @@ internal static class Drivers
         driver.Click("ChallengeMode");
         driver.Click("ChallengeFree");
         driver.RunSeconds(TransitionAndDeal);
+        // a challenge deals more tiles than the allowance covers: wait for the deal, then the rules popup
+        driver.RunUntilDealt();
+        driver.RunSeconds(0.3f);
     }
 
     /// <summary>Back to the menu from a round in play, through the settings popup.</summary>
@@ -37,6 +40,12 @@ internal static class Drivers
     /// <summary>Loading bar, then a full screen transition, with a little to spare.</summary>
     public const float LoadingAndTransition = 1f + 1.5f + 0.2f;
 
-    /// <summary>A full screen transition, the deal after it and the rules popup's 0.25 s, with a little to spare.</summary>
-    public const float TransitionAndDeal = 1.5f + 0.25f + 0.25f;
+    /// <summary>
+    /// A full screen transition, the deal after it (about a frame a tile: up to 90 tiles) and the rules
+    /// popup's 0.25 s, with a little to spare.
+    /// </summary>
+    public const float TransitionAndDeal = 1.5f + DealAllowance + 0.25f + 0.25f;
+
+    /// <summary>Real seconds a deal of up to 90 tiles takes, one tile a frame.</summary>
+    public const float DealAllowance = 1.5f;
 }

@@ -19,6 +19,13 @@ public sealed class RoundEndTests
         return driver;
     }
 
+    /// <summary>Every tile eliminated: the board is empty, as the last set leaves it.</summary>
+    private static void ClearBoard()
+    {
+        Quellora.Game.Board.TileMgr.Instance.Clear_Tiles();
+        GameMgr.Instance.Board_Cleared();
+    }
+
     [Theory]
     [InlineData(5, 5, 6)] // the highest level unlocks the next
     [InlineData(3, 5, 5)] // an older level does not
@@ -27,7 +34,7 @@ public sealed class RoundEndTests
     {
         using var driver = Playing(level, unlocked, stars: 7);
         DataMgr.TotalStars = 100;
-        GameMgr.Instance.Board_Cleared();
+        ClearBoard();
 
         Assert.Equal(GAME_STATE.RESULT, GameMgr.Instance.state);
         Assert.Equal(unlockedAfter, DataMgr.Level_Unlocks);
@@ -74,7 +81,7 @@ public sealed class RoundEndTests
     public void Next_plays_the_following_level()
     {
         using var driver = Playing(2, 2, stars: 0);
-        GameMgr.Instance.Board_Cleared();
+        ClearBoard();
         driver.RunSeconds(2.1f);
         driver.Click("Next");
         driver.RunSeconds(Drivers.TransitionAndDeal);
@@ -104,7 +111,7 @@ public sealed class RoundEndTests
         Assert.False(GameMgr.Instance.RoundTimerRunning);       // and has no clock
         driver.Click("RuleClose");
 
-        GameMgr.Instance.Board_Cleared();
+        ClearBoard();
         Assert.Equal(GAME_STATE.LVUP, GameMgr.Instance.state);
         Assert.False(GuideMgr.Guiding);
         Assert.Equal(1, driver.Engine.Store.GetInt("GameGuide"));
@@ -113,7 +120,7 @@ public sealed class RoundEndTests
         Assert.Equal("难度升级", driver.Text("text_Title"));
         driver.RunSeconds(2.5f);
         Assert.Equal(1, DataMgr.Level_Lv);
-        driver.RunFrames(2);
+        driver.RunUntilDealt();
         Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
         Assert.Equal(LevelMgr.Instance.levels[0].timer_Lv1, GameMgr.Instance.timer, 0.5f);
         Assert.True(GameMgr.Instance.RoundTimerRunning);

@@ -1,0 +1,16 @@
+namespace Quellora.Desktop.Rendering;
+
+/// <summary>Draw order of batches: by render queue, then by the order they first appeared.</summary>
+internal sealed class DrawBatchOrder : IComparer<DrawBatch>
+{
+    public static readonly DrawBatchOrder Instance = new();
+
+    public int Compare(DrawBatch? a, DrawBatch? b)
+    {
+        if (ReferenceEquals(a, b)) return 0;
+        if (a == null) return -1;
+        if (b == null) return 1;
+        int byQueue = a.Material.RenderQueue.CompareTo(b.Material.RenderQueue);
+        return byQueue != 0 ? byQueue : a.Order.CompareTo(b.Order);
+    }
+}

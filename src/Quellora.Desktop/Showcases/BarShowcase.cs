@@ -1,0 +1,42 @@
+using Quellora.Game.Bar;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Scene;
+using Quellora.Game.Ui;
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Desktop;
+
+/// <summary>Level 1 in play with four tiles sent into the bar's tray, the extra slot still locked.</summary>
+public sealed class BarShowcase : IShowcase
+{
+    public string Name => "bar";
+
+    public void Build(Engine engine, DesktopOptions options)
+    {
+        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        GameLauncher.Build(engine);
+        Run(engine, 3f);
+        GameMgr.Instance.mode = GAME_MODE.LEVEL;
+        GameMgr.Instance.Game_Ready(true, false);
+        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, 1f / 60f);
+        CanvasMgr.Instance.Button_Click("RuleClose");
+        Run(engine, 1f);
+
+        // Tiles of four different faces, so none completes a set with another.
+        var seen = new HashSet<TILE_TYPE>();
+        foreach (var tile in TileMgr.Instance.tiles_All.ToArray())
+        {
+            if (seen.Count == 4 || !tile.CompareState(TILE_STATE.NORMAL) || !seen.Add(tile.type)) continue;
+            if (TileBar.Instance.TileChi(tile.type) != null || TileBar.Instance.TilePeng(tile.type) != null) continue;
+            tile.Suspending();
+            Run(engine, 0.5f);
+        }
+        Run(engine, 0.5f);
+    }
+
+    private static void Run(Engine engine, float seconds)
+    {
+        for (float t = 0f; t < seconds; t += 1f / 60f) engine.Frame(1f / 60f);
+    }
+}

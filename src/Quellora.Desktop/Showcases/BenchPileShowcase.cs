@@ -1,0 +1,33 @@
+using System.Numerics;
+using Quellora.Runtime.Engine;
+using Quellora.Runtime.Rendering;
+
+namespace Quellora.Desktop;
+
+/// <summary>The frame-time scene: 360 tiles (a tenth of them double) falling onto the table and settling.</summary>
+public sealed class BenchPileShowcase : IShowcase
+{
+    public const int TileCount = 360;
+
+    public string Name => "bench-pile";
+
+    public void Build(Engine engine, DesktopOptions options)
+    {
+        BoardStage.Build(engine);
+        var kit = new ShowcaseTileKit(engine.Scene);
+        var faces = TextureKeys.AllFaces;
+        var random = new Random(options.Seed ?? 5);
+        // Layers of a loose 6 × 8 grid over the table, each layer a little higher.
+        for (int i = 0; i < TileCount; i++)
+        {
+            int layer = i / 48, cell = i % 48;
+            var position = new Vector3(-3.9f + (cell % 6) * 1.56f + Jitter(random, 0.2f), 0.5f + layer * 0.9f, -7.7f + (cell / 6) * 2.2f + Jitter(random, 0.2f));
+            float yaw = Jitter(random, 25f);
+            var key = faces[i % faces.Count];
+            if (i % 10 == 9) kit.Double(key, key, position, false, yaw);
+            else kit.Single(key, position, i % 9 == 4, yaw);
+        }
+    }
+
+    private static float Jitter(Random random, float amount) => (float)(random.NextDouble() * 2.0 - 1.0) * amount;
+}

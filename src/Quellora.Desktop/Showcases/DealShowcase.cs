@@ -1,0 +1,34 @@
+using Quellora.Game.Core;
+using Quellora.Game.Scene;
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Desktop;
+
+/// <summary>
+/// The game started on a level past the tutorial: the level is dealt as a player would see it, and
+/// the frames run on until the pile (or a special level's formation) has come to rest.
+/// </summary>
+public sealed class DealShowcase(string name, int level, float settleSeconds) : IShowcase
+{
+    private const float Step = 1f / 60f;
+
+    public string Name => name;
+
+    public void Build(Engine engine, DesktopOptions options)
+    {
+        engine.Store.SetInt("GameGuide", 1);
+        GameLauncher.Build(engine);
+        // The loading bar and the menu's transition.
+        Run(engine, 3f);
+        DataMgr.Level = level;
+        GameMgr.Instance.mode = GAME_MODE.LEVEL;
+        GameMgr.Instance.Game_Ready(false, false);
+        for (int i = 0; i < 60 * 60 && GameMgr.Instance.CompareState(GAME_STATE.READY); i++) engine.Frame(Step);
+        Run(engine, settleSeconds);
+    }
+
+    private static void Run(Engine engine, float seconds)
+    {
+        for (float t = 0f; t < seconds; t += Step) engine.Frame(Step);
+    }
+}

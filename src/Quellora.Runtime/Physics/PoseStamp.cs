@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Quellora.Runtime.Physics;
+
+/// <summary>A remembered pose, compared with a small tolerance so float noise does not count as a move.</summary>
+internal struct PoseStamp
+{
+    private const float PositionTolerance = 1e-5f;
+    private const float RotationTolerance = 1e-7f;
+
+    public Vector3 Position;
+    public Quaternion Rotation;
+    public Vector3 Scale;
+    public bool Valid;
+
+    public readonly bool Matches(Vector3 position, Quaternion rotation) =>
+        Valid
+        && Vector3.DistanceSquared(position, Position) <= PositionTolerance * PositionTolerance
+        && 1f - MathF.Abs(Quaternion.Dot(rotation, Rotation)) <= RotationTolerance;
+
+    public readonly bool Matches(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        Matches(position, rotation) && Vector3.DistanceSquared(scale, Scale) <= PositionTolerance * PositionTolerance;
+
+    public void Set(Vector3 position, Quaternion rotation, Vector3 scale = default)
+    {
+        Position = position;
+        Rotation = rotation;
+        Scale = scale;
+        Valid = true;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Quellora.Game.Bar;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Tests.Flow;
+using Quellora.Testing;
+
+namespace Quellora.Game.Tests.Bar;
+
+/// <summary>
+/// A round of level 1 in play with tiles of chosen faces on the board, sent to the bar the way a tapped
+/// tile goes: it asks whether it fits, reserves its units and flies, and on arrival the bar searches.
+/// </summary>
+internal sealed class BarRound : IDisposable
+{
+    private BarRound(GameDriver driver) => Driver = driver;
+
+    public GameDriver Driver { get; }
+    public TileBar Bar => TileBar.Instance;
+    public TileMgr Board => TileMgr.Instance;
+    public GameMgr Game => GameMgr.Instance;
+
+    /// <summary>
+    /// Level 1 dealt and its rules popup closed; the dealt tiles are then swapped for
+    /// <paramref name="spare"/> tiles no test sends, so no set empties the board unless a test wants it.
+    /// </summary>
+    public static BarRound Start(int spare = Spare)
+    {
+        var driver = Drivers.AtMenu();
+        driver.Click("LevelMode");
+        driver.RunSeconds(Drivers.TransitionAndDeal);
+        driver.RunUntilDealt();
+        driver.RunSeconds(0.5f);
+        driver.Click("RuleClose");
+        Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
+        var round = new BarRound(driver);
+        round.Board.Clear_Tiles();
+        for (int i = 0; i < spare; i++) round.Tile(TILE_TYPE.SEASON_4);
+        return round;
+    }
+
+    /// <summary>Tiles left on the board besides the ones a test makes.</summary>
+    public const int Spare = 4;
+
+    private int _made;
+
+    /// <summary>A tile of <paramref name="face"/> lying on the table, made from its template through the pool as a deal makes it.</summary>
+    public TileItem Tile(TILE_TYPE face)
+    {
+        var template = Board.Get_TileTemplate(face)!;
+        var position = new Vector3(-3f + _made % 7, 0.5f, -3f + _made / 7 % 5);
+        _made++;
+        var tile = PoolMgr.Instance.Get(template, position, Quaternion.Identity).GetComponent<TileItem>()!;
+        tile.Init(face, Vector3.Zero);
+        Board.tiles_All.Add(tile);
+        return tile;
+    }
+
+    /// <summary>Starts the flight of a new tile of <paramref name="face"/>; null when the bar refuses it.</summary>
+    public TileItem? Fly(TILE_TYPE face) => Fly(Tile(face));
+
+    public TileItem? Fly(TileItem tile)
+    {
+        if (!Bar.Containable(tile.length)) return null;
+        tile.ChangeState(TILE_STATE.MOVEMENT);
+        Bar.suspends.Add(tile);
+        Targets[tile] = Bar.Get_SlotPosition(tile);
+        return tile;
+    }
+
+    /// <summary>Where each flown tile was sent.</summary>
+    public Dictionary<TileItem, Vector3> Targets { get; } = new();
+
+    /// <summary>The flight ends (as its tween's end does): the tile rests and the bar searches.</summary>
+    public void Land(TileItem tile)
+    {
+        tile.ChangeState(TILE_STATE.SUSPEND);
+        Bar.suspends.Remove(tile);
+        Bar.Check_Matching(tile);
+    }
+
+    /// <summary>Sends each face in turn, each landing before the next is sent.</summary>
+    public void Send(params TILE_TYPE[] faces)
+    {
+        foreach (var face in faces)
+        {
+            var tile = Fly(face);
+            Assert.NotNull(tile);
+            Land(tile!);
+        }
+    }
+
+    /// <summary>World position of the bar's slot place <paramref name="k"/>.</summary>
+    public static Vector3 Slot(int k) => TileBar.Instance.tile_Slots[k].Position;
+
+    public TILE_TYPE[] BarFaces => Bar.tiles.Select(t => t.type).ToArray();
+
+    public void Dispose() => Driver.Dispose();
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Quellora.Runtime.Maths;
+
+namespace Quellora.Runtime.Tests.Physics;
+
+public sealed class RaycastTests : IDisposable
+{
+    private readonly PhysicsFixture _f = new();
+
+    public RaycastTests()
+    {
+        // Looking down from y = 10: a layer-0 slab at height 4 lies above a layer-8 box whose top is at 1.
+        _f.StaticBox(new Vector3(0f, 4f, 0f), new Vector3(2f, 0.2f, 2f), "Slab", layer: 0);
+        _f.StaticBox(new Vector3(0f, 0.5f, 0f), Vector3.One, "Target", layer: 8);
+        _f.Host.RunFrames(1);
+    }
+
+    [Theory]
+    [InlineData(256, 100f, "Target")]   // layer 8 only: the slab in front is ignored
+    [InlineData(1, 100f, "Slab")]       // layer 0 only
+    [InlineData(~0, 100f, "Slab")]      // everything: the nearer one
+    [InlineData(256, 8.9f, null)]       // the target's top is 9 away: too short
+    [InlineData(256, 9.1f, "Target")]
+    [InlineData(1 << 3, 100f, null)]    // a layer nothing is on
+    public void A_ray_hits_the_nearest_collider_on_the_mask_within_its_length(int mask, float length, string? expected)
+    {
+        var ray = new Ray(new Vector3(0f, 10f, 0f), -Vector3.UnitY);
+        bool hit = _f.World.Raycast(ray, length, mask, out var info);
+        Assert.Equal(expected != null, hit);
+        if (expected == null) return;
+        Assert.Equal(expected, info.GameObject.Name);
+        Assert.Same(info.GameObject, info.Collider.GameObject);
+        float expectedDistance = expected == "Target" ? 9f : 5.9f;
+        Assert.InRange(info.Distance, expectedDistance - 0.01f, expectedDistance + 0.01f);
+        Assert.InRange(info.Point.Y, 10f - expectedDistance - 0.01f, 10f - expectedDistance + 0.01f);
+    }
+
+    [Fact]
+    public void A_ray_finds_the_body_a_child_collider_belongs_to_and_misses_it_once_deactivated()
+    {
+        var tile = _f.Scene.CreateObject("Tile");
+        tile.Transform.Position = new Vector3(5f, 0.5f, 0f);
+        var body = tile.AddComponent<Quellora.Runtime.Physics.RigidBody>();
+        body.IsKinematic = true;
+        var child = _f.Scene.CreateObject("Collider", tile);
+        child.Layer = 8;
+        child.AddComponent<Quellora.Runtime.Physics.BoxCollider>();
+        var ray = new Ray(new Vector3(5f, 10f, 0f), -Vector3.UnitY);
+
+        Assert.True(_f.World.Raycast(ray, 100f, 256, out var hit));
+        Assert.Same(body, hit.RigidBody);
+        Assert.Equal("Collider", hit.GameObject.Name);
+
+        tile.SetActive(false);
+        Assert.False(_f.World.Raycast(ray, 100f, 256, out _));
+        tile.SetActive(true);
+        Assert.True(_f.World.Raycast(ray, 100f, 256, out hit));
+        Assert.Same(body, hit.RigidBody);
+    }
+
+    [Fact]
+    public void A_ray_skips_triggers_unless_asked()
+    {
+        var trigger = _f.StaticBox(new Vector3(0f, 7f, 0f), new Vector3(3f, 1f, 3f), "Volume", layer: 8);
+        trigger.IsTrigger = true;
+        var ray = new Ray(new Vector3(0f, 10f, 0f), -Vector3.UnitY);
+        Assert.True(_f.World.Raycast(ray, 100f, 256, out var hit));
+        Assert.Equal("Target", hit.GameObject.Name);
+        Assert.True(_f.World.Raycast(ray, 100f, 256, out hit, hitTriggers: true));
+        Assert.Equal("Volume", hit.GameObject.Name);
+    }
+
+    public void Dispose() => _f.Dispose();
+}
