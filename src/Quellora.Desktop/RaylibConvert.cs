@@ -28,6 +28,21 @@ public static class RaylibConvert
     public static Matrix4x4 ToRaylibView(Quellora.Runtime.Rendering.Camera camera) =>
         Matrix4x4.Transpose(camera.WorldToCameraMatrix * Matrix4x4.CreateScale(1f, 1f, -1f));
 
+    /// <summary>A world point of a canvas's elements (canvas units, y up) as a Raylib window pixel (top-left origin).</summary>
+    public static Vector2 CanvasToWindow(Quellora.Runtime.UI.Canvas canvas, Vector3 world, int screenHeight)
+    {
+        var screen = canvas.WorldToScreen(world);
+        return new Vector2(screen.X, screenHeight - screen.Y);
+    }
+
+    /// <summary>A world-space rectangle of a canvas as a Raylib window rectangle (top-left origin).</summary>
+    public static Raylib_cs.Rectangle CanvasRectToWindow(Quellora.Runtime.UI.Canvas canvas, Quellora.Runtime.UI.UiRect world, int screenHeight)
+    {
+        var min = canvas.CanvasToScreen(world.Min);
+        var max = canvas.CanvasToScreen(world.Max);
+        return new Raylib_cs.Rectangle(min.X, screenHeight - max.Y, max.X - min.X, max.Y - min.Y);
+    }
+
     /// <summary>Raylib's window pixel (top-left origin) to a runtime screen point (bottom-left origin).</summary>
     public static Vector2 ToScreenPoint(Vector2 windowPixel, int screenHeight) => new(windowPixel.X, screenHeight - windowPixel.Y);
 }

@@ -1,3 +1,4 @@
+using Quellora.Desktop.Ui;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -11,6 +12,7 @@ public static class RenderPasses
         {
             // Tile faces, bodies and the felt are painted once, the first time a material asks for one.
             new Rendering.MeshPass { TextureResolver = key => Art.TextureLibrary.For(engine).Get(key) },
+            new CanvasRenderPass(engine),
             new StatusTextPass(),
             new FaceGalleryPass(),
         };

@@ -22,6 +22,7 @@ public static class Showcases
             ("Back, body, prop, felt", Art.TextureKeys.Surfaces, false)),
         new PileShowcase(),
         new BenchPileShowcase(),
+        new UiShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

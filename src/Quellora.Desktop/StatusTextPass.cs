@@ -3,14 +3,16 @@ using Raylib_cs;
 
 namespace Quellora.Desktop;
 
-/// <summary>Shows the title while nothing else draws; a placeholder until the board and canvas passes exist.</summary>
+/// <summary>Shows the title while no canvas is up (a scene that has built no interface yet).</summary>
 public sealed class StatusTextPass : IRenderPass
 {
     public int Order => 1000;
 
     public void Draw(Engine engine)
     {
-        if (Quellora.Runtime.Rendering.RenderRegistry.Of(engine).MainCamera != null) return; // the board draws instead
+        // The board or the interface draws instead.
+        if (Quellora.Runtime.Rendering.RenderRegistry.Of(engine).MainCamera != null) return;
+        if (engine.Services.Get<Quellora.Runtime.UI.EventSystem>() is { Canvases.Count: > 0 }) return;
         const string title = "Quellora";
         int size = Math.Max(24, engine.Screen.Width / 10);
         int width = Raylib.MeasureText(title, size);

@@ -5,6 +5,7 @@ using Quellora.Runtime.Engine;
 using Quellora.Runtime.Hosting;
 using Quellora.Runtime.Input;
 using Quellora.Runtime.Logging;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Testing;
 
@@ -72,14 +73,41 @@ public sealed partial class GameDriver : IDisposable
         RunFrames(1);
     }
 
-    /// <summary>The text shown by the active object named <paramref name="objectName"/>.</summary>
+    /// <summary>
+    /// Presses and releases the pointer at the centre of the shown button named
+    /// <paramref name="buttonName"/> (the one on top when several are shown), through the same input and
+    /// hit test as the mouse: a popup or mask lying over it takes the tap instead.
+    /// </summary>
+    public void Click(string buttonName)
+    {
+        var centre = UiLocator.ButtonScreenCenter(Engine, buttonName)
+            ?? throw new InvalidOperationException($"No button named \"{buttonName}\" is shown; shown buttons: {string.Join(", ", ShownButtons())}.");
+        PointerDown(centre);
+        RunFrames(1);
+        PointerUp(centre);
+        RunFrames(1);
+    }
+
+    /// <summary>Whether a tap at the centre of the shown button of that name would press it (nothing lies over it).</summary>
+    public bool CanTap(string buttonName) =>
+        UiLocator.FindButton(Engine, buttonName) is { } button && UiLocator.IsTappable(Engine, button);
+
+    /// <summary>The names of the buttons shown now, in drawing order.</summary>
+    public IReadOnlyList<string> ShownButtons()
+    {
+        var names = new List<string>();
+        foreach (var button in Engine.Scene.FindAll<Button>())
+            if (button.IsActiveAndEnabled) names.Add(button.GameObject.Name);
+        return names;
+    }
+
+    /// <summary>The text shown by the active object named <paramref name="objectName"/> (the last drawn when several are).</summary>
     public string Text(string objectName)
     {
-        var obj = Engine.Scene.Find(objectName)
-            ?? throw new InvalidOperationException($"No active object named \"{objectName}\" is on screen.");
-        var label = obj.GetComponent<Quellora.Game.Ui.PlaceholderText>()
-            ?? throw new InvalidOperationException($"The object \"{objectName}\" shows no text.");
-        return label.text;
+        Text? shown = null;
+        foreach (var label in Engine.Scene.FindAll<Text>())
+            if (label.GameObject.Name == objectName && label.IsActiveAndEnabled) shown = label;
+        return shown?.Value ?? throw new InvalidOperationException($"No text object named \"{objectName}\" is shown.");
     }
 
     /// <summary>Error lines the game has logged so far.</summary>

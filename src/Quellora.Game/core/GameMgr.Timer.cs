@@ -13,6 +13,9 @@ public sealed partial class GameMgr
 
     private const string RoundTimerName = "RoundTimer";
 
+    // One wait serves every step: it restarts each time it is yielded, so the clock allocates nothing.
+    private readonly WaitRealSeconds timerStep = new(TimerStep);
+
     /// <summary>Whether a round timer routine is running.</summary>
     public bool RoundTimerRunning => Engine.Routines.IsRunning(this, RoundTimerName);
 
@@ -44,7 +47,7 @@ public sealed partial class GameMgr
                 else PropTile = true;
                 CanvasMgr.Instance.Update_Timer();
             }
-            yield return new WaitRealSeconds(TimerStep);
+            yield return timerStep;
         }
     }
 

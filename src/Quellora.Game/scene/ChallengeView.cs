@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -7,10 +8,11 @@ public static class ChallengeView
 {
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
-        var view = ui.Panel(root, "ChallengeView", active: false);
-        ui.Label(view, "text_Title", "每日挑战");
-        ui.Button(view, "ChallengeFree", "开始挑战");
-        ui.Button(view, "ChallengeClose", "返回");
+        var view = ui.View(root, "ChallengeView", GameTheme.Backdrop);
+        ui.Label(view, "text_Title", "每日挑战", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 640f), null, GameTheme.Gold);
+        ui.Sprite(view, "Calendar", GameTheme.PanelSprite, new Vector2(920f, 760f), new Vector2(0f, 80f));
+        ui.Button(view, "ChallengeFree", "开始挑战", GameTheme.BigButton, new Vector2(0f, -460f), fontSize: GameTheme.HeadingSize);
+        ui.SecondaryButton(view, "ChallengeClose", "返回", GameTheme.PopupButton, new Vector2(0f, -680f));
         return view;
     }
 }

@@ -1,17 +1,21 @@
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
+using RuntimeUi = Quellora.Runtime.UI.Ui;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>Builds the views and popups of the interface and hands the canvas manager its references.</summary>
+/// <summary>
+/// Builds the interface on one canvas: the four views, then the popups over them, then the screen
+/// transition over everything (later siblings draw on top and take touches first).
+/// </summary>
 public static class InterfaceBuilder
 {
     public static InterfaceParts Build(Engine engine, CanvasMgr canvas)
     {
         var ui = new UiBuilder(engine, canvas);
         var parts = new InterfaceParts();
-        var root = ui.Panel(null, "Canvas");
+        var root = RuntimeUi.CreateCanvas(engine, "Canvas").GameObject;
 
         canvas.views[(int)GAME_VIEW.LOADING] = LoadingView.Build(ui, root);
         canvas.views[(int)GAME_VIEW.MENU] = MenuView.Build(ui, root, parts);

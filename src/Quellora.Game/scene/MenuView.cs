@@ -1,27 +1,38 @@
+using System.Numerics;
 using Quellora.Game.Progression;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The menu: the current level, the play button, the challenge entry and the menu buttons.</summary>
+/// <summary>The menu: the level on offer, the play button, the challenge entry and a row of tool buttons.</summary>
 public static class MenuView
 {
+    private static readonly (string name, string label)[] Tools =
+    {
+        ("Setting", "设置"), ("Shop", "商店"), ("Mission", "任务"), ("Ranking", "排行"), ("Gift", "礼物"),
+    };
+
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
-        var view = ui.Panel(root, "MenuView", active: false);
+        var view = ui.View(root, "MenuView", GameTheme.Backdrop);
         var menu = ui.Canvas.menu_Info;
-        ui.Label(view, "text_Title", "Quellora");
-        menu.text_MenuLevel = ui.Label(view, "text_MenuLevel", "第 1 关");
-        ui.Button(view, "LevelMode", "开始游戏");
-        menu.obj_Challenge = ui.Button(view, "ChallengeMode", "每日挑战");
-        menu.obj_ChallengeLocked = ui.Label(view, "obj_ChallengeLocked", "第 10 关解锁每日挑战");
-        var row = ui.Panel(view, "MenuButtons");
-        ui.Button(row, "Setting", "设置");
-        ui.Button(row, "Shop", "商店");
-        ui.Button(row, "Mission", "任务");
-        ui.Button(row, "Ranking", "排行");
-        ui.Button(row, "Gift", "礼物");
-        parts.levelItems = ui.Panel(view, "LevelItems").AddComponent<LevelItems>();
+        ui.Label(view, "text_Title", "Quellora", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 640f), null, GameTheme.Gold);
+
+        var plate = ui.Sprite(view, "LevelPlate", GameTheme.PanelSprite, new Vector2(640f, 200f), new Vector2(0f, 260f));
+        menu.text_MenuLevel = ui.Label(plate.GameObject, "text_MenuLevel", "第 1 关", GameTheme.HeadingSize, new Vector2(600f, 160f), Vector2.Zero, null, GameTheme.Ink);
+        ui.Button(view, "LevelMode", "开始游戏", GameTheme.BigButton, new Vector2(0f, 0f), fontSize: GameTheme.HeadingSize);
+
+        var challenge = new Vector2(0f, -230f);
+        menu.obj_Challenge = ui.SecondaryButton(view, "ChallengeMode", "每日挑战", GameTheme.BigButton, challenge);
+        var locked = ui.Sprite(view, "obj_ChallengeLocked", GameTheme.SecondarySprite, GameTheme.BigButton, challenge, GameTheme.Locked);
+        ui.Label(locked.GameObject, "text_Locked", "第 10 关解锁每日挑战", GameTheme.SmallSize, GameTheme.BigButton - new Vector2(40f, 40f));
+        menu.obj_ChallengeLocked = locked.GameObject;
+
+        var row = ui.Group(view, "MenuButtons", new Vector2(1000f, 200f), new Vector2(0f, -640f));
+        for (int i = 0; i < Tools.Length; i++)
+            ui.SecondaryButton(row, Tools[i].name, Tools[i].label, GameTheme.ToolButton, new Vector2((i - 2) * 200f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
+
+        parts.levelItems = ui.Group(view, "LevelItems", new Vector2(1000f, 200f), new Vector2(0f, -420f)).AddComponent<LevelItems>();
         return view;
     }
 }

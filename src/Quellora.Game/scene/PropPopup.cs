@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -9,17 +10,17 @@ public static class PropPopup
 
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
-        var popup = ui.Panel(root, "PropPopup", active: false);
+        var (popup, panel) = ui.Popup(root, "PropPopup", "道具", new Vector2(900f, 800f));
         for (int k = 0; k < 4; k++)
         {
-            var page = ui.Panel(popup, "PropContent" + (k + 1), active: false);
-            ui.Label(page, "text_Title", Titles[k]);
+            var page = ui.Group(panel, "PropContent" + (k + 1), new Vector2(860f, 400f), new Vector2(0f, 40f), active: false);
+            ui.Label(page, "text_PropTitle", Titles[k], GameTheme.HeadingSize, new Vector2(800f, 120f), new Vector2(0f, 100f), null, GameTheme.Ink);
             var prop = ui.Canvas.props[k];
             prop.obj_Content = page;
-            prop.obj_Use = ui.PropButton(page, "UseProp_" + (k + 1), "使用");
-            prop.obj_Get = ui.PropButton(page, "GetProp_" + (k + 1), "看视频获得");
+            prop.obj_Use = ui.PropButton(page, "UseProp_" + (k + 1), "使用", GameTheme.PopupButton, new Vector2(0f, -90f), colour: GameTheme.Primary);
+            prop.obj_Get = ui.PropButton(page, "GetProp_" + (k + 1), "看视频获得", GameTheme.PopupButton, new Vector2(0f, -90f), colour: GameTheme.Primary);
         }
-        ui.PropButton(popup, "PropClose", "关闭");
+        ui.PropButton(panel, "PropClose", "关闭", GameTheme.PopupButton, new Vector2(0f, -290f), colour: GameTheme.Secondary);
         return popup;
     }
 }

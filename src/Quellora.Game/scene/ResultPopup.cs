@@ -1,31 +1,34 @@
+using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The result popup: win or loss, the round's stars and the next steps.</summary>
+/// <summary>The result popup: win or loss, the round's stars, the rewards and the next steps.</summary>
 public static class ResultPopup
 {
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
-        var popup = ui.Panel(root, "ResultPopup", active: false);
+        var (popup, panel) = ui.Popup(root, "ResultPopup", "");
         var info = ui.Canvas.result_Info;
-        info.obj_Win = ui.Panel(popup, "obj_Win");
-        info.text_WinTitles = ui.Label(info.obj_Win, "text_WinTitles", "恭喜通关");
-        info.obj_Fail = ui.Panel(popup, "obj_Fail");
-        info.text_FailTitles = ui.Label(info.obj_Fail, "text_FailTitles", "闯关失败");
-        info.text_Stars = ui.Label(popup, "text_ResultStars", "x0");
-        info.obj_LevelReward = ui.Panel(popup, "obj_LevelReward");
-        info.obj_ChallengeReward = ui.Panel(popup, "obj_ChallengeReward");
-        var multiplier = ui.Button(info.obj_LevelReward, "MultiplierReward", "看视频翻倍");
-        parts.multiplier = multiplier.AddComponent<MultiplierItem>();
+        var titleSize = new Vector2(800f, 150f);
+        info.obj_Win = ui.Group(panel, "obj_Win", titleSize, new Vector2(0f, 360f));
+        info.text_WinTitles = ui.Label(info.obj_Win, "text_WinTitles", "恭喜通关", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.Primary);
+        info.obj_Fail = ui.Group(panel, "obj_Fail", titleSize, new Vector2(0f, 360f));
+        info.text_FailTitles = ui.Label(info.obj_Fail, "text_FailTitles", "闯关失败", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.Secondary);
+        info.text_Stars = ui.Label(panel, "text_ResultStars", "x0", GameTheme.TitleSize, new Vector2(500f, 160f), new Vector2(0f, 170f), null, GameTheme.Gold);
 
-        info.obj_LevelBtns = ui.Panel(popup, "obj_LevelBtns");
-        ui.Button(info.obj_LevelBtns, "Next", "下一关");
-        ui.Button(info.obj_LevelBtns, "Retry", "重玩");
-        ui.Button(info.obj_LevelBtns, "Home", "主页");
-        info.obj_ChallengeBtns = ui.Panel(popup, "obj_ChallengeBtns");
-        ui.Button(info.obj_ChallengeBtns, "Home", "主页");
+        info.obj_LevelReward = ui.Group(panel, "obj_LevelReward", new Vector2(800f, 160f), new Vector2(0f, -20f));
+        parts.multiplier = ui.SecondaryButton(info.obj_LevelReward, "MultiplierReward", "看视频翻倍", GameTheme.PopupButton, Vector2.Zero, colour: GameTheme.Tool)
+            .AddComponent<MultiplierItem>();
+        info.obj_ChallengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(800f, 100f), new Vector2(0f, -130f));
+
+        info.obj_LevelBtns = ui.Group(panel, "obj_LevelBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
+        ui.Button(info.obj_LevelBtns, "Next", "下一关", GameTheme.PopupButton, new Vector2(0f, 80f));
+        ui.SecondaryButton(info.obj_LevelBtns, "Retry", "重玩", new Vector2(300f, 120f), new Vector2(-170f, -80f), colour: GameTheme.Tool);
+        ui.SecondaryButton(info.obj_LevelBtns, "Home", "主页", new Vector2(300f, 120f), new Vector2(170f, -80f));
+        info.obj_ChallengeBtns = ui.Group(panel, "obj_ChallengeBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
+        ui.SecondaryButton(info.obj_ChallengeBtns, "Home", "主页", GameTheme.PopupButton, Vector2.Zero);
         return popup;
     }
 }

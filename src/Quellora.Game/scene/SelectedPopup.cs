@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -7,12 +8,12 @@ public static class SelectedPopup
 {
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
-        var popup = ui.Panel(root, "SelectedPopup", active: false);
+        var (popup, panel) = ui.Popup(root, "SelectedPopup", "", new Vector2(900f, 800f));
         var info = ui.Canvas.select_Info;
-        info.text_Titles = ui.Label(popup, "text_Titles", "时间耗尽");
-        info.text_Stars = ui.Label(popup, "text_SelectStars", "x0");
-        ui.Button(popup, "SelectReward", "看视频复活");
-        ui.Button(popup, "SelectCancle", "放弃");
+        info.text_Titles = ui.Label(panel, "text_Titles", "时间耗尽", GameTheme.HeadingSize, new Vector2(800f, 130f), new Vector2(0f, 250f), null, GameTheme.Ink);
+        info.text_Stars = ui.Label(panel, "text_SelectStars", "x0", GameTheme.HeadingSize, new Vector2(400f, 130f), new Vector2(0f, 60f), null, GameTheme.Gold);
+        ui.Button(panel, "SelectReward", "看视频复活", GameTheme.PopupButton, new Vector2(-210f, -260f));
+        ui.SecondaryButton(panel, "SelectCancle", "放弃", GameTheme.PopupButton, new Vector2(210f, -260f));
         return popup;
     }
 }

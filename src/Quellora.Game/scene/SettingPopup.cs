@@ -1,26 +1,27 @@
+using System.Numerics;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The settings popup: the sound, music and vibration switches.</summary>
+/// <summary>The settings popup: the sound, music and vibration switches, home and close.</summary>
 public static class SettingPopup
 {
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
-        var popup = ui.Panel(root, "SettingPopup", active: false);
-        ui.Label(popup, "text_Title", "设置");
-        Switch(ui, popup, parts, "SoundSwitch", "音效", CONTROL_TYPE.SOUND);
-        Switch(ui, popup, parts, "MusicSwitch", "音乐", CONTROL_TYPE.MUSIC);
-        Switch(ui, popup, parts, "VibrationSwitch", "振动", CONTROL_TYPE.VIBRATION);
-        ui.Button(popup, "Home", "主页");
-        ui.Button(popup, "SettingClose", "关闭");
+        var (popup, panel) = ui.Popup(root, "SettingPopup", "设置");
+        Switch(ui, panel, parts, "SoundSwitch", "音效", CONTROL_TYPE.SOUND, 220f);
+        Switch(ui, panel, parts, "MusicSwitch", "音乐", CONTROL_TYPE.MUSIC, 60f);
+        Switch(ui, panel, parts, "VibrationSwitch", "振动", CONTROL_TYPE.VIBRATION, -100f);
+        ui.SecondaryButton(panel, "Home", "主页", GameTheme.PopupButton, new Vector2(-210f, -370f), colour: GameTheme.Tool);
+        ui.SecondaryButton(panel, "SettingClose", "关闭", GameTheme.PopupButton, new Vector2(210f, -370f));
         return popup;
     }
 
-    private static void Switch(UiBuilder ui, GameObject popup, InterfaceParts parts, string name, string label, CONTROL_TYPE type)
+    private static void Switch(UiBuilder ui, GameObject panel, InterfaceParts parts, string name, string label, CONTROL_TYPE type, float y)
     {
-        var control = ui.Button(popup, name, label).AddComponent<ControlTool>();
+        ui.Label(panel, "text_" + name, label, GameTheme.BodySize, new Vector2(300f, 110f), new Vector2(-200f, y), null, GameTheme.Ink);
+        var control = ui.Plate(panel, name, new Vector2(220f, 110f), new Vector2(200f, y), GameTheme.Primary).GameObject.AddComponent<ControlTool>();
         control.type = type;
         parts.controls.Add(control);
     }

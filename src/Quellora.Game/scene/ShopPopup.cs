@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -5,22 +6,22 @@ namespace Quellora.Game.Scene;
 /// <summary>The shop: three of a prop for a rewarded video, with the stock of each.</summary>
 public static class ShopPopup
 {
+    private static readonly string[] Titles = { "自动匹配", "重新洗牌", "增加时间", "冻结连击" };
+
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
-        var popup = ui.Panel(root, "ShopPopup", active: false);
+        var (popup, panel) = ui.Popup(root, "ShopPopup", "商店");
         var menu = ui.Canvas.menu_Info;
-        ui.Label(popup, "text_Title", "商店");
-        var counts = new GameObject[4];
+        var counts = new Runtime.UI.Text[4];
         for (int k = 0; k < 4; k++)
         {
-            var button = ui.Button(popup, "ShopProp" + (k + 1), "看视频 +3");
-            counts[k] = ui.Label(button, "text_PropCount" + (k + 1), "1");
+            float y = 230f - k * 160f;
+            ui.Label(panel, "text_ShopTitle" + (k + 1), Titles[k], GameTheme.BodySize, new Vector2(300f, 100f), new Vector2(-240f, y), null, GameTheme.Ink);
+            counts[k] = ui.Label(panel, "text_PropCount" + (k + 1), "1", GameTheme.BodySize, new Vector2(120f, 100f), new Vector2(-20f, y), null, GameTheme.Ink);
+            ui.Button(panel, "ShopProp" + (k + 1), "看视频 +3", new Vector2(300f, 120f), new Vector2(240f, y), fontSize: GameTheme.SmallSize);
         }
-        menu.text_PropCount1 = counts[0];
-        menu.text_PropCount2 = counts[1];
-        menu.text_PropCount3 = counts[2];
-        menu.text_PropCount4 = counts[3];
-        ui.Button(popup, "ShopClose", "关闭");
+        (menu.text_PropCount1, menu.text_PropCount2, menu.text_PropCount3, menu.text_PropCount4) = (counts[0], counts[1], counts[2], counts[3]);
+        ui.SecondaryButton(panel, "ShopClose", "关闭", GameTheme.PopupButton, new Vector2(0f, -370f));
         return popup;
     }
 }

@@ -1,5 +1,7 @@
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+using RuntimeUi = Quellora.Runtime.UI.Ui;
 
 namespace Quellora.Game.Scene;
 
@@ -8,9 +10,13 @@ public static class Transition
 {
     public static TransitionItem Build(UiBuilder ui, GameObject root)
     {
-        var holder = ui.Panel(root, "Transition");
+        var holder = RuntimeUi.Stretch(root, "Transition").GameObject;
         var item = holder.AddComponent<TransitionItem>();
-        item.mask = ui.Panel(holder, "TransitionMask", active: false);
+        var mask = RuntimeUi.Stretch(holder, "TransitionMask").GameObject;
+        item.mask_Image = mask.AddComponent<Image>();
+        item.mask_Image.Color = GameTheme.Backdrop;
+        mask.SetActive(false);
+        item.mask = mask;
         return item;
     }
 }

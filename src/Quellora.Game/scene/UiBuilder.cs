@@ -1,39 +1,108 @@
+using System.Numerics;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
+using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+using RuntimeUi = Quellora.Runtime.UI.Ui;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>Small helpers that make the interface objects: panels, labels and named buttons.</summary>
+/// <summary>
+/// Small helpers that make the interface objects in the theme's look: views, popups, plates, labels
+/// and named buttons wired to the canvas manager's handlers. Sizes and positions are canvas units.
+/// </summary>
 public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
 {
+    public static readonly Vector2 Top = new(0.5f, 1f);
+    public static readonly Vector2 Bottom = new(0.5f, 0f);
+
     public Engine Engine { get; } = engine;
     public CanvasMgr Canvas { get; } = canvas;
 
-    /// <summary>An empty panel; hidden when <paramref name="active"/> is false.</summary>
-    public GameObject Panel(GameObject? parent, string name, bool active = true)
+    /// <summary>A full-screen view; <paramref name="backdrop"/> paints it, null leaves the board visible.</summary>
+    public GameObject View(GameObject root, string name, Color? backdrop)
     {
-        var obj = Engine.Scene.CreateObject(name, parent);
+        var rect = RuntimeUi.Stretch(root, name);
+        if (backdrop is { } colour)
+        {
+            var image = rect.GameObject.AddComponent<Image>();
+            image.Color = colour;
+        }
+        rect.GameObject.SetActive(false);
+        return rect.GameObject;
+    }
+
+    /// <summary>
+    /// A popup: a darkening over the whole screen that takes the touches meant for what is below,
+    /// and an ivory panel in the middle. Returns the popup object and its panel.
+    /// </summary>
+    public (GameObject popup, GameObject panel) Popup(GameObject root, string name, string title, Vector2? size = null)
+    {
+        var rect = RuntimeUi.Stretch(root, name);
+        rect.GameObject.AddComponent<Image>().Color = GameTheme.Dim;
+        var panelSize = size ?? GameTheme.PopupPanel;
+        var panel = Sprite(rect.GameObject, "Panel", GameTheme.PanelSprite, panelSize, Vector2.Zero).GameObject;
+        Label(panel, "text_Title", title, GameTheme.HeadingSize, new Vector2(panelSize.X - 80f, 120f), new Vector2(0f, panelSize.Y / 2 - 110f), null, GameTheme.Ink);
+        rect.GameObject.SetActive(false);
+        return (rect.GameObject, panel);
+    }
+
+    /// <summary>An empty rectangle grouping other objects.</summary>
+    public GameObject Group(GameObject parent, string name, Vector2 size, Vector2 position = default, Vector2? anchor = null, bool active = true)
+    {
+        var obj = RuntimeUi.Rect(parent, name, size, position, anchor).GameObject;
         if (!active) obj.SetActive(false);
         return obj;
     }
 
-    /// <summary>A text object showing <paramref name="text"/>.</summary>
-    public GameObject Label(GameObject parent, string name, string text)
+    /// <summary>A nine-sliced sprite (panels, plates, bars), tinted by <paramref name="tint"/>.</summary>
+    public Image Sprite(GameObject parent, string name, string sprite, Vector2 size, Vector2 position, Color? tint = null, Vector2? anchor = null)
     {
-        var obj = Engine.Scene.CreateObject(name, parent);
-        obj.AddComponent<PlaceholderText>().text = text;
-        return obj;
+        var image = RuntimeUi.Image(parent, name, sprite, size, position, anchor, tint ?? Color.White);
+        image.Type = ImageType.Sliced;
+        return image;
     }
 
-    /// <summary>A button whose name is the one the button handlers compare.</summary>
-    public GameObject Button(GameObject parent, string name, string label)
+    /// <summary>A plain coloured rectangle.</summary>
+    public Image Plate(GameObject parent, string name, Vector2 size, Vector2 position, Color colour, Vector2? anchor = null) =>
+        RuntimeUi.Image(parent, name, null, size, position, anchor, colour);
+
+    /// <summary>A text object.</summary>
+    public Text Label(GameObject parent, string name, string text, float fontSize, Vector2 size, Vector2 position = default,
+        Vector2? anchor = null, Color? colour = null)
     {
-        var obj = Engine.Scene.CreateObject(name, parent);
-        obj.AddComponent<PlaceholderText>().text = label;
-        return obj;
+        var label = RuntimeUi.Text(parent, name, text, fontSize, size, position, anchor, colour ?? GameTheme.Light);
+        label.Wrap = false;
+        label.ShrinkToFit = true;
+        return label;
     }
 
-    /// <summary>A prop button, dispatched to the prop handler.</summary>
-    public GameObject PropButton(GameObject parent, string name, string label) => Button(parent, name, label);
+    /// <summary>A button named as the button handler compares it; its click goes to <c>Button_Click</c>.</summary>
+    public GameObject Button(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
+        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
+        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Primary, fontSize, () => Canvas.Button_Click(name));
+
+    /// <summary>A secondary (orange) button: close, give up, home.</summary>
+    public GameObject SecondaryButton(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
+        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
+        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Secondary, fontSize, () => Canvas.Button_Click(name), GameTheme.SecondarySprite);
+
+    /// <summary>A prop button; its click goes to <c>Prop_Click</c>.</summary>
+    public GameObject PropButton(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
+        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
+        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Primary, fontSize, () => Canvas.Prop_Click(name),
+            name == "PropClose" ? GameTheme.SecondarySprite : GameTheme.PrimarySprite);
+
+    private GameObject MakeButton(GameObject parent, string name, string label, Vector2 size, Vector2 position,
+        Vector2? anchor, Color colour, float fontSize, Action onClick, string sprite = GameTheme.PrimarySprite)
+    {
+        var face = Sprite(parent, name, sprite, size, position, colour, anchor);
+        var button = face.GameObject.AddComponent<Runtime.UI.Button>();
+        button.AddListener(onClick);
+        var text = RuntimeUi.Text(face.GameObject, "Label", label, fontSize, size - new Vector2(24f, 16f), Vector2.Zero, null, GameTheme.Light);
+        text.Wrap = false;
+        text.ShrinkToFit = true;
+        return face.GameObject;
+    }
 }

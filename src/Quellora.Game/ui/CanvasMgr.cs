@@ -1,6 +1,7 @@
 using Quellora.Game.Core;
 using Quellora.Game.Host;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -42,7 +43,7 @@ public sealed partial class CanvasMgr : Component
     public GAME_POPUP popup_Single;
 
     /// <summary>How full the loading bar is, 0 to 1.</summary>
-    public float LoadingFill { get; private set; }
+    public float LoadingFill => load_Info.img_Fill?.FillAmount ?? 0f;
 
     protected override void Awake() => Instance = this;
 
@@ -159,12 +160,13 @@ public sealed partial class CanvasMgr : Component
 
     private static void ReportState(int state) => Constant.instance?.changeState(state);
 
-    private void SetFill(float amount) => LoadingFill = amount;
-
-    /// <summary>Shows <paramref name="value"/> on a text object of the interface.</summary>
-    public static void SetText(GameObject? target, string value)
+    private void SetFill(float amount)
     {
-        var label = target?.GetComponent<PlaceholderText>();
-        if (label != null) label.text = value;
+        if (load_Info.img_Fill != null) load_Info.img_Fill.FillAmount = amount;
+    }
+
+    private static void SetText(Text? target, string value)
+    {
+        if (target != null) target.Value = value;
     }
 }

@@ -1,4 +1,5 @@
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -6,15 +7,15 @@ namespace Quellora.Game.Ui;
 public sealed class Game_Info
 {
     /// <summary>Time left as minutes:seconds.</summary>
-    public GameObject? text_Timer;
+    public Text? text_Timer;
     /// <summary>"关卡：n".</summary>
-    public GameObject? text_Level;
+    public Text? text_Level;
     /// <summary>Number of tile kinds in the deal.</summary>
-    public GameObject? text_Total;
+    public Text? text_Total;
     /// <summary>Tiles left on the table.</summary>
-    public GameObject? text_Remain;
+    public Text? text_Remain;
     /// <summary>Stars of the round.</summary>
-    public GameObject? text_Stars;
+    public Text? text_Stars;
     /// <summary>The tile bar's display; shown only in the game view.</summary>
     public GameObject? obj_TileBar;
     /// <summary>Markers of the part of the level being played (2 entries).</summary>

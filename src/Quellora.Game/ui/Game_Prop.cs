@@ -1,4 +1,5 @@
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -8,7 +9,7 @@ public sealed class Game_Prop
     /// <summary>Label; nothing reads it.</summary>
     public string name = "";
     /// <summary>The prop's stock on its heads-up button.</summary>
-    public GameObject? text_Count;
+    public Text? text_Count;
     /// <summary>This prop's page inside the prop popup.</summary>
     public GameObject? obj_Content;
     /// <summary>The page's button that earns the prop by a video.</summary>

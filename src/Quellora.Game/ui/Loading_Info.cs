@@ -1,4 +1,4 @@
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -6,5 +6,5 @@ namespace Quellora.Game.Ui;
 public sealed class Loading_Info
 {
     /// <summary>The loading bar, filled from 0 to 1.</summary>
-    public GameObject? img_Fill;
+    public Image? img_Fill;
 }

@@ -1,4 +1,5 @@
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -6,5 +7,5 @@ namespace Quellora.Game.Ui;
 public sealed class Result_Info
 {
     public GameObject? obj_Win, obj_Fail, obj_LevelBtns, obj_ChallengeBtns, obj_LevelReward, obj_ChallengeReward;
-    public GameObject? text_WinTitles, text_FailTitles, text_Stars;
+    public Text? text_WinTitles, text_FailTitles, text_Stars;
 }

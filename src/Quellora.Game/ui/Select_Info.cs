@@ -1,4 +1,4 @@
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -6,7 +6,7 @@ namespace Quellora.Game.Ui;
 public sealed class Select_Info
 {
     /// <summary>Why the round stopped.</summary>
-    public GameObject? text_Titles;
+    public Text? text_Titles;
     /// <summary>Stars of the round so far.</summary>
-    public GameObject? text_Stars;
+    public Text? text_Stars;
 }

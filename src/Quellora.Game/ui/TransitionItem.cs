@@ -1,6 +1,9 @@
 using System.Collections;
 using Quellora.Runtime.Routines;
+using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.Tweens;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -20,16 +23,29 @@ public sealed class TransitionItem : Component
     /// <summary>The full-screen cover, shown while the wipe runs.</summary>
     public GameObject? mask;
 
+    /// <summary>The cover's picture; it fades in while the cover closes and out while it opens.</summary>
+    public Image? mask_Image;
+
     /// <summary>Plays the wipe: <paramref name="changed"/> runs while covered, <paramref name="completed"/> at the end.</summary>
     public void Show(Action? changed, Action? completed) => StartRoutine(Wipe(changed, completed), "Transition");
+
+    private void Fade(float from, float to, float seconds)
+    {
+        if (mask_Image == null) return;
+        var colour = mask_Image.Color;
+        mask_Image.Color = new Color(colour.R, colour.G, colour.B, from);
+        mask_Image.DoFade(Engine.Tweens, to, seconds);
+    }
 
     private IEnumerator Wipe(Action? changed, Action? completed)
     {
         mask?.SetActive(true);
+        Fade(0f, 1f, CoverSeconds);
         yield return new WaitSeconds(CoverSeconds);
         changed?.Invoke();
         yield return new WaitSeconds(HoldSeconds);
         SoundMgr.PlayOneShot(Clips.TRANSITION);
+        Fade(1f, 0f, UncoverSeconds);
         yield return new WaitSeconds(UncoverSeconds);
         completed?.Invoke();
         mask?.SetActive(false);

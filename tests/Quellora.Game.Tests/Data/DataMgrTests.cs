@@ -129,7 +129,7 @@ public sealed class DataMgrTests
         using var driver = GameDriver.Start();
         driver.RunSeconds(1.5f);
         DataMgr.Prop3_Count = 4;
-        var counts = Quellora.Game.Ui.CanvasMgr.Instance.props.Select(p => p.text_Count!.GetComponent<Quellora.Game.Ui.PlaceholderText>()!.text);
+        var counts = Quellora.Game.Ui.CanvasMgr.Instance.props.Select(p => p.text_Count!.Value);
         Assert.Equal(new[] { "1", "1", "4", "1" }, counts);
     }
 }

@@ -6,26 +6,43 @@ namespace Quellora.Game.Tests.Flow;
 /// <summary>Ways into the game that several tests share.</summary>
 internal static class Drivers
 {
-    /// <summary>A player who has finished the tutorial, relaunched and now at the menu.</summary>
-    public static GameDriver AtMenu(GameDriverOptions? options = null)
+    /// <summary>A player who has finished the tutorial and unlocked <paramref name="unlocked"/> levels, relaunched and now at the menu.</summary>
+    public static GameDriver AtMenu(int unlocked = 1, GameDriverOptions? options = null)
     {
         var driver = GameDriver.Start(options);
         driver.Engine.Store.SetInt("GameGuide", 1);
+        driver.Engine.Store.SetInt("LevelUnlocks", unlocked);
         driver.Restart();
         driver.RunSeconds(LoadingAndTransition);
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
         return driver;
     }
 
+    /// <summary>Starts a challenge round from the menu: the calendar, then its play button.</summary>
+    public static void StartChallenge(GameDriver driver)
+    {
+        driver.Click("ChallengeMode");
+        driver.Click("ChallengeFree");
+        driver.RunSeconds(TransitionAndDeal);
+    }
+
+    /// <summary>Back to the menu from a round in play, through the settings popup.</summary>
+    public static void GoHome(GameDriver driver)
+    {
+        driver.Click("Setting");
+        driver.Click("Home");
+        driver.RunSeconds(1.6f);
+    }
+
     /// <summary>Loading bar, then a full screen transition, with a little to spare.</summary>
     public const float LoadingAndTransition = 1f + 1.5f + 0.2f;
 
     /// <summary>
-    /// A full screen transition, the deal after it (about a frame a tile: up to 90 tiles) and the rules
+    /// A full screen transition, the deal after it (about a frame a tile: up to 300 tiles) and the rules
     /// popup's 0.25 s, with a little to spare.
     /// </summary>
     public const float TransitionAndDeal = 1.5f + DealAllowance + 0.25f + 0.25f;
 
-    /// <summary>Real seconds a deal of up to 90 tiles takes, one tile a frame.</summary>
-    public const float DealAllowance = 1.5f;
+    /// <summary>Real seconds a deal of up to 300 tiles takes (the largest rounds), one tile a frame.</summary>
+    public const float DealAllowance = 5f;
 }

@@ -52,4 +52,28 @@ public sealed class GameDriverTests
         Assert.Equal(GAME_STATE.LOADING, GameMgr.Instance.state);
         Assert.Equal(0, GameMgr.Instance.challenge_Count);
     }
+
+    [Fact]
+    public void A_click_on_a_button_under_an_open_popup_lands_on_the_popup()
+    {
+        using var driver = Drivers.AtMenu();
+        driver.Click("Setting");
+        Assert.False(driver.CanTap("LevelMode"));
+        driver.Click("LevelMode"); // shown, but the settings popup's darkening lies over it
+        driver.RunSeconds(2f);
+        Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
+
+        driver.Click("SettingClose");
+        Assert.True(driver.CanTap("LevelMode"));
+        driver.Click("LevelMode");
+        Assert.Equal(GAME_STATE.READY, GameMgr.Instance.state);
+    }
+
+    [Fact]
+    public void Clicking_a_button_that_is_not_shown_names_it()
+    {
+        using var driver = Drivers.AtMenu();
+        var error = Assert.Throws<InvalidOperationException>(() => driver.Click("SelectReward"));
+        Assert.Contains("SelectReward", error.Message, StringComparison.Ordinal);
+    }
 }

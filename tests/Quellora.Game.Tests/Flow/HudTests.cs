@@ -14,7 +14,7 @@ public sealed class HudTests
     public void The_clock_shows_whole_minutes_and_seconds(float seconds, string shown)
     {
         using var driver = Drivers.AtMenu();
-        driver.Press("LevelMode");
+        driver.Click("LevelMode");
         driver.RunSeconds(Drivers.TransitionAndDeal);
         GameMgr.Instance.timer = seconds;
         CanvasMgr.Instance.Update_Timer();

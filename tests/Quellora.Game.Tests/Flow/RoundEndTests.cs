@@ -12,9 +12,9 @@ public sealed class RoundEndTests
         var driver = Drivers.AtMenu();
         DataMgr.Level_Unlocks = unlocked;
         DataMgr.Level = level;
-        driver.Press("LevelMode");
+        driver.Click("LevelMode");
         driver.RunSeconds(Drivers.TransitionAndDeal);
-        driver.Press("RuleClose");
+        driver.Click("RuleClose");
         DataMgr.Game_Stars = stars;
         return driver;
     }
@@ -59,7 +59,7 @@ public sealed class RoundEndTests
         var store = driver.Engine.Store;
         var before = store.Keys().ToDictionary(k => k, k => (store.GetInt(k), store.GetString(k)));
 
-        driver.Press("SelectCancle");
+        driver.Click("SelectCancle");
         Assert.Equal(GAME_STATE.RESULT, GameMgr.Instance.state);
         Assert.Equal("闯关失败", driver.Text("text_FailTitles"));
         Assert.Equal(before, store.Keys().ToDictionary(k => k, k => (store.GetInt(k), store.GetString(k))));
@@ -68,13 +68,12 @@ public sealed class RoundEndTests
     [Fact]
     public void A_won_challenge_adds_stars_but_neither_unlocks_nor_counts_a_level()
     {
-        using var driver = Drivers.AtMenu();
-        driver.Press("ChallengeFree");
-        driver.RunSeconds(Drivers.TransitionAndDeal);
-        driver.Press("RuleClose");
+        using var driver = Drivers.AtMenu(unlocked: 10);
+        Drivers.StartChallenge(driver);
+        driver.Click("RuleClose");
         DataMgr.Game_Stars = 4;
         GameMgr.Instance.Game_Result(true, false);
-        Assert.Equal((1, 0, 4), (DataMgr.Level_Unlocks, DataMgr.Completed_Count, DataMgr.TotalStars));
+        Assert.Equal((10, 0, 4), (DataMgr.Level_Unlocks, DataMgr.Completed_Count, DataMgr.TotalStars));
         Assert.Equal("挑战成功", driver.Text("text_WinTitles"));
     }
 
@@ -84,7 +83,7 @@ public sealed class RoundEndTests
         using var driver = Playing(2, 2, stars: 0);
         ClearBoard();
         driver.RunSeconds(2.1f);
-        driver.Press("Next");
+        driver.Click("Next");
         driver.RunSeconds(Drivers.TransitionAndDeal);
         Assert.Equal(3, DataMgr.Level);
         Assert.Equal("关卡：3", driver.Text("text_Level"));
@@ -95,8 +94,7 @@ public sealed class RoundEndTests
     public void Home_returns_to_the_menu_offering_the_highest_unlocked_level()
     {
         using var driver = Playing(2, 6, stars: 0);
-        driver.Press("Home");
-        driver.RunSeconds(1.6f);
+        Drivers.GoHome(driver);
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
         Assert.Equal(6, DataMgr.Level);
         Assert.Equal("第 6 关", driver.Text("text_MenuLevel"));
@@ -111,7 +109,7 @@ public sealed class RoundEndTests
         driver.RunSeconds(0.3f);
         Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state); // the tutorial opens the rules too
         Assert.False(GameMgr.Instance.RoundTimerRunning);       // and has no clock
-        driver.Press("RuleClose");
+        driver.Click("RuleClose");
 
         ClearBoard();
         Assert.Equal(GAME_STATE.LVUP, GameMgr.Instance.state);

@@ -10,7 +10,7 @@ public sealed class RoundSetupTests
         var driver = Drivers.AtMenu();
         DataMgr.Level = level;
         before?.Invoke();
-        driver.Press("LevelMode");
+        driver.Click("LevelMode");
         driver.RunSeconds(Drivers.TransitionAndDeal);
         return driver;
     }
@@ -87,24 +87,24 @@ public sealed class RoundSetupTests
     [Fact]
     public void Challenge_rounds_cycle_through_six_rule_sets_and_start_again_on_a_relaunch()
     {
-        using var driver = Drivers.AtMenu();
+        using var driver = Drivers.AtMenu(unlocked: 10);
         var expected = new[] { 7, 8, 10, 11, 13, 14, 7 };
         var seen = new List<int>();
         foreach (var _ in expected)
         {
-            driver.Press("ChallengeFree");
-            driver.RunSeconds(Drivers.TransitionAndDeal);
+            Drivers.StartChallenge(driver);
+            driver.Click("RuleClose");
             var setup = GameMgr.Instance.round_Setup;
             Assert.Equal((45, 60, 15, 510f), (setup.kinds, setup.groups, setup.inverses, setup.timer));
             Assert.True(GameMgr.BoxReward);
             seen.Add((int)setup.rule);
+            Drivers.GoHome(driver);
         }
         Assert.Equal(expected, seen);
 
         driver.Restart();
         driver.RunSeconds(Drivers.LoadingAndTransition);
-        driver.Press("ChallengeFree");
-        driver.RunSeconds(Drivers.TransitionAndDeal);
+        Drivers.StartChallenge(driver);
         Assert.Equal(RULE_TYPE.PENG_GANG, GameMgr.Instance.round_Setup.rule);
     }
 
@@ -112,8 +112,10 @@ public sealed class RoundSetupTests
     public void A_retry_of_a_late_special_level_keeps_its_layout()
     {
         using var driver = PlayLevel(20);
+        driver.Click("RuleClose");
+        GameMgr.Instance.Game_Result(false, false);
         GameMgr.Instance.matching_Type = 1; // as if an earlier round had chosen another layout
-        driver.Press("Retry");
+        driver.Click("Retry");
         driver.RunSeconds(0.3f + Drivers.TransitionAndDeal);
         Assert.Equal(1, GameMgr.Instance.round_Setup.matchType);
         Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state); // dealt again and showing the rules

@@ -9,10 +9,10 @@ public sealed class RoundTimerTests
     private static GameDriver Playing()
     {
         var driver = Drivers.AtMenu();
-        driver.Press("LevelMode");
+        driver.Click("LevelMode");
         driver.RunSeconds(Drivers.TransitionAndDeal);
         Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state); // the rules popup of a new round
-        driver.Press("RuleClose");
+        driver.Click("RuleClose");
         Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
         return driver;
     }
@@ -71,12 +71,12 @@ public sealed class RoundTimerTests
     {
         using var driver = Playing();
         var game = GameMgr.Instance;
-        driver.Press("Setting");
+        driver.Click("Setting");
         Assert.Equal(GAME_STATE.PAUSED, game.state);
         float timer = game.timer;
         driver.RunSeconds(3f);
         Assert.Equal(timer, game.timer);
-        driver.Press("SettingClose");
+        driver.Click("SettingClose");
         driver.RunSeconds(1f);
         Assert.True(game.timer < timer);
     }
@@ -105,8 +105,8 @@ public sealed class RoundTimerTests
         float left = game.timer;
         Assert.True(left <= 0f);
 
-        driver.Press("SelectReward");
-        Assert.Equal(left + 60f, game.timer, 0.11f); // the new routine may already have taken its first step
+        driver.Click("SelectReward");
+        Assert.Equal(left + 60f, game.timer);
         Assert.Equal(GAME_STATE.GAME, game.state);
         Assert.True(game.RoundTimerRunning);
         Assert.Equal(1, DataMgr.Rewarded_Count);
@@ -132,9 +132,21 @@ public sealed class RoundTimerTests
         Assert.False(GameMgr.TimeEnd);
 
         float left = game.timer;
-        driver.Press("SelectReward");
+        driver.Click("SelectReward");
         driver.RunSeconds(5f);
         Assert.Equal(GAME_STATE.GAME, game.state);
         Assert.Equal(left, game.timer);
+    }
+
+    [Fact]
+    public void A_revive_after_a_forced_time_out_leaves_one_clock_running()
+    {
+        using var driver = Playing();
+        var game = GameMgr.Instance;
+        game.Game_Select(true); // the debug panel stops the round while the clock still runs
+        driver.Click("SelectReward");
+        float timer = game.timer;
+        driver.RunSeconds(5f);
+        Assert.InRange(timer - game.timer, 4.8f, 5.2f);
     }
 }

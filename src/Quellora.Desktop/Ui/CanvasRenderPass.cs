@@ -1,0 +1,162 @@
+using System.Numerics;
+using Quellora.Runtime.Engine;
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+using Raylib_cs;
+
+namespace Quellora.Desktop.Ui;
+
+/// <summary>
+/// Draws every canvas over the board: graphics in hierarchy order (children over parents, later
+/// siblings over earlier ones), images as textured meshes, texts glyph by glyph, and scroll views
+/// clipped with the scissor. Made once per engine; drawing a frame does not allocate.
+/// </summary>
+public sealed class CanvasRenderPass : IRenderPass
+{
+    private readonly SpriteLibrary _sprites;
+    private readonly UiFonts _fonts;
+    private readonly TextDrawer _texts;
+    private readonly Dictionary<Text, int> _notedVersions = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Rectangle> _clips = new();
+    private readonly List<Text> _forgotten = new();
+    private Canvas _canvas = null!;
+    private int _screenHeight;
+
+    public CanvasRenderPass(Engine engine)
+    {
+        _sprites = new SpriteLibrary(engine);
+        _fonts = new UiFonts(engine.Content);
+        _texts = new TextDrawer(_fonts);
+    }
+
+    /// <summary>After the board (0).</summary>
+    public int Order => 100;
+
+    public SpriteLibrary Sprites => _sprites;
+    public UiFonts Fonts => _fonts;
+
+    public void Draw(Engine engine)
+    {
+        var events = engine.Services.Get<EventSystem>();
+        if (events == null || events.Canvases.Count == 0) return;
+        _screenHeight = engine.Screen.Height;
+        Rlgl.DrawRenderBatchActive();
+        _fonts.BeginFrame(engine.Time.FrameCount);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        var canvases = events.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (!canvas.IsActiveAndEnabled) continue;
+            _canvas = canvas;
+            canvas.SyncLayout();
+            DrawTree(canvas.GameObject);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        if (engine.Time.FrameCount % 600 == 0) ForgetDestroyedTexts();
+    }
+
+    private void ForgetDestroyedTexts()
+    {
+        _forgotten.Clear();
+        foreach (var text in _notedVersions.Keys)
+            if (text.GameObject.IsDestroyed) _forgotten.Add(text);
+        foreach (var text in _forgotten) _notedVersions.Remove(text);
+    }
+
+    private void DrawTree(GameObject obj)
+    {
+        if (!obj.ActiveSelf) return;
+        var components = obj.Components;
+        RectMask? mask = null;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Text text when text.Enabled: DrawText(text); break;
+                case Graphic graphic when graphic.Enabled: DrawMesh(graphic); break;
+                case RectMask m when m.Enabled: mask = m; break;
+            }
+        }
+        var children = obj.Children;
+        if (children.Count == 0) return;
+        if (mask != null) PushClip(mask);
+        for (int i = 0; i < children.Count; i++) DrawTree(children[i]);
+        if (mask != null) PopClip();
+    }
+
+    private void DrawMesh(Graphic graphic)
+    {
+        if (graphic.Color.A <= 0f) return;
+        var mesh = graphic.GetMesh();
+        var indices = mesh.Indices;
+        if (indices.Length == 0) return;
+        var vertices = mesh.Vertices;
+        var texture = _sprites.Get(graphic.TextureKey);
+        var world = graphic.Transform.LocalToWorldMatrix;
+        // Triangles go out as quads whose last corner repeats the third: the batch stays in one draw
+        // mode with the glyph quads, so Raylib never has to realign its vertex buffer between them.
+        Rlgl.CheckRenderBatchLimit(indices.Length / 3 * 4);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture.Id);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            for (int k = 0; k < 4; k++)
+            {
+                var v = vertices[indices[i + Math.Min(k, 2)]];
+                var p = RaylibConvert.CanvasToWindow(_canvas, Vector3.Transform(v.Position, world), _screenHeight);
+                var c = v.Color.ToRaylib();
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+                Rlgl.Vertex2f(p.X, p.Y);
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawText(Text text)
+    {
+        if (_notedVersions.TryGetValue(text, out int version) is false || version != text.Version)
+        {
+            _fonts.Note(text.Value, text.Bold);
+            _notedVersions[text] = text.Version;
+        }
+        var rect = text.RectTransform;
+        var box = RaylibConvert.CanvasRectToWindow(_canvas, rect.WorldRect, _screenHeight);
+        float ownScale = text.Transform.LossyScale.Y;
+        _texts.Draw(text, box, _canvas.Scale, _canvas.Scale * ownScale);
+    }
+
+    private void PushClip(RectMask mask)
+    {
+        var r = RaylibConvert.CanvasRectToWindow(_canvas, mask.RectTransform.WorldRect, _screenHeight);
+        if (_clips.Count > 0)
+        {
+            var parent = _clips[^1];
+            float x0 = MathF.Max(r.X, parent.X), y0 = MathF.Max(r.Y, parent.Y);
+            float x1 = MathF.Min(r.X + r.Width, parent.X + parent.Width), y1 = MathF.Min(r.Y + r.Height, parent.Y + parent.Height);
+            r = new Rectangle(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
+        }
+        _clips.Add(r);
+        ApplyClip(r);
+    }
+
+    private void PopClip()
+    {
+        _clips.RemoveAt(_clips.Count - 1);
+        if (_clips.Count == 0) Raylib.EndScissorMode();
+        else ApplyClip(_clips[^1]);
+    }
+
+    private static void ApplyClip(Rectangle r) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+
+    public void Dispose()
+    {
+        _fonts.Dispose();
+        _sprites.Dispose();
+    }
+}

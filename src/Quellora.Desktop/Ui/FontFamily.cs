@@ -1,0 +1,10 @@
+namespace Quellora.Desktop.Ui;
+
+/// <summary>The font files the interface draws with; each character picks one.</summary>
+public enum FontFamily
+{
+    Latin,
+    LatinBold,
+    Chinese,
+    Icons,
+}

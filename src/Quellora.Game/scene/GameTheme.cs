@@ -1,0 +1,54 @@
+using System.Numerics;
+using Quellora.Runtime.Maths;
+
+namespace Quellora.Game.Scene;
+
+/// <summary>Colours, font sizes and spacing of the interface, in one place (canvas units of 1080 × 1920).</summary>
+public static class GameTheme
+{
+    /// <summary>The felt green behind the loading view, the menu and the calendar.</summary>
+    public static readonly Color Backdrop = new(0.07f, 0.19f, 0.14f);
+    /// <summary>Sprites of the interface (drawn by the window at start-up), by key.</summary>
+    public const string PanelSprite = "ui/panel";
+    public const string PrimarySprite = "ui/button_green";
+    public const string SecondarySprite = "ui/button";
+    public const string BarBackSprite = "ui/bar_back";
+    public const string BarFillSprite = "ui/bar_fill";
+
+    /// <summary>Ivory of panels and plates.</summary>
+    public static readonly Color Panel = new(0.96f, 0.93f, 0.85f);
+    /// <summary>A darker strip behind the heads-up display and the bar.</summary>
+    public static readonly Color Strip = new(0.05f, 0.12f, 0.09f, 0.85f);
+    /// <summary>Ink on ivory.</summary>
+    public static readonly Color Ink = new(0.36f, 0.22f, 0.10f);
+    /// <summary>Text on the felt.</summary>
+    public static readonly Color Light = new(0.97f, 0.94f, 0.86f);
+    /// <summary>Gold of titles, stars and the loading bar.</summary>
+    public static readonly Color Gold = new(0.95f, 0.76f, 0.30f);
+    /// <summary>Tint of the main actions' green sprite (play, revive, next): none.</summary>
+    public static readonly Color Primary = Color.White;
+    /// <summary>Tint of the secondary actions' orange sprite (close, give up, home): none.</summary>
+    public static readonly Color Secondary = Color.White;
+    /// <summary>Tint of the tool buttons of the menu and the heads-up display: a muted orange.</summary>
+    public static readonly Color Tool = new(0.85f, 0.78f, 0.70f);
+    /// <summary>Tint of something not yet open.</summary>
+    public static readonly Color Locked = new(0.55f, 0.55f, 0.55f);
+    /// <summary>The darkening behind a popup.</summary>
+    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    /// <summary>An empty slot of the bar.</summary>
+    public static readonly Color Slot = new(0.86f, 0.82f, 0.72f, 0.35f);
+
+    public const float TitleSize = 132f;
+    public const float HeadingSize = 84f;
+    public const float BodySize = 56f;
+    public const float SmallSize = 40f;
+
+    /// <summary>Size of a main button.</summary>
+    public static readonly Vector2 BigButton = new(600f, 170f);
+    /// <summary>Size of a button inside a popup.</summary>
+    public static readonly Vector2 PopupButton = new(380f, 140f);
+    /// <summary>Size of a round tool button.</summary>
+    public static readonly Vector2 ToolButton = new(170f, 170f);
+    /// <summary>Size of a popup's panel.</summary>
+    public static readonly Vector2 PopupPanel = new(900f, 1000f);
+}
