@@ -1,5 +1,6 @@
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -24,6 +25,9 @@ public sealed class DealShowcase(string name, int level, float settleSeconds) : 
         GameMgr.Instance.mode = GAME_MODE.LEVEL;
         GameMgr.Instance.Game_Ready(false, false);
         for (int i = 0; i < 60 * 60 && GameMgr.Instance.CompareState(GAME_STATE.READY); i++) engine.Frame(Step);
+        // The rules popup of a new round opens after a quarter second; the player closes it.
+        Run(engine, 0.3f);
+        CanvasMgr.Instance.Button_Click("RuleClose");
         Run(engine, settleSeconds);
     }
 
