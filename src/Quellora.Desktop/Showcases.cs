@@ -6,6 +6,7 @@ public static class Showcases
     public static IReadOnlyList<IShowcase> Smoke { get; } = new IShowcase[]
     {
         new GameShowcase(),
+        new DealShowcase("tutorial", level: 0, settleSeconds: 1f),
         new DealShowcase("deal", level: 12, settleSeconds: 3f),
         new DealShowcase("deal-large", level: 21, settleSeconds: 3f),
         new DealShowcase("special", level: 10, settleSeconds: 1f),
