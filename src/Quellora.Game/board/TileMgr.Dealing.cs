@@ -28,6 +28,12 @@ public sealed partial class TileMgr
 
     /// <summary>Weak gravity while a table deal throws its tiles, so they drift into a loose pile.</summary>
     public static readonly Vector3 DealingGravity = new(0f, -1f, 0f);
+    /// <summary>
+    /// Air drag of the tiles while a table deal throws them (fraction of speed lost per physics step):
+    /// with the weak gravity it lets them drift down into a loose pile instead of sliding to the edges.
+    /// Default: 0.1. Each tile gets its own drag back when the deal ends.
+    /// </summary>
+    public const float DealingDrag = 0.1f;
     /// <summary>Gravity of play.</summary>
     public static readonly Vector3 PlayGravity = new(0f, -10f, 0f);
     /// <summary>A face-down tile: turned half round about the depth axis.</summary>
@@ -63,24 +69,29 @@ public sealed partial class TileMgr
         var faces = new List<TILE_TYPE>(types);
         var plan = new TableDealPlan(faces.Count, temp_Inverses);
         var random = Engine.Random;
+        Func<int, int> draw = n => random.Range(0, n);
+        var wait = new WaitRealSeconds(TableDealInterval);
         var world = PhysicsWorld.Of(Engine);
         SoundMgr.PlayLong(Clips.CREATE);
         world.Gravity = DealingGravity;
 
         for (int i = 0; i < faces.Count; i++)
         {
-            var drop = plan.Next(n => random.Range(0, n));
+            var drop = plan.Next(draw);
             var tile = TakeTile(faces[i], drop.Position, drop.FaceDown ? FaceDown : Quaternion.Identity);
             if (tile != null)
             {
                 tile.Init(faces[i], drop.Velocity);
+                if (tile.rigidbodyCom != null) tile.rigidbodyCom.LinearDamping = DealingDrag;
                 tiles_All.Add(tile);
             }
             if (drop.Vibrate) GameMgr.Instance.Game_Vibration(true);
-            yield return new WaitRealSeconds(TableDealInterval);
+            yield return wait;
         }
 
         world.Gravity = PlayGravity;
+        foreach (var tile in tiles_All)
+            if (tile.rigidbodyCom != null) tile.rigidbodyCom.LinearDamping = tile.dragBase;
         SoundMgr.StopLong();
         if (refresh) Create_Completed();
     }
@@ -93,6 +104,7 @@ public sealed partial class TileMgr
         yield return null;
 
         var points = LevelMgr.Instance?.Layout(matchType)?.points;
+        var wait = new WaitRealSeconds(PointDealInterval);
         for (int i = 0; i < faces.Count; i++)
         {
             if (points == null || i >= points.Count)
@@ -108,7 +120,7 @@ public sealed partial class TileMgr
                 tile.Init_Matching(faces[i], p);
                 tiles_All.Add(tile);
             }
-            yield return new WaitRealSeconds(PointDealInterval);
+            yield return wait;
         }
 
         SoundMgr.StopLong();
@@ -133,6 +145,7 @@ public sealed partial class TileMgr
     /// <summary>The routine of the tutorial deal: tile i on anchor i, standing still; play starts at its end.</summary>
     public IEnumerator CreateGuideRoutine(List<TILE_TYPE> types)
     {
+        var wait = new WaitRealSeconds(PointDealInterval);
         if (tile_Trans.Length < types.Count)
             Engine.Log.Error($"The tutorial needs {types.Count} tile anchors; the scene has {tile_Trans.Length}.");
         for (int i = 0; i < types.Count && i < tile_Trans.Length; i++)
@@ -144,7 +157,7 @@ public sealed partial class TileMgr
                 tiles_Guide.Add(tile);
                 tiles_All.Add(tile);
             }
-            yield return new WaitRealSeconds(PointDealInterval);
+            yield return wait;
         }
         Create_Completed();
     }

@@ -30,10 +30,10 @@ public static class TileTemplates
     /// <summary>The covering volume starts this far above the tile's top and is as tall as a tile less that gap.</summary>
     public const float VolumeGap = 0.05f;
 
-    /// <summary>Fraction of a tile's speed lost per physics step (1/60 s). Default: 0.02.</summary>
-    public static float LinearDrag = 0.1f;
-    /// <summary>Fraction of a tile's spin lost per physics step. Default: 0.08.</summary>
-    public static float AngularDrag = 0.1f;
+    /// <summary>Fraction of a tile's speed lost per physics step (1/60 s), a light air drag. Default: 0.01.</summary>
+    public const float LinearDrag = 0.01f;
+    /// <summary>Fraction of a tile's spin lost per physics step. Default: 0.1.</summary>
+    public const float AngularDrag = 0.1f;
 
     /// <summary>Mass of a tile, kg.</summary>
     public const float TileMass = 1f;
@@ -44,14 +44,15 @@ public static class TileTemplates
         var doubleMesh = MeshFactory.CreateTile(DoubleSize, name: "TileDouble");
         var looks = new[] { TileLooks.Ivory(TileLooks.Disabled, "TileDisabled"), TileLooks.Ivory(TileLooks.Normal, "TileIvory") };
         var back = TileLooks.Back();
+        var faceLooks = new TileFaceLooks(TileLooks.Face(null), looks[0].Color, looks[1].Color);
 
-        tiles.tile_Single = Make(scene, "Tile_Single", SingleSize, singleMesh, looks, back, faces: 1, TILE_LENGTH.SINGLE);
-        tiles.tile_Double = Make(scene, "Tile_Double", DoubleSize, doubleMesh, looks, back, faces: 2, TILE_LENGTH.DOUBLE);
+        tiles.tile_Single = Make(scene, "Tile_Single", SingleSize, singleMesh, looks, back, faceLooks, faces: 1, TILE_LENGTH.SINGLE);
+        tiles.tile_Double = Make(scene, "Tile_Double", DoubleSize, doubleMesh, looks, back, faceLooks, faces: 2, TILE_LENGTH.DOUBLE);
         tiles.tile_Prop = MakeProp(scene, singleMesh, back);
     }
 
     private static GameObject Make(Runtime.Scene.Scene scene, string name, Vector3 size, Mesh mesh, Material[] looks, Material back,
-        int faces, TILE_LENGTH length)
+        TileFaceLooks faceLooks, int faces, TILE_LENGTH length)
     {
         var root = Root(scene, name);
         Body(scene, root, mesh, looks[TileItem.DisabledLook], back);
@@ -70,6 +71,7 @@ public static class TileTemplates
         item.highlight = TileLooks.Outline;
         item.materials = looks;
         item.meshs = holders;
+        item.faceLooks = faceLooks;
         return root;
     }
 
@@ -97,7 +99,7 @@ public static class TileTemplates
         body.Mass = TileMass;
         body.IsKinematic = true;
         body.UseGravity = false;
-        // Air drag and a little spin drag: thrown tiles slow down and the pile comes to rest soon.
+        // A little air drag and more spin drag: a tumbling tile settles flat soon.
         body.LinearDamping = LinearDrag;
         body.AngularDamping = AngularDrag;
         return root;
