@@ -10,10 +10,4 @@ internal static class DriverExtensions
     {
         for (int i = 0; i < maxFrames && GameMgr.Instance.CompareState(GAME_STATE.READY); i++) driver.RunFrames(1);
     }
-
-    /// <summary>Runs frames while the round is being dealt (state READY), at most <paramref name="maxFrames"/>.</summary>
-    public static void RunUntilDealt(this GameDriver driver, int maxFrames = 1200)
-    {
-        for (int i = 0; i < maxFrames && Quellora.Game.Core.GameMgr.Instance.CompareState(Quellora.Game.Core.GAME_STATE.READY); i++) driver.RunFrames(1);
-    }
 }
