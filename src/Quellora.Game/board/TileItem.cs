@@ -57,12 +57,15 @@ public sealed partial class TileItem : Component
     public BoxCollider? colliderCom;
     /// <summary>The outline, added by each initialisation and removed when the tile goes back to the pool.</summary>
     public Highlight? highlightCom;
+    /// <summary>The body's air drag as made from the template; a table deal thickens the air while it lasts.</summary>
+    public float dragBase;
 
     protected override void Awake()
     {
         scaleBase = Transform.LocalScale;
         triggerObj = GameObject.FindChild(TriggerChild);
         rigidbodyCom = GetComponent<RigidBody>();
+        dragBase = rigidbodyCom?.LinearDamping ?? 0f;
         rendererCom = GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ToArray();
         colliderCom = GameObject.FindChild(ColliderChild)?.GetComponentInChildren<BoxCollider>(includeInactive: true);
         OwnLooks();
@@ -81,6 +84,7 @@ public sealed partial class TileItem : Component
         triggerObj?.SetActive(false);
         AddOutline();
         ChangeState(TILE_STATE.NORMAL);
+        if (rigidbodyCom != null) rigidbodyCom.LinearDamping = dragBase;
         if (colliderCom != null)
         {
             // The collider grows in so tiles thrown into the same spot spread out instead of exploding.

@@ -28,6 +28,12 @@ public sealed partial class TileMgr
 
     /// <summary>Weak gravity while a table deal throws its tiles, so they drift into a loose pile.</summary>
     public static readonly Vector3 DealingGravity = new(0f, -1f, 0f);
+    /// <summary>
+    /// Air drag of the tiles while a table deal throws them (fraction of speed lost per physics step):
+    /// with the weak gravity it lets them drift down into a loose pile instead of sliding to the edges.
+    /// Default: 0.1. Each tile gets its own drag back when the deal ends.
+    /// </summary>
+    public const float DealingDrag = 0.1f;
     /// <summary>Gravity of play.</summary>
     public static readonly Vector3 PlayGravity = new(0f, -10f, 0f);
     /// <summary>A face-down tile: turned half round about the depth axis.</summary>
@@ -74,6 +80,7 @@ public sealed partial class TileMgr
             if (tile != null)
             {
                 tile.Init(faces[i], drop.Velocity);
+                if (tile.rigidbodyCom != null) tile.rigidbodyCom.LinearDamping = DealingDrag;
                 tiles_All.Add(tile);
             }
             if (drop.Vibrate) GameMgr.Instance.Game_Vibration(true);
@@ -81,6 +88,8 @@ public sealed partial class TileMgr
         }
 
         world.Gravity = PlayGravity;
+        foreach (var tile in tiles_All)
+            if (tile.rigidbodyCom != null) tile.rigidbodyCom.LinearDamping = tile.dragBase;
         SoundMgr.StopLong();
         if (refresh) Create_Completed();
     }

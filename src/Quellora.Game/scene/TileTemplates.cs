@@ -30,10 +30,10 @@ public static class TileTemplates
     /// <summary>The covering volume starts this far above the tile's top and is as tall as a tile less that gap.</summary>
     public const float VolumeGap = 0.05f;
 
-    /// <summary>Fraction of a tile's speed lost per physics step (1/60 s). Default: 0.02.</summary>
-    public static float LinearDrag = 0.1f;
-    /// <summary>Fraction of a tile's spin lost per physics step. Default: 0.08.</summary>
-    public static float AngularDrag = 0.1f;
+    /// <summary>Fraction of a tile's speed lost per physics step (1/60 s), a light air drag. Default: 0.01.</summary>
+    public const float LinearDrag = 0.01f;
+    /// <summary>Fraction of a tile's spin lost per physics step. Default: 0.1.</summary>
+    public const float AngularDrag = 0.1f;
 
     /// <summary>Mass of a tile, kg.</summary>
     public const float TileMass = 1f;
@@ -97,7 +97,7 @@ public static class TileTemplates
         body.Mass = TileMass;
         body.IsKinematic = true;
         body.UseGravity = false;
-        // Air drag and a little spin drag: thrown tiles slow down and the pile comes to rest soon.
+        // A little air drag and more spin drag: a tumbling tile settles flat soon.
         body.LinearDamping = LinearDrag;
         body.AngularDamping = AngularDrag;
         return root;

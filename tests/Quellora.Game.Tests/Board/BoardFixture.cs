@@ -40,6 +40,14 @@ internal sealed class BoardFixture : IDisposable
         return tile;
     }
 
+    /// <summary>As a round's setup leaves the game before its deal: READY, with time on the clock.</summary>
+    public void BeginRound()
+    {
+        GameMgr.Instance.Change_State(GAME_STATE.READY);
+        GameMgr.Instance.timer = 600f;
+        GameMgr.Instance.propTimer = 30f;
+    }
+
     public void Run(float seconds) => Driver.RunSeconds(seconds);
 
     public void Dispose()
