@@ -1,0 +1,161 @@
+using Quellora.Game.Bar;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Ui;
+
+namespace Quellora.Testing;
+
+/// <summary>
+/// Plays the current round like a careful player, tapping through the real input: first a tile that
+/// completes a set with the bar, then one whose partners lie free on the table (a plan that fits in
+/// the bar), and only when neither exists any other tile, never filling the bar while another choice
+/// is left. It taps only tiles a finger could pick: at rest, uncovered, and seen by the picking ray.
+/// It closes the rules popup when it opens and stops at the result or at the revive offer (a loss).
+/// </summary>
+public sealed class AutoPlayer
+{
+    private readonly GameDriver _driver;
+
+    public AutoPlayer(GameDriver driver) => _driver = driver;
+
+    /// <summary>Longest the player goes on, in real seconds. Default: 900.</summary>
+    public float MaxSeconds { get; init; } = 900f;
+
+    /// <summary>Longest it waits, in real seconds, for a pickable tile to appear before giving up. Default: 5.</summary>
+    public float PatienceSeconds { get; init; } = 5f;
+
+    /// <summary>Tiles tapped so far.</summary>
+    public int Taps { get; private set; }
+
+    /// <summary>Plays until the round is won, lost or given up; tells how it ended.</summary>
+    public AutoPlayOutcome Play()
+    {
+        float elapsed = 0f, idle = 0f;
+        float frame = _driver.FrameSeconds;
+        while (elapsed < MaxSeconds)
+        {
+            var game = GameMgr.Instance;
+            if (game.CompareState(GAME_STATE.RESULT)) return Outcome(TileMgr.Instance.tiles_All.Count == 0 ? "board cleared" : "round lost");
+            if (game.CompareState(GAME_STATE.SELECTED)) return Outcome(GameMgr.TimeEnd ? "time ran out" : "bar full");
+            if (game.CompareState(GAME_STATE.PAUSED) && _driver.CanTap("RuleClose"))
+            {
+                _driver.Click("RuleClose");
+                elapsed += 2 * frame;
+                continue;
+            }
+            if (!game.CompareState(GAME_STATE.GAME) || TileBar.Instance.suspends.Count > 0)
+            {
+                _driver.RunFrames(1);
+                elapsed += frame;
+                continue;
+            }
+
+            var tile = Choose();
+            if (tile == null)
+            {
+                if (idle > PatienceSeconds) return Outcome("no pickable tile");
+                _driver.RunFrames(6);
+                idle += 6 * frame;
+                elapsed += 6 * frame;
+                continue;
+            }
+            idle = 0f;
+            _driver.Tap(tile);
+            Taps++;
+            elapsed += 2 * frame;
+        }
+        return Outcome("out of patience");
+    }
+
+    /// <summary>The tile the careful player would tap next, or null when no tile can be picked now.</summary>
+    public TileItem? Choose()
+    {
+        var board = TileMgr.Instance;
+        var bar = TileBar.Instance;
+        var pickable = Pickable();
+        if (pickable.Count == 0) return null;
+
+        if (GuideMgr.Guiding)
+        {
+            int expected = GuideMgr.Instance.index - 1;
+            var wanted = expected >= 0 && expected < board.tiles_Guide.Count ? board.tiles_Guide[expected] : null;
+            return wanted != null && pickable.Contains(wanted) ? wanted : null;
+        }
+
+        foreach (var tile in pickable)
+            if (CompletesWithBar(bar, tile.type)) return tile;
+
+        int free = bar.Capacity - bar.slots;
+        TileItem? best = null;
+        int bestNeed = int.MaxValue;
+        foreach (var tile in pickable)
+        {
+            int need = UnitsToComplete(board, bar, tile, pickable);
+            if (need <= free && need < bestNeed)
+            {
+                best = tile;
+                bestNeed = need;
+            }
+        }
+        if (best != null) return best;
+
+        // No set in reach: a tile that leaves room, the shortest first.
+        TileItem? fallback = null;
+        foreach (var tile in pickable)
+        {
+            int units = (int)tile.length;
+            if (units >= free) continue;
+            if (fallback == null || units < (int)fallback.length) fallback = tile;
+        }
+        if (fallback != null) return fallback;
+        foreach (var tile in pickable)
+            if (bar.Containable(tile.length)) return tile;
+        return null;
+    }
+
+    /// <summary>Live tiles a finger could pick now: at rest, uncovered, fitting the bar and reached by the picking ray.</summary>
+    public List<TileItem> Pickable()
+    {
+        var result = new List<TileItem>();
+        var bar = TileBar.Instance;
+        foreach (var tile in TileMgr.Instance.tiles_All)
+        {
+            if (!tile.CompareState(TILE_STATE.NORMAL) || tile.blocked.Count > 0 || !bar.Containable(tile.length)) continue;
+            if (_driver.PickPoint(tile) != null) result.Add(tile);
+        }
+        return result;
+    }
+
+    private static bool CompletesWithBar(TileBar bar, TILE_TYPE face) =>
+        bar.TileChi(face) != null || bar.TilePeng(face) != null || bar.TileGang(face) != null || bar.TileKezi(face).Count >= 2;
+
+    /// <summary>Slot units a set started by <paramref name="tile"/> takes before it leaves, using free tiles on the table; int.MaxValue when none is in reach.</summary>
+    private static int UnitsToComplete(TileMgr board, TileBar bar, TileItem tile, List<TileItem> pickable)
+    {
+        int own = (int)tile.length;
+        int best = int.MaxValue;
+        foreach (var kind in new[] { MATCH_TYPE.CHI, MATCH_TYPE.PENG, MATCH_TYPE.GANG })
+        {
+            if (!TileFaces.CanForm(kind, tile.type)) continue;
+            var partners = board.GetMatchType(kind, tile.type);
+            foreach (var other in pickable)
+                if (other != tile && partners.Contains(other.type))
+                    best = Math.Min(best, own + (int)other.length);
+        }
+        if (TileFaces.IsPlain(tile.type))
+        {
+            int inBar = 0, onTable = 0;
+            foreach (var t in bar.tiles) if (t.type == tile.type) inBar++;
+            foreach (var t in pickable) if (t != tile && t.type == tile.type) onTable++;
+            if (inBar + onTable >= 2) best = Math.Min(best, own + Math.Max(0, 2 - inBar));
+        }
+        return best;
+    }
+
+    private AutoPlayOutcome Outcome(string reason)
+    {
+        var game = GameMgr.Instance;
+        bool won = game.CompareState(GAME_STATE.RESULT) && TileMgr.Instance.tiles_All.Count == 0;
+        return new AutoPlayOutcome(won, DataMgr.Game_Stars, game.round_Setup.timer - game.timer, Taps, reason);
+    }
+}
