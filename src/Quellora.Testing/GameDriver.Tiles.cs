@@ -32,10 +32,12 @@ public sealed partial class GameDriver
     }
 
     /// <summary>The tile's centre on the screen (pixels, bottom-left origin).</summary>
-    public Vector2 ProjectedCentre(TileItem tile)
+    public Vector2 ProjectedCentre(TileItem tile) => ProjectedCentre(tile.Transform.Position);
+
+    /// <summary>A world point's place on the screen (pixels, bottom-left origin), seen by the board camera.</summary>
+    public Vector2 ProjectedCentre(Vector3 world)
     {
-        var camera = BoardCamera();
-        var p = camera.WorldToScreenPoint(tile.Transform.Position);
+        var p = BoardCamera().WorldToScreenPoint(world);
         return new Vector2(p.X, p.Y);
     }
 

@@ -39,7 +39,10 @@ public sealed partial class TileMgr
         var input = Engine.Input;
         if (input.IsPointerOverInterface())
         {
+            // A finger that slid off the table onto the interface lets its tile go: lifted later
+            // over another tile, it must not send the one it left behind.
             clicked = false;
+            LetGo();
             return;
         }
         if (input.PointerPressedThisFrame)
