@@ -10,7 +10,8 @@ public sealed class StatusTextPass : IRenderPass
 
     public void Draw(Engine engine)
     {
-        if (Quellora.Runtime.Rendering.RenderRegistry.Of(engine).MainCamera != null) return; // the board draws instead
+        // The board or the interface draws instead.
+        if (Quellora.Runtime.Rendering.RenderRegistry.Of(engine).MainCamera != null) return;
         if (engine.Services.Get<Quellora.Runtime.UI.EventSystem>() is { Canvases.Count: > 0 }) return;
         const string title = "Quellora";
         int size = Math.Max(24, engine.Screen.Width / 10);

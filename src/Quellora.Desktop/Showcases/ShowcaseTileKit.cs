@@ -9,7 +9,9 @@ namespace Quellora.Desktop;
 /// <summary>
 /// Builds tile objects the way the board lays them out: the root carries the body and the tile mesh
 /// (ivory front, jade back), a child "Collider" the picking box (layer 8, tag "Tile"), and one child
-/// "Face" per face shown, a flat quad on the top keyed to its face texture.
+/// "Face" per face shown, a flat quad on the top keyed to its face texture. The body tints stand in
+/// for the art while no texture is found for their keys; once the texture library answers them, the
+/// tints should be white, since a material's colour multiplies its texture.
 /// </summary>
 public sealed class ShowcaseTileKit
 {
@@ -22,7 +24,9 @@ public sealed class ShowcaseTileKit
     private readonly Scene _scene;
     private readonly Mesh _singleMesh = MeshFactory.CreateTile(SingleSize, Bevel, name: "TileSingle");
     private readonly Mesh _doubleMesh = MeshFactory.CreateTile(DoubleSize, Bevel, name: "TileDouble");
-    private readonly Mesh _faceQuad = MeshFactory.CreatePlane(SingleSize.X - 2f * Bevel + 0.02f, SingleSize.Z - 2f * Bevel + 0.02f, "FaceQuad");
+    // The face art is drawn at 3:4; the quad keeps that shape over the flat top, reaching a little onto the bevel at the sides.
+    private static readonly float FaceDepth = SingleSize.Z - 2f * Bevel;
+    private readonly Mesh _faceQuad = MeshFactory.CreatePlane(FaceDepth * 0.75f, FaceDepth, "FaceQuad");
     private readonly Material _ivory = new("TileIvory") { Color = Color.FromHex("#F2EAD3"), Texture = TextureKeys.TileIvory, Glossiness = 0.35f };
     private readonly Material _back = new("TileBack") { Color = Color.FromHex("#2F8A68"), Texture = TextureKeys.TileBack, Glossiness = 0.3f };
     private readonly Material _prop = new("TileProp") { Color = Color.FromHex("#D9A93A"), Texture = TextureKeys.TileProp, Glossiness = 0.6f };

@@ -79,8 +79,9 @@ public static class BoardScene
     {
         var table = PhysicsTable.Build(scene, camera, wallHeight: WallHeight, parent: board);
         // The near and far walls stand where the bar and the top bar begin, so no tile rests under them.
-        MoveWall(table, "Wall_Near", camera, BoardBottom, -1f);
-        MoveWall(table, "Wall_Far", camera, BoardTop, 1f);
+        var guard = table.GetComponent<TableGuard>();
+        if (MoveWall(table, "Wall_Near", camera, BoardBottom, -1f) is { } near && guard != null) guard.AreaMin = guard.AreaMin with { Y = near };
+        if (MoveWall(table, "Wall_Far", camera, BoardTop, 1f) is { } far && guard != null) guard.AreaMax = guard.AreaMax with { Y = far };
 
         var felt = scene.CreateObject("Felt", table);
         felt.AddComponent<MeshFilter>().Mesh = MeshFactory.CreatePlane(60f, 60f, "Felt");
@@ -89,17 +90,19 @@ public static class BoardScene
     }
 
     /// <summary>Stands a wall's inner face where the window's row at <paramref name="screenFraction"/> meets the table; <paramref name="outward"/> is −1 for the near side, 1 for the far.</summary>
-    private static void MoveWall(GameObject table, string name, Camera camera, float screenFraction, float outward)
+    /// <returns>The depth of the wall's inner face, or null when the wall was left where it stood.</returns>
+    private static float? MoveWall(GameObject table, string name, Camera camera, float screenFraction, float outward)
     {
         var wall = table.FindChild(name);
         var box = wall?.GetComponent<BoxCollider>();
-        if (wall == null || box == null) return;
+        if (wall == null || box == null) return null;
         var ray = camera.ScreenPointToRay(new Vector2(camera.Engine.Screen.Width * 0.5f, camera.Engine.Screen.Height * screenFraction));
-        if (ray.Direction.Y >= -1e-4f) return;
+        if (ray.Direction.Y >= -1e-4f) return null;
         const float viewHeight = 0.5f;
         var hit = ray.GetPoint((viewHeight - ray.Origin.Y) / ray.Direction.Y);
         var p = wall.Transform.Position;
         wall.Transform.Position = new Vector3(p.X, p.Y, hit.Z + outward * box.Size.Z * 0.5f);
+        return hit.Z;
     }
 
     private static Transform[] Anchors(Runtime.Scene.Scene scene, GameObject board)

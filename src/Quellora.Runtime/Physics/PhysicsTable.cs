@@ -11,7 +11,8 @@ namespace Quellora.Runtime.Physics;
 public static class PhysicsTable
 {
     /// <summary>
-    /// Builds "Table" with children "Floor" and "Wall_Left", "Wall_Right", "Wall_Near", "Wall_Far".
+    /// Builds "Table" with children "Floor" and "Wall_Left", "Wall_Right", "Wall_Near", "Wall_Far", and a
+    /// <see cref="TableGuard"/> that brings back any body thrown off it.
     /// The walls stand on the rectangle the camera sees at <paramref name="viewHeight"/> above the floor
     /// (a tile's height, so tiles by the walls stay fully in view).
     /// </summary>
@@ -39,6 +40,11 @@ public static class PhysicsTable
         AddBox(scene, table, "Wall_Right", new Vector3(max.X + thickness * 0.5f, wallY, middle.Y), new Vector3(thickness, wallHeight, size.Y + 2f * thickness));
         AddBox(scene, table, "Wall_Near", new Vector3(middle.X, wallY, min.Y - thickness * 0.5f), new Vector3(size.X + 2f * thickness, wallHeight, thickness));
         AddBox(scene, table, "Wall_Far", new Vector3(middle.X, wallY, max.Y + thickness * 0.5f), new Vector3(size.X + 2f * thickness, wallHeight, thickness));
+        var guard = table.AddComponent<TableGuard>();
+        guard.AreaMin = min;
+        guard.AreaMax = max;
+        guard.FloorHeight = floorHeight;
+        guard.WallHeight = wallHeight;
         return table;
     }
 

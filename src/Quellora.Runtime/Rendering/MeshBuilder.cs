@@ -9,9 +9,13 @@ internal sealed class MeshBuilder(int submeshes)
     private readonly List<Vector3> _normals = new();
     private readonly List<Vector2> _uvs = new();
     private readonly List<int>[] _triangles = Enumerable.Range(0, submeshes).Select(_ => new List<int>()).ToArray();
+    private readonly Dictionary<(Vector3, Vector3, Vector2), int> _known = new();
 
+    /// <summary>Adds a vertex, or returns the one already made with exactly these values (fewer vertices to shade).</summary>
     public int Add(Vector3 position, Vector3 normal, Vector2 uv)
     {
+        if (_known.TryGetValue((position, normal, uv), out int existing)) return existing;
+        _known[(position, normal, uv)] = _positions.Count;
         _positions.Add(position);
         _normals.Add(normal);
         _uvs.Add(uv);

@@ -41,11 +41,11 @@ internal static class Drivers
     public const float LoadingAndTransition = 1f + 1.5f + 0.2f;
 
     /// <summary>
-    /// A full screen transition, the deal after it (about a frame a tile: up to 90 tiles) and the rules
+    /// A full screen transition, the deal after it (about a frame a tile: up to 300 tiles) and the rules
     /// popup's 0.25 s, with a little to spare.
     /// </summary>
     public const float TransitionAndDeal = 1.5f + DealAllowance + 0.25f + 0.25f;
 
-    /// <summary>Real seconds a deal of up to 90 tiles takes, one tile a frame.</summary>
-    public const float DealAllowance = 1.5f;
+    /// <summary>Real seconds a deal of up to 300 tiles takes (the largest rounds), one tile a frame.</summary>
+    public const float DealAllowance = 5f;
 }

@@ -45,6 +45,33 @@ public sealed class PhysicsTableTests : IDisposable
     }
 
     [Fact]
+    public void Tiles_dealt_into_one_another_and_shot_through_the_table_are_put_back_on_it()
+    {
+        var table = PhysicsTable.Build(_f.Scene, _camera);
+        _f.Engine.RethrowComponentErrors = false;
+        var tiles = new List<RigidBody>();
+        for (int i = 0; i < 40; i++)
+        {
+            // Ten deep at the same spot: the overlap throws some of them hard through the slabs.
+            float angle = i * MathF.PI * 2f / 40f;
+            var tile = _f.Box(new Vector3(0f, 0.5f + i % 4 * 0.6f, 0f), new Vector3(0.75f, 0.5f, 1f), "Tile" + i);
+            tile.AddVelocityChange(new Vector3(MathF.Cos(angle) * 12f, 1.5f, MathF.Sin(angle) * 12f));
+            tiles.Add(tile);
+        }
+        _f.Host.RunSeconds(8f);
+
+        foreach (var tile in tiles)
+        {
+            var screen = _camera.WorldToScreenPoint(tile.Transform.Position);
+            Assert.InRange(tile.Transform.Position.Y, 0f, 3f);
+            Assert.InRange(screen.X, 0f, _f.Engine.Screen.Width);
+            Assert.InRange(screen.Y, 0f, _f.Engine.Screen.Height);
+        }
+        var guard = table.GetComponent<TableGuard>()!;
+        if (guard.Rescued > 0) Assert.True(_f.Engine.Log.Contains("left the table"));
+    }
+
+    [Fact]
     public void The_visible_area_of_a_camera_looking_down_is_the_fitted_rectangle()
     {
         Assert.True(PhysicsTable.VisibleArea(_camera, 0f, out var min, out var max));
