@@ -1,6 +1,7 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
+using Quellora.Game.Debug;
 using Quellora.Game.Ui;
 
 namespace Quellora.Testing;
@@ -68,89 +69,10 @@ public sealed class AutoPlayer
     }
 
     /// <summary>The tile the careful player would tap next, or null when no tile can be picked now.</summary>
-    public TileItem? Choose()
-    {
-        var board = TileMgr.Instance;
-        var bar = TileBar.Instance;
-        var pickable = Pickable();
-        if (pickable.Count == 0) return null;
-
-        if (GuideMgr.Guiding)
-        {
-            int expected = GuideMgr.Instance.index - 1;
-            var wanted = expected >= 0 && expected < board.tiles_Guide.Count ? board.tiles_Guide[expected] : null;
-            return wanted != null && pickable.Contains(wanted) ? wanted : null;
-        }
-
-        foreach (var tile in pickable)
-            if (CompletesWithBar(bar, tile.type)) return tile;
-
-        int free = bar.Capacity - bar.slots;
-        TileItem? best = null;
-        int bestNeed = int.MaxValue;
-        foreach (var tile in pickable)
-        {
-            int need = UnitsToComplete(board, bar, tile, pickable);
-            if (need <= free && need < bestNeed)
-            {
-                best = tile;
-                bestNeed = need;
-            }
-        }
-        if (best != null) return best;
-
-        // No set in reach: a tile that leaves room, the shortest first.
-        TileItem? fallback = null;
-        foreach (var tile in pickable)
-        {
-            int units = (int)tile.length;
-            if (units >= free) continue;
-            if (fallback == null || units < (int)fallback.length) fallback = tile;
-        }
-        if (fallback != null) return fallback;
-        foreach (var tile in pickable)
-            if (bar.Containable(tile.length)) return tile;
-        return null;
-    }
+    public TileItem? Choose() => CarefulChoice.Next();
 
     /// <summary>Live tiles a finger could pick now: at rest, uncovered, fitting the bar and reached by the picking ray.</summary>
-    public List<TileItem> Pickable()
-    {
-        var result = new List<TileItem>();
-        var bar = TileBar.Instance;
-        foreach (var tile in TileMgr.Instance.tiles_All)
-        {
-            if (!tile.CompareState(TILE_STATE.NORMAL) || tile.blocked.Count > 0 || !bar.Containable(tile.length)) continue;
-            if (_driver.PickPoint(tile) != null) result.Add(tile);
-        }
-        return result;
-    }
-
-    private static bool CompletesWithBar(TileBar bar, TILE_TYPE face) =>
-        bar.TileChi(face) != null || bar.TilePeng(face) != null || bar.TileGang(face) != null || bar.TileKezi(face).Count >= 2;
-
-    /// <summary>Slot units a set started by <paramref name="tile"/> takes before it leaves, using free tiles on the table; int.MaxValue when none is in reach.</summary>
-    private static int UnitsToComplete(TileMgr board, TileBar bar, TileItem tile, List<TileItem> pickable)
-    {
-        int own = (int)tile.length;
-        int best = int.MaxValue;
-        foreach (var kind in new[] { MATCH_TYPE.CHI, MATCH_TYPE.PENG, MATCH_TYPE.GANG })
-        {
-            if (!TileFaces.CanForm(kind, tile.type)) continue;
-            var partners = board.GetMatchType(kind, tile.type);
-            foreach (var other in pickable)
-                if (other != tile && partners.Contains(other.type))
-                    best = Math.Min(best, own + (int)other.length);
-        }
-        if (TileFaces.IsPlain(tile.type))
-        {
-            int inBar = 0, onTable = 0;
-            foreach (var t in bar.tiles) if (t.type == tile.type) inBar++;
-            foreach (var t in pickable) if (t != tile && t.type == tile.type) onTable++;
-            if (inBar + onTable >= 2) best = Math.Min(best, own + Math.Max(0, 2 - inBar));
-        }
-        return best;
-    }
+    public List<TileItem> Pickable() => CarefulChoice.Pickable();
 
     private AutoPlayOutcome Outcome(string reason)
     {
