@@ -41,6 +41,7 @@ public sealed partial class TileMgr
     public void Remove_PropTile(bool used)
     {
         if (tile_PropItem == null) return;
+        if (!used) Progression.RewardMgr.Instance?.WithdrawPropReward(tile_PropItem.prop_param);
         tile_PropItem.Recycling();
         tile_PropItem = null;
         if (used) tile_PropProb = Math.Clamp(tile_PropProb - 2, 1, 10);

@@ -22,6 +22,7 @@ public static class InterfaceBuilder
         canvas.views[(int)GAME_VIEW.CHALLENGE] = ChallengeView.Build(ui, root);
         canvas.views[(int)GAME_VIEW.GAME] = GameView.Build(ui, root, parts);
         Popups.Build(ui, root, parts);
+        PropRewardPopup.Build(ui, root, Progression.RewardMgr.Instance);
         MessageLayer.Build(ui, root, MessageMgr.Instance);
         parts.transition = Transition.Build(ui, root);
         return parts;

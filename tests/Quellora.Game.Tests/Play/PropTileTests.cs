@@ -94,6 +94,6 @@ public sealed class PropTileTests
 
         Assert.Empty(round.Bar.tiles);
         Assert.Equal(propAfter, round.Board.tile_PropItem != null);
-        Assert.Equal(clears ? GAME_STATE.RESULT : GAME_STATE.GAME, GameMgr.Instance.state);
+        Assert.Equal(clears ? GAME_STATE.RESULT : GAME_STATE.PAUSED, GameMgr.Instance.state); // a new prop tile opens its offer
     }
 }
