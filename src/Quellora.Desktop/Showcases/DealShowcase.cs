@@ -1,12 +1,14 @@
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
 
 /// <summary>
-/// The game started on a level past the tutorial: the level is dealt as a player would see it, and
-/// the frames run on until the pile (or a special level's formation) has come to rest.
+/// The game started on a level past the tutorial (or, for level 0, a first run's tutorial): the level
+/// is dealt as a player would see it, and the frames run on until the pile (or a special level's
+/// formation) has come to rest.
 /// </summary>
 public sealed class DealShowcase(string name, int level, float settleSeconds) : IShowcase
 {
@@ -16,14 +18,20 @@ public sealed class DealShowcase(string name, int level, float settleSeconds) : 
 
     public void Build(Engine engine, DesktopOptions options)
     {
-        engine.Store.SetInt("GameGuide", 1);
+        if (level > 0) engine.Store.SetInt("GameGuide", 1);
         GameLauncher.Build(engine);
-        // The loading bar and the menu's transition.
-        Run(engine, 3f);
-        DataMgr.Level = level;
-        GameMgr.Instance.mode = GAME_MODE.LEVEL;
-        GameMgr.Instance.Game_Ready(false, false);
+        // The loading bar and the menu's transition; a first run goes on into the tutorial.
+        Run(engine, level > 0 ? 3f : 1.05f);
+        if (level > 0)
+        {
+            DataMgr.Level = level;
+            GameMgr.Instance.mode = GAME_MODE.LEVEL;
+            GameMgr.Instance.Game_Ready(false, false);
+        }
         for (int i = 0; i < 60 * 60 && GameMgr.Instance.CompareState(GAME_STATE.READY); i++) engine.Frame(Step);
+        // The rules popup of a new round opens after a quarter second; the player closes it.
+        Run(engine, 0.3f);
+        CanvasMgr.Instance.Button_Click("RuleClose");
         Run(engine, settleSeconds);
     }
 

@@ -60,12 +60,10 @@ public sealed partial class TileItem
     public void ChangeMaterial(int index)
     {
         if (CompareProp() || index < 0 || index >= materials.Length) return;
+        _look = index;
         var look = materials[index];
         foreach (var renderer in rendererCom)
-        {
-            if (renderer.Materials.Count == 0) continue;
-            if (Array.IndexOf(meshs, renderer) >= 0) renderer.Materials[0].Color = look.Color;
-            else renderer.Materials[0] = look;
-        }
+            if (renderer.Materials.Count > 0 && Array.IndexOf(meshs, renderer) < 0) renderer.Materials[0] = look;
+        for (int i = 0; i < meshs.Length; i++) PaintFace(i);
     }
 }

@@ -59,6 +59,11 @@ public sealed partial class TileItem : Component
     public Highlight? highlightCom;
     /// <summary>The body's air drag as made from the template; a table deal thickens the air while it lasts.</summary>
     public float dragBase;
+    /// <summary>Face materials shared with every tile of the template's kind; without them each tile keeps its own.</summary>
+    public TileFaceLooks? faceLooks;
+
+    private string?[] _faceKeys = Array.Empty<string?>();
+    private int _look = DisabledLook;
 
     protected override void Awake()
     {
@@ -133,7 +138,23 @@ public sealed partial class TileItem : Component
     {
         var keys = TileMgr.Instance.Get_TileMesh(type);
         for (int i = 0; i < keys.Count && i < meshs.Length; i++)
-            meshs[i].Materials[0].Texture = keys[i];
+        {
+            _faceKeys[i] = keys[i];
+            PaintFace(i);
+        }
+    }
+
+    /// <summary>Face holder <paramref name="i"/> shows its face in the current look.</summary>
+    private void PaintFace(int i)
+    {
+        var materials = meshs[i].Materials;
+        if (materials.Count == 0 || _faceKeys[i] is not { } key) return;
+        if (faceLooks != null) materials[0] = faceLooks.Get(key, _look);
+        else
+        {
+            materials[0].Texture = key;
+            if (_look >= 0 && _look < this.materials.Length) materials[0].Color = this.materials[_look].Color;
+        }
     }
 
     private void AddOutline()
@@ -152,15 +173,16 @@ public sealed partial class TileItem : Component
     }
 
     /// <summary>
-    /// Gives this copy its own material lists and face materials: the copy shares the template's, and
-    /// a face or a look set on one tile must not show on every other.
+    /// Gives this copy its own material lists (and, without shared face looks, its own face materials):
+    /// the copy shares the template's, and a face or a look set on one tile must not show on every other.
     /// </summary>
     private void OwnLooks()
     {
+        _faceKeys = new string?[meshs.Length];
         foreach (var renderer in rendererCom)
         {
             renderer.Materials = new List<Material>(renderer.Materials);
-            if (Array.IndexOf(meshs, renderer) >= 0 && renderer.Materials.Count > 0)
+            if (faceLooks == null && Array.IndexOf(meshs, renderer) >= 0 && renderer.Materials.Count > 0)
                 renderer.Materials[0] = renderer.Materials[0].Clone();
         }
     }

@@ -69,13 +69,15 @@ public sealed partial class TileMgr
         var faces = new List<TILE_TYPE>(types);
         var plan = new TableDealPlan(faces.Count, temp_Inverses);
         var random = Engine.Random;
+        Func<int, int> draw = n => random.Range(0, n);
+        var wait = new WaitRealSeconds(TableDealInterval);
         var world = PhysicsWorld.Of(Engine);
         SoundMgr.PlayLong(Clips.CREATE);
         world.Gravity = DealingGravity;
 
         for (int i = 0; i < faces.Count; i++)
         {
-            var drop = plan.Next(n => random.Range(0, n));
+            var drop = plan.Next(draw);
             var tile = TakeTile(faces[i], drop.Position, drop.FaceDown ? FaceDown : Quaternion.Identity);
             if (tile != null)
             {
@@ -84,7 +86,7 @@ public sealed partial class TileMgr
                 tiles_All.Add(tile);
             }
             if (drop.Vibrate) GameMgr.Instance.Game_Vibration(true);
-            yield return new WaitRealSeconds(TableDealInterval);
+            yield return wait;
         }
 
         world.Gravity = PlayGravity;
@@ -102,6 +104,7 @@ public sealed partial class TileMgr
         yield return null;
 
         var points = LevelMgr.Instance?.Layout(matchType)?.points;
+        var wait = new WaitRealSeconds(PointDealInterval);
         for (int i = 0; i < faces.Count; i++)
         {
             if (points == null || i >= points.Count)
@@ -117,7 +120,7 @@ public sealed partial class TileMgr
                 tile.Init_Matching(faces[i], p);
                 tiles_All.Add(tile);
             }
-            yield return new WaitRealSeconds(PointDealInterval);
+            yield return wait;
         }
 
         SoundMgr.StopLong();
@@ -142,6 +145,7 @@ public sealed partial class TileMgr
     /// <summary>The routine of the tutorial deal: tile i on anchor i, standing still; play starts at its end.</summary>
     public IEnumerator CreateGuideRoutine(List<TILE_TYPE> types)
     {
+        var wait = new WaitRealSeconds(PointDealInterval);
         if (tile_Trans.Length < types.Count)
             Engine.Log.Error($"The tutorial needs {types.Count} tile anchors; the scene has {tile_Trans.Length}.");
         for (int i = 0; i < types.Count && i < tile_Trans.Length; i++)
@@ -153,7 +157,7 @@ public sealed partial class TileMgr
                 tiles_Guide.Add(tile);
                 tiles_All.Add(tile);
             }
-            yield return new WaitRealSeconds(PointDealInterval);
+            yield return wait;
         }
         Create_Completed();
     }

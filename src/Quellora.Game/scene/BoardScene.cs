@@ -19,11 +19,11 @@ public static class BoardScene
     public const float ViewWidth = 11f;
     /// <summary>Tilt of the camera from straight down, towards the far side of the table, degrees. Default: 12.</summary>
     public const float Tilt = 12f;
-    /// <summary>Vertical field of view, degrees. Default: 45.</summary>
-    public const float FieldOfView = 45f;
+    /// <summary>Vertical field of view, degrees; narrow, so a tall pile does not loom. Default: 30.</summary>
+    public const float FieldOfView = 30f;
 
     /// <summary>Fractions of the window height (from the bottom) between which tiles stay: above the bar, below the top bar.</summary>
-    public const float BoardBottom = 0.24f, BoardTop = 0.86f;
+    public const float BoardBottom = 0.28f, BoardTop = 0.83f;
 
     /// <summary>Height of the invisible walls: above the highest drop of a deal (10.5) and its rise. Default: 16.</summary>
     public const float WallHeight = 16f;

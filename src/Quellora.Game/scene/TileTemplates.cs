@@ -44,14 +44,15 @@ public static class TileTemplates
         var doubleMesh = MeshFactory.CreateTile(DoubleSize, name: "TileDouble");
         var looks = new[] { TileLooks.Ivory(TileLooks.Disabled, "TileDisabled"), TileLooks.Ivory(TileLooks.Normal, "TileIvory") };
         var back = TileLooks.Back();
+        var faceLooks = new TileFaceLooks(TileLooks.Face(null), looks[0].Color, looks[1].Color);
 
-        tiles.tile_Single = Make(scene, "Tile_Single", SingleSize, singleMesh, looks, back, faces: 1, TILE_LENGTH.SINGLE);
-        tiles.tile_Double = Make(scene, "Tile_Double", DoubleSize, doubleMesh, looks, back, faces: 2, TILE_LENGTH.DOUBLE);
+        tiles.tile_Single = Make(scene, "Tile_Single", SingleSize, singleMesh, looks, back, faceLooks, faces: 1, TILE_LENGTH.SINGLE);
+        tiles.tile_Double = Make(scene, "Tile_Double", DoubleSize, doubleMesh, looks, back, faceLooks, faces: 2, TILE_LENGTH.DOUBLE);
         tiles.tile_Prop = MakeProp(scene, singleMesh, back);
     }
 
     private static GameObject Make(Runtime.Scene.Scene scene, string name, Vector3 size, Mesh mesh, Material[] looks, Material back,
-        int faces, TILE_LENGTH length)
+        TileFaceLooks faceLooks, int faces, TILE_LENGTH length)
     {
         var root = Root(scene, name);
         Body(scene, root, mesh, looks[TileItem.DisabledLook], back);
@@ -70,6 +71,7 @@ public static class TileTemplates
         item.highlight = TileLooks.Outline;
         item.materials = looks;
         item.meshs = holders;
+        item.faceLooks = faceLooks;
         return root;
     }
 

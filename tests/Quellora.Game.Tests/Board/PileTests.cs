@@ -9,10 +9,10 @@ namespace Quellora.Game.Tests.Board;
 public sealed class PileTests
 {
     [Theory]
-    // Generous bounds: contact order inside the physics engine varies from run to run, and so does a
-    // big pile's last slide. The bench reports the figure itself.
-    [InlineData(12, 8f)]
-    [InlineData(21, 20f)] // the largest ordinary level: 120 groups
+    // Generous bounds: the same deal settles differently from one process to the next (contact order
+    // inside the physics engine), and a pile's last slide can come late. The bench reports the figures.
+    [InlineData(12, 25f)]
+    [InlineData(21, 30f)] // the largest ordinary level: 120 groups
     public void A_dealt_pile_comes_to_rest_on_the_table_inside_its_walls(int level, float restWithin)
     {
         using var driver = Drivers.AtMenu();

@@ -114,4 +114,20 @@ public sealed class TileStateTests
         Assert.Equal(TILE_STATE.DISABLE, tile.state);
         Assert.False(tile.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Tiles_showing_the_same_face_in_the_same_look_share_one_face_material()
+    {
+        using var board = new BoardFixture();
+        var a = board.Drop(TILE_TYPE.DOT_D9, new Vector3(-2f, 0.4f, -2f));
+        var b = board.Drop(TILE_TYPE.DOT_9, new Vector3(2f, 0.4f, -2f));
+        Assert.Same(a.meshs[0].Materials[0], a.meshs[1].Materials[0]);
+        Assert.Same(a.meshs[0].Materials[0], b.meshs[0].Materials[0]);
+
+        b.ChangeState(TILE_STATE.DISABLE);
+        Assert.NotSame(a.meshs[0].Materials[0], b.meshs[0].Materials[0]);
+        Assert.Equal("face/dot/9", b.meshs[0].Materials[0].Texture);
+        Assert.Equal(b.materials[TileItem.DisabledLook].Color, b.meshs[0].Materials[0].Color);
+        Assert.Equal(TileLooks.Normal, a.meshs[0].Materials[0].Color); // the other tile keeps its look
+    }
 }

@@ -78,6 +78,31 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void Damping_slows_a_body_by_its_fraction_every_step_and_can_change_in_flight()
+    {
+        _f.World.Gravity = Vector3.Zero;
+        var plain = _f.Box(new Vector3(0f, 0f, 0f), name: "Plain");
+        var damped = _f.Box(new Vector3(0f, 0f, 10f), name: "Damped");
+        damped.LinearDamping = 0.1f;
+        Assert.Equal((0.002f, 0.005f), (plain.LinearDamping, plain.AngularDamping));
+        plain.AddVelocityChange(new Vector3(6f, 0f, 0f));
+        damped.AddVelocityChange(new Vector3(6f, 0f, 0f));
+
+        _f.World.Step();
+        Assert.Equal(6f * 0.9f, damped.Velocity.X, 2);
+        _f.Host.RunSeconds(1f);
+        Assert.True(damped.Velocity.X < 0.01f);
+        Assert.True(plain.Velocity.X > 5f);
+
+        damped.LinearDamping = 0f;
+        damped.AddVelocityChange(new Vector3(2f, 0f, 0f));
+        _f.Host.RunSeconds(0.5f);
+        Assert.InRange(damped.Velocity.X, 1.98f, 2.02f);
+        damped.AngularDamping = 1.5f;
+        Assert.Equal(1f, damped.AngularDamping); // fractions stay within [0, 1]
+    }
+
+    [Fact]
     public void A_template_with_a_body_and_a_child_collider_gives_independent_copies()
     {
         _f.Floor();
