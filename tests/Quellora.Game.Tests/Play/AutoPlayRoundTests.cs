@@ -42,4 +42,30 @@ public sealed class AutoPlayRoundTests
         Assert.Equal("x" + outcome.Stars, driver.Text("text_ResultStars"));
         Assert.Empty(driver.LoggedErrors);
     }
+
+    [Fact]
+    public void On_a_first_run_the_tutorial_tiles_are_taken_in_the_guide_s_order_and_the_round_goes_on_to_its_level()
+    {
+        using var driver = GameDriver.Start();
+        driver.RunSeconds(1.2f); // the loading bar, then the tutorial deal
+        driver.RunUntilDealt();
+        Assert.True(Ui.GuideMgr.Guiding);
+        var guided = TileMgr.Instance.tiles_Guide.ToList();
+        Assert.Equal(TileMgr.GuideTileCount, guided.Count);
+
+        // a tile out of turn is refused and stays on the table
+        driver.RunSeconds(0.3f);
+        driver.Click("RuleClose");
+        driver.Tap(guided[1]);
+        driver.RunSeconds(0.4f);
+        Assert.Equal(TILE_STATE.NORMAL, guided[1].state);
+        Assert.Equal(0, TileBar.Instance.slots);
+
+        var outcome = new AutoPlayer(driver).Play();
+
+        Assert.True(outcome.Won, outcome.Reason);
+        Assert.False(Ui.GuideMgr.Guiding);
+        Assert.False(DataMgr.GameGuide_1);
+        Assert.Equal(2, DataMgr.Level_Unlocks);
+    }
 }
