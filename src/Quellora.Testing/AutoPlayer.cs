@@ -2,7 +2,6 @@ using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
 using Quellora.Game.Debug;
-using Quellora.Game.Ui;
 
 namespace Quellora.Testing;
 
@@ -11,7 +10,8 @@ namespace Quellora.Testing;
 /// completes a set with the bar, then one whose partners lie free on the table (a plan that fits in
 /// the bar), and only when neither exists any other tile, never filling the bar while another choice
 /// is left. It taps only tiles a finger could pick: at rest, uncovered, and seen by the picking ray.
-/// It closes the rules popup when it opens and stops at the result or at the revive offer (a loss).
+/// It closes the rules popup when it opens, declines the bonus prop tile's offer, and stops at the
+/// result or at the revive offer (a loss).
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -41,6 +41,12 @@ public sealed class AutoPlayer
             if (game.CompareState(GAME_STATE.PAUSED) && _driver.CanTap("RuleClose"))
             {
                 _driver.Click("RuleClose");
+                elapsed += 2 * frame;
+                continue;
+            }
+            if (game.CompareState(GAME_STATE.PAUSED) && _driver.CanTap("PropCancel"))
+            {
+                _driver.Click("PropCancel"); // the bonus prop tile's offer: declined, play goes on
                 elapsed += 2 * frame;
                 continue;
             }

@@ -8,7 +8,8 @@ namespace Quellora.Game.Debug;
 /// <summary>
 /// The tile a careful player taps next: first one that completes a set with the bar, then one whose
 /// partners lie free on the table (the plan that fits in the fewest units), and only when neither
-/// exists any other, never filling the bar while another choice is left. Only tiles a finger could
+/// exists the most promising other (its face already in the bar, or it uncovers tiles), never
+/// filling the bar while another choice is left. Only tiles a finger could
 /// pick count: at rest, uncovered, fitting the bar and reached by the picking ray. In the tutorial it
 /// taps the tile the guide points at.
 /// </summary>
@@ -48,15 +49,37 @@ public static class CarefulChoice
         }
         if (best != null) return best;
 
-        // No set in reach: a tile that leaves room, the shortest first; a full bar only when nothing else is left.
+        // No set in reach: a tile that leaves room, the most promising first: one whose face already
+        // waits in the bar, then one that uncovers others, then the shortest.
         TileItem? fallback = null;
+        int bestScore = int.MinValue;
         foreach (var tile in pickable)
         {
             int units = (int)tile.length;
             if (units >= free) continue;
-            if (fallback == null || units < (int)fallback.length) fallback = tile;
+            int score = CopiesInBar(tile.type) * 100 + Covers(tile) * 10 - units;
+            if (score > bestScore)
+            {
+                fallback = tile;
+                bestScore = score;
+            }
         }
         return fallback ?? pickable[0];
+    }
+
+    private static int CopiesInBar(TILE_TYPE face)
+    {
+        int n = 0;
+        foreach (var t in TileBar.Instance.tiles) if (t.type == face) n++;
+        return n;
+    }
+
+    /// <summary>How many live tiles <paramref name="tile"/> covers (special levels).</summary>
+    private static int Covers(TileItem tile)
+    {
+        int n = 0;
+        foreach (var t in TileMgr.Instance.tiles_All) if (t.blocked.Contains(tile)) n++;
+        return n;
     }
 
     /// <summary>Live tiles a finger could pick now: at rest, uncovered, fitting the bar and reached by the picking ray.</summary>

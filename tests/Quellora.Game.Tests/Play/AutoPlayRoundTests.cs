@@ -68,4 +68,24 @@ public sealed class AutoPlayRoundTests
         Assert.False(DataMgr.GameGuide_1);
         Assert.Equal(2, DataMgr.Level_Unlocks);
     }
+
+    /// <summary>Rounds of every set kind and both tile lengths: runs, D faces, four of a kind.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void The_auto_player_clears_later_ordinary_levels_through_taps(int level)
+    {
+        using var driver = Drivers.AtMenu(unlocked: level);
+        driver.Click("LevelMode");
+        driver.RunSeconds(Drivers.TransitionAndDeal);
+        driver.RunUntilDealt();
+        int dealt = TileMgr.Instance.tiles_All.Count;
+
+        var outcome = new AutoPlayer(driver).Play();
+
+        Assert.True(outcome.Won, $"{outcome.Reason} after {outcome.Taps} taps");
+        Assert.Equal(dealt, outcome.Taps);
+        Assert.Equal(level + 1, DataMgr.Level_Unlocks);
+        Assert.Empty(driver.LoggedErrors);
+    }
 }
