@@ -27,11 +27,16 @@ public class LargestDealBench
             using var driver = AtMenu(seed);
             Deal();
             int frames = PileWatch.RunUntilDealt(driver);
-            var rest = PileWatch.RunUntilAtRest(driver, MaxSettleSeconds);
-            figures.Add($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {frames / 60f:F2} s, at rest {(rest is { } r ? $"{r:F2} s" : $"not within {MaxSettleSeconds} s")} after the last");
+            // Under the engine's own sleep threshold, and under the strict one.
+            var times = PileWatch.TimeRest(driver, MaxSettleSeconds, 30, PileWatch.SleepSpeed, PileWatch.StillSpeed);
+            float? calm = times[0], still = times[1];
+            figures.Add($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {frames / 60f:F2} s; below {PileWatch.SleepSpeed} after {Seconds(calm)}, " +
+                        $"below {PileWatch.StillSpeed} after {Seconds(still)} (from the last tile)");
         }
         Console.WriteLine("// Settling of level " + Level + ": " + string.Join("; ", figures));
     }
+
+    private static string Seconds(float? s) => s is { } v ? $"{v:F2} s" : $"more than {MaxSettleSeconds} s";
 
     [IterationSetup]
     public void StartAtMenu() => _driver = AtMenu(1);

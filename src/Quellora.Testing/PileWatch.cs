@@ -9,14 +9,20 @@ public static class PileWatch
     /// <summary>Below this speed (units/s) and spin (rad/s) a tile counts as still. Default: 0.1 each.</summary>
     public const float StillSpeed = 0.1f, StillSpin = 0.1f;
 
+    /// <summary>The physics engine's own threshold for letting a body sleep, units/s and rad/s.</summary>
+    public const float SleepSpeed = 0.316f;
+
     /// <summary>Whether every live tile is asleep, or awake but still.</summary>
-    public static bool AtRest(TileMgr tiles)
+    public static bool AtRest(TileMgr tiles) => AtRest(tiles, StillSpeed, StillSpin);
+
+    /// <summary>Whether every live tile is asleep, or moving slower than <paramref name="speed"/> and turning slower than <paramref name="spin"/>.</summary>
+    public static bool AtRest(TileMgr tiles, float speed, float spin)
     {
         foreach (var tile in tiles.tiles_All)
         {
             var body = tile.rigidbodyCom;
             if (body == null || body.IsSleeping || body.IsKinematic) continue;
-            if (body.Velocity.Length() >= StillSpeed || body.AngularVelocity.Length() >= StillSpin) return false;
+            if (body.Velocity.Length() >= speed || body.AngularVelocity.Length() >= spin) return false;
         }
         return true;
     }
@@ -51,5 +57,29 @@ public static class PileWatch
                 return restSince <= maxSeconds * 60f ? (restSince + 1) / 60f : null;
         }
         return null;
+    }
+
+    /// <summary>
+    /// As <see cref="RunUntilAtRest"/>, for several thresholds at once (speed and spin alike): entry i
+    /// is the rest time under <paramref name="thresholds"/>[i], or null. Runs until all are found.
+    /// </summary>
+    public static float?[] TimeRest(GameDriver driver, float maxSeconds, int holdFrames, params float[] thresholds)
+    {
+        var found = new float?[thresholds.Length];
+        var since = new int[thresholds.Length];
+        Array.Fill(since, -1);
+        int maxFrames = (int)MathF.Ceiling(maxSeconds * 60f) + holdFrames;
+        for (int frame = 0; frame < maxFrames && Array.IndexOf(found, null) >= 0; frame++)
+        {
+            driver.RunFrames(1);
+            for (int i = 0; i < thresholds.Length; i++)
+            {
+                if (found[i] != null) continue;
+                if (!AtRest(TileMgr.Instance, thresholds[i], thresholds[i])) since[i] = -1;
+                else if (since[i] < 0) since[i] = frame;
+                if (since[i] >= 0 && frame - since[i] + 1 >= holdFrames && since[i] <= maxSeconds * 60f) found[i] = (since[i] + 1) / 60f;
+            }
+        }
+        return found;
     }
 }
