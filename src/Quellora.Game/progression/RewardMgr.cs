@@ -1,18 +1,76 @@
+using Quellora.Game.Core;
+using Quellora.Game.Host;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Progression;
 
-/// <summary>The reward popups (box, prop and other rewards); built with the reward popups.</summary>
+/// <summary>
+/// The reward popups. The prop offer (the bonus prop tile's) is here as a plain popup; the box and
+/// general reward popups come with the reward feature.
+/// </summary>
 public sealed class RewardMgr : Component
 {
     /// <summary>The one RewardMgr of the game scene, set when its object is created.</summary>
     public static RewardMgr Instance { get; private set; } = null!;
 
+    /// <summary>The prop offer popup. Set with the scene.</summary>
+    public GameObject? obj_PropReward;
+
+    /// <summary>The offer on show.</summary>
+    public Reward_Param? param;
+
     /// <summary>Shows the prop reward of four amounts (props 1 to 4).</summary>
     public void ShowOtherReward(int[] items) { }
 
-    /// <summary>Shows the prop offer of <paramref name="param"/> (the bonus prop tile's offer).</summary>
-    public void ShowPropReward(Reward_Param param) { }
+    /// <summary>Shows the prop offer of <paramref name="param"/> (the bonus prop tile's); play pauses while it is up.</summary>
+    public void ShowPropReward(Reward_Param param)
+    {
+        this.param = param;
+        obj_PropReward?.SetActive(true);
+        SoundMgr.PlayOneShot(Clips.BOXOPEN);
+        GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
+        Constant.instance?.changeState(13);
+    }
+
+    /// <summary>Closes the prop offer; play goes on.</summary>
+    public void HidePropReward()
+    {
+        obj_PropReward?.SetActive(false);
+        GameMgr.Instance.Change_State(GAME_STATE.GAME);
+    }
+
+    /// <summary>
+    /// Takes down the prop offer of <paramref name="offer"/> if it is on show, leaving the game state
+    /// alone: its tile has gone with the round (the last set landed while the offer was up).
+    /// </summary>
+    public void WithdrawPropReward(Reward_Param? offer)
+    {
+        if (offer == null || param != offer) return;
+        param = null;
+        obj_PropReward?.SetActive(false);
+    }
+
+    /// <summary>The buttons of the reward popups, by name.</summary>
+    public void ButtonClick(string name)
+    {
+        SoundMgr.PlayOneShot(Clips.CLICK);
+        var offer = param;
+        switch (name)
+        {
+            case "PropReward":
+                Constant.instance.openVideo(() =>
+                {
+                    offer?.callback_Confirm?.Invoke();
+                    HidePropReward();
+                });
+                break;
+            case "PropCancel":
+                offer?.callback_Cancel?.Invoke();
+                HidePropReward();
+                break;
+        }
+    }
 
     protected override void Awake() => Instance = this;
 

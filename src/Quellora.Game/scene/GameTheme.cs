@@ -29,6 +29,10 @@ public static class GameTheme
     public static readonly Color Primary = Color.White;
     /// <summary>Tint of the secondary actions' orange sprite (close, give up, home): none.</summary>
     public static readonly Color Secondary = Color.White;
+    /// <summary>Title of a won round, on ivory: a deep green.</summary>
+    public static readonly Color WinTitle = new(0.16f, 0.50f, 0.24f);
+    /// <summary>Title of a lost round, on ivory: a burnt orange.</summary>
+    public static readonly Color FailTitle = new(0.76f, 0.32f, 0.10f);
     /// <summary>Tint of the tool buttons of the menu and the heads-up display: a muted orange.</summary>
     public static readonly Color Tool = new(0.85f, 0.78f, 0.70f);
     /// <summary>Tint of something not yet open.</summary>

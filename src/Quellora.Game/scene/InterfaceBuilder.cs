@@ -6,7 +6,7 @@ using RuntimeUi = Quellora.Runtime.UI.Ui;
 namespace Quellora.Game.Scene;
 
 /// <summary>
-/// Builds the interface on one canvas: the four views, then the popups over them, then the screen
+/// Builds the interface on one canvas: the four views, then the popups over them, the toast and tip bubble, then the screen
 /// transition over everything (later siblings draw on top and take touches first).
 /// </summary>
 public static class InterfaceBuilder
@@ -22,6 +22,8 @@ public static class InterfaceBuilder
         canvas.views[(int)GAME_VIEW.CHALLENGE] = ChallengeView.Build(ui, root);
         canvas.views[(int)GAME_VIEW.GAME] = GameView.Build(ui, root, parts);
         Popups.Build(ui, root, parts);
+        PropRewardPopup.Build(ui, root, Progression.RewardMgr.Instance);
+        MessageLayer.Build(ui, root, MessageMgr.Instance);
         parts.transition = Transition.Build(ui, root);
         return parts;
     }

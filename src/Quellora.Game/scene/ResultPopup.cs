@@ -13,9 +13,9 @@ public static class ResultPopup
         var info = ui.Canvas.result_Info;
         var titleSize = new Vector2(800f, 150f);
         info.obj_Win = ui.Group(panel, "obj_Win", titleSize, new Vector2(0f, 360f));
-        info.text_WinTitles = ui.Label(info.obj_Win, "text_WinTitles", "恭喜通关", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.Primary);
+        info.text_WinTitles = ui.Label(info.obj_Win, "text_WinTitles", "恭喜通关", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.WinTitle);
         info.obj_Fail = ui.Group(panel, "obj_Fail", titleSize, new Vector2(0f, 360f));
-        info.text_FailTitles = ui.Label(info.obj_Fail, "text_FailTitles", "闯关失败", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.Secondary);
+        info.text_FailTitles = ui.Label(info.obj_Fail, "text_FailTitles", "闯关失败", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.FailTitle);
         info.text_Stars = ui.Label(panel, "text_ResultStars", "x0", GameTheme.TitleSize, new Vector2(500f, 160f), new Vector2(0f, 170f), null, GameTheme.Gold);
 
         info.obj_LevelReward = ui.Group(panel, "obj_LevelReward", new Vector2(800f, 160f), new Vector2(0f, -20f));

@@ -38,8 +38,8 @@ public sealed class TileMoveTests
     {
         using var board = new BoardFixture();
         var bar = TileBar.Instance;
-        var firstSlot = bar.Get_RestPosition(0, TILE_LENGTH.SINGLE);
         var tile = board.Drop(TILE_TYPE.CRAK_7, new Vector3(0f, 0.4f, -2f));
+        var slot = bar.Get_RestPosition(0, tile.length);
         tile.Transform.Rotation = TileMgr.FaceDown;
         board.Run(1.2f);
 
@@ -50,7 +50,7 @@ public sealed class TileMoveTests
         board.Run(0.25f);
         Assert.Equal(TILE_STATE.SUSPEND, tile.state);
         Assert.DoesNotContain(tile, bar.suspends);
-        Assert.True(Vector3.Distance(firstSlot, tile.Transform.Position) < 1e-4f, $"rests at {tile.Transform.Position}, slot is {firstSlot}");
+        Assert.Equal(slot, tile.Transform.Position);
         Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Identity, tile.Transform.Rotation)) > 0.9999f);
     }
 

@@ -1,0 +1,90 @@
+using Quellora.Game.Bar;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Debug;
+using Quellora.Game.Scene;
+using Quellora.Game.Ui;
+using Quellora.Runtime.Engine;
+using Quellora.Runtime.Input;
+
+namespace Quellora.Desktop;
+
+/// <summary>
+/// Level 1 played by taps through the real input, the way the mouse plays it: pickable tiles are
+/// pressed and released over their place on the screen. Mid-round five tiles rest in the bar, none
+/// yet in a set; a full bar ends with the revive offer; a won round ends with the result popup.
+/// </summary>
+public sealed class PlayShowcase : IShowcase
+{
+    /// <summary>Where the round stands when the picture is taken.</summary>
+    public enum Moment { MidRound, BarFull, Won }
+
+    private const float Frame = 1f / 60f;
+    private readonly Moment _moment;
+
+    public PlayShowcase(string name, Moment moment)
+    {
+        Name = name;
+        _moment = moment;
+    }
+
+    public string Name { get; }
+
+    public void Build(Engine engine, DesktopOptions options)
+    {
+        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        GameLauncher.Build(engine);
+        Run(engine, 3f);
+        CanvasMgr.Instance.Button_Click("LevelMode");
+        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, Frame);
+        CanvasMgr.Instance.Button_Click("RuleClose");
+        Run(engine, 1f);
+
+        switch (_moment)
+        {
+            case Moment.MidRound:
+                // Four different faces, then a second copy of the first.
+                for (int taps = 0; taps < 5; taps++)
+                {
+                    bool repeat = taps == 4;
+                    if (!Tap(engine, t => repeat ? TileBar.Instance.tiles[0].type == t.type : TileBar.Instance.tiles.All(b => b.type != t.type))) break;
+                }
+                break;
+            case Moment.BarFull:
+                for (int taps = 0; taps < 20 && GameMgr.Instance.CompareState(GAME_STATE.GAME); taps++)
+                    if (!Tap(engine, _ => true)) break;
+                Run(engine, 0.5f);
+                break;
+            case Moment.Won:
+                for (int taps = 0; taps < 200 && GameMgr.Instance.CompareState(GAME_STATE.GAME); taps++)
+                {
+                    if (CarefulChoice.Next() is not { } tile || TileTapPoint.Find(tile) is not { } point) Run(engine, 0.1f);
+                    else TapAt(engine, point);
+                }
+                Run(engine, 2f); // the result popup follows the last set
+                break;
+        }
+    }
+
+    /// <summary>Taps the first pickable tile that makes no set with the bar and passes <paramref name="wanted"/>.</summary>
+    private static bool Tap(Engine engine, Func<TileItem, bool> wanted)
+    {
+        var tile = CarefulChoice.Pickable().FirstOrDefault(t => !CarefulChoice.CompletesWithBar(t.type) && wanted(t));
+        if (tile == null || TileTapPoint.Find(tile) is not { } point) return false;
+        TapAt(engine, point);
+        return true;
+    }
+
+    private static void TapAt(Engine engine, System.Numerics.Vector2 point)
+    {
+        engine.Input.QueuePointer(PointerEventKind.Down, point);
+        Run(engine, Frame);
+        engine.Input.QueuePointer(PointerEventKind.Up, point);
+        Run(engine, 0.4f);
+    }
+
+    private static void Run(Engine engine, float seconds)
+    {
+        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
+    }
+}

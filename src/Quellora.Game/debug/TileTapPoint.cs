@@ -1,0 +1,63 @@
+using System.Numerics;
+using Quellora.Game.Board;
+using Quellora.Runtime.Physics;
+using Quellora.Runtime.Rendering;
+using Quellora.Runtime.Engine;
+using Quellora.Runtime.Scene;
+
+namespace Quellora.Game.Debug;
+
+/// <summary>
+/// Where a finger would touch the screen to pick a tile: its projected centre or a point of the side
+/// it turns to the camera, whichever picking ray reaches this tile first. Used by automatic play
+/// (the test kit's player, the window's showcases).
+/// </summary>
+public static class TileTapPoint
+{
+    // Fractions of the tile's half-size, centre first: where on its top a finger might land.
+    private static readonly Vector2[] TouchOffsets =
+    {
+        new(0f, 0f), new(0.5f, 0f), new(-0.5f, 0f), new(0f, 0.5f), new(0f, -0.5f),
+        new(0.5f, 0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f),
+    };
+
+    /// <summary>A screen point (pixels, bottom-left origin) whose picking ray hits <paramref name="tile"/> first, off the interface; null when there is none.</summary>
+    public static Vector2? Find(TileItem tile)
+    {
+        var engine = tile.Engine;
+        var camera = RenderRegistry.Of(engine).MainCamera;
+        if (camera == null) return null;
+        var world = PhysicsWorld.Of(engine);
+        var box = tile.colliderCom;
+        var half = box != null ? box.Size * 0.5f : new Vector3(0.5f, 0.3f, 0.7f);
+        // The side of the tile turned towards the camera: its top, or its back when it lies face down.
+        float up = Depth(camera, tile, box, half.Y) <= Depth(camera, tile, box, -half.Y) ? half.Y : -half.Y;
+        foreach (var offset in TouchOffsets)
+        {
+            var local = new Vector3(offset.X * half.X, up, offset.Y * half.Z);
+            var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
+            if (screen.Z <= 0f || screen.X < 0 || screen.Y < 0 || screen.X > engine.Screen.Width || screen.Y > engine.Screen.Height) continue;
+            var point = new Vector2(screen.X, screen.Y);
+            if (engine.Input.OverInterfaceTest?.Invoke(point) == true) continue;
+            var ray = camera.ScreenPointToRay(point);
+            if (world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
+                && hit.GameObject.GetComponentInParent<TileItem>() == tile)
+                return point;
+        }
+        return null;
+    }
+
+    /// <summary>A world point's place on the screen (pixels, bottom-left origin), seen by the board camera.</summary>
+    public static Vector2 Project(Engine engine, Vector3 world)
+    {
+        var camera = RenderRegistry.Of(engine).MainCamera ?? throw new InvalidOperationException("The scene has no board camera.");
+        var p = camera.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    private static Vector3 WorldPoint(TileItem tile, BoxCollider? box, Vector3 local) =>
+        box != null ? box.Transform.TransformPoint(box.Center + local) : tile.Transform.TransformPoint(local);
+
+    private static float Depth(Camera camera, TileItem tile, BoxCollider? box, float y) =>
+        camera.WorldToScreenPoint(WorldPoint(tile, box, new Vector3(0f, y, 0f))).Z;
+}

@@ -1,0 +1,42 @@
+using static Quellora.Game.Core.TILE_TYPE;
+
+namespace Quellora.Game.Tests.Play;
+
+public sealed class PickingAllocationTests
+{
+    [Fact]
+    public void Picking_allocates_nothing_while_the_finger_slides_over_tiles_felt_and_interface()
+    {
+        using var round = PlayRound.Start();
+        var a = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        var b = round.Drop(DOT_5, PlayRound.Spot(2));
+        round.Settle();
+        var driver = round.Driver;
+        var points = new[] { driver.PickPoint(a)!.Value, driver.PickPoint(b)!.Value, round.BareTable, round.OverInterface };
+        int overTiles = 0;
+
+        // Three frames at each place: A, B, felt, interface (where the finger lifts, to press again on A).
+        long Slide(int i)
+        {
+            int place = i / 3 % points.Length;
+            if (place == 0 && i % 3 == 0) driver.PointerDown(points[0]);
+            else driver.PointerMove(points[place]);
+            if (place == 3 && i % 3 == 2) driver.PointerUp(points[3]);
+            driver.RunFrames(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            round.Board.Click_Tile(); // once more between frames, measured alone
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (round.Board.tile_Selected != null) overTiles++;
+            return allocated;
+        }
+
+        for (int i = 0; i < 48; i++) Slide(i); // warm up
+        overTiles = 0;
+        long total = 0;
+        for (int i = 0; i < 120; i++) total += Slide(i);
+
+        Assert.Equal(0, total);
+        Assert.Equal(60, overTiles); // the ray found a tile in every frame over A or B
+        Assert.Empty(round.BarFaces);
+    }
+}

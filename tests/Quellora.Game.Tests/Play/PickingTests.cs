@@ -1,0 +1,179 @@
+using System.Numerics;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Ui;
+using Quellora.Runtime.Tweens;
+using static Quellora.Game.Core.TILE_TYPE;
+
+namespace Quellora.Game.Tests.Play;
+
+/// <summary>The finger on the table: sliding lights tiles in turn, lifting sends the one under it.</summary>
+public sealed class PickingTests
+{
+    /// <summary>
+    /// Pointer scripts, one frame a step: "down", "move" or "up", then where: "A" and "B" (two free
+    /// tiles), "table" (bare felt) or "ui" (the heads-up strip). The expected tile sent, or "-".
+    /// </summary>
+    [Theory]
+    [InlineData("down A, up A", "A")]
+    [InlineData("down table, move A, up A", "A")]
+    [InlineData("down A, move B, up B", "B")]
+    [InlineData("down A, move table, up table", "-")]
+    [InlineData("down ui, move A, up A", "-")]
+    [InlineData("down ui, move A, up A, down A, up A", "A")]
+    [InlineData("down A, move ui, move B, up B", "-")]
+    [InlineData("down A, move ui, up ui", "-")]
+    public void A_tile_goes_to_the_bar_only_when_the_finger_pressed_on_the_table_is_lifted_over_it(string script, string sent)
+    {
+        using var round = PlayRound.Start();
+        var tiles = new Dictionary<string, TileItem>
+        {
+            ["A"] = round.Drop(WIND_EAST, PlayRound.Spot(1)),
+            ["B"] = round.Drop(DOT_5, PlayRound.Spot(2)),
+        };
+        round.Settle();
+
+        foreach (var step in script.Split(", "))
+        {
+            var (action, place) = (step.Split(' ')[0], step.Split(' ')[1]);
+            var point = place switch
+            {
+                "ui" => round.OverInterface,
+                "table" => round.BareTable,
+                _ => round.Driver.PickPoint(tiles[place]) ?? throw new InvalidOperationException($"tile {place} cannot be seen"),
+            };
+            if (action == "down") round.Driver.PointerDown(point);
+            else if (action == "move") round.Driver.PointerMove(point);
+            else round.Driver.PointerUp(point);
+            round.Driver.RunFrames(1);
+        }
+        round.Land();
+
+        var expected = sent == "-" ? Array.Empty<TILE_TYPE>() : new[] { tiles[sent].type };
+        Assert.Equal(expected, round.BarFaces);
+        foreach (var (name, tile) in tiles)
+            if (name != sent) Assert.Equal(TILE_STATE.NORMAL, tile.state); // left on the table, not outlined
+        Assert.False(round.Board.clicked);
+    }
+
+    [Fact]
+    public void Sliding_lights_each_tile_under_the_finger_in_turn()
+    {
+        using var round = PlayRound.Start();
+        var a = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        var b = round.Drop(DOT_5, PlayRound.Spot(2));
+        round.Settle();
+
+        round.Driver.PointerDown(round.Driver.PickPoint(a)!.Value);
+        round.Driver.RunFrames(1);
+        Assert.Equal((TILE_STATE.HIGHLIGHT, TILE_STATE.NORMAL), (a.state, b.state));
+        Assert.True(a.highlightCom!.Enabled);
+
+        round.Driver.PointerMove(round.Driver.PickPoint(b)!.Value);
+        round.Driver.RunFrames(1);
+        Assert.Equal((TILE_STATE.NORMAL, TILE_STATE.HIGHLIGHT), (a.state, b.state));
+        Assert.Same(b, round.Board.tile_Lasted);
+    }
+
+    [Fact]
+    public void During_the_tutorial_only_the_expected_tile_is_sent()
+    {
+        using var round = PlayRound.Start();
+        var expected = round.Drop(BAM_3, PlayRound.Spot(1));
+        var other = round.Drop(BAM_S12, PlayRound.Spot(2));
+        round.Board.tiles_Guide.AddRange(new[] { expected, other });
+        round.Settle();
+        GuideMgr.Instance.ShowGuide(1); // step 1 points at the first tutorial tile
+
+        round.Tap(other);
+        round.Land();
+        Assert.Empty(round.BarFaces);
+        Assert.Equal(TILE_STATE.NORMAL, other.state);
+        Assert.Equal(1, GuideMgr.Instance.index);
+
+        round.Tap(expected);
+        round.Land();
+        Assert.Equal(new[] { BAM_3 }, round.BarFaces);
+        Assert.Equal(2, GuideMgr.Instance.index);
+    }
+
+    [Fact]
+    public void The_first_tile_sent_ends_the_first_tap_tip()
+    {
+        using var round = PlayRound.Start();
+        var tile = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        round.Settle();
+        round.Board.first_Tips = true;
+
+        round.Tap(tile);
+        Assert.False(round.Board.first_Tips);
+    }
+
+    [Fact]
+    public void A_covered_tile_is_not_sent_until_the_tile_over_it_has_gone()
+    {
+        using var round = PlayRound.Start(special: true);
+        var below = round.Lay(DOT_1, new Vector3(0f, 0.35f, -2f));
+        var above = round.Lay(DOT_2, new Vector3(-0.55f, 1.05f, -2.725f));
+        round.Driver.RunSeconds(0.6f);
+        Assert.Equal(TILE_STATE.DISABLE, below.state);
+
+        // the uncovered half of the lower tile, seen past the upper one
+        var point = round.Driver.PickPoint(below);
+        Assert.NotNull(point);
+        round.Driver.PointerDown(point!.Value);
+        round.Driver.RunFrames(1);
+        round.Driver.PointerUp(point.Value);
+        round.Driver.RunFrames(1);
+        round.Land();
+        Assert.Empty(round.BarFaces);
+        Assert.Equal(TILE_STATE.DISABLE, below.state);
+
+        round.Tap(above);
+        round.Land();
+        round.Tap(below);
+        round.Land();
+        Assert.Equal(new[] { DOT_2, DOT_1 }, round.BarFaces);
+    }
+
+    [Fact]
+    public void A_tile_already_flying_is_not_sent_again()
+    {
+        using var round = PlayRound.Start();
+        var tile = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        round.Settle();
+        var point = round.Driver.PickPoint(tile)!.Value;
+
+        round.Tap(tile);
+        Assert.Equal(TILE_STATE.MOVEMENT, tile.state);
+        round.Driver.PointerDown(point);
+        round.Driver.RunFrames(1);
+        round.Driver.PointerUp(point);
+        round.Driver.RunFrames(1);
+        round.Land();
+
+        Assert.Equal(new[] { WIND_EAST }, round.BarFaces);
+        Assert.Equal(1, round.Bar.slots);
+    }
+
+    [Theory]
+    [InlineData(GAME_STATE.PAUSED)]
+    [InlineData(GAME_STATE.SELECTED)]
+    [InlineData(GAME_STATE.RESULT)]
+    public void Outside_play_a_tap_on_a_tile_does_nothing(GAME_STATE state)
+    {
+        using var round = PlayRound.Start();
+        var tile = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        round.Settle();
+        var point = round.Driver.PickPoint(tile)!.Value;
+        GameMgr.Instance.Change_State(state);
+
+        round.Driver.PointerDown(point);
+        round.Driver.RunFrames(1);
+        round.Driver.PointerUp(point);
+        round.Driver.RunFrames(1);
+
+        Assert.Equal(TILE_STATE.NORMAL, tile.state);
+        Assert.Equal(0, round.Bar.slots);
+    }
+}
