@@ -172,8 +172,10 @@ public sealed class TileBar : Component
             _set.Clear();
             foreach (int index in _members) _set.Add(tiles[index]);
             _set.Add(tile);
-            TileMatch(_set);
+            // The set's stars are counted before it leaves: the last set of a round clears the board,
+            // and the round's books close at that moment.
             CanvasMgr.Instance?.Show_MatchFX(kind, true);
+            TileMatch(_set);
             return;
         }
 

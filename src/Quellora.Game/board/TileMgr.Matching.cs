@@ -71,8 +71,9 @@ public sealed partial class TileMgr
             set.AddRange(copies);
         }
         set.Add(tile);
-        Matching(set);
+        // Stars first: a set that clears the board closes the round's books as it leaves.
         CanvasMgr.Instance?.Show_MatchFX(kind, showFx);
+        Matching(set);
     }
 
     /// <summary>The first live tile at rest on the table that makes a run with <paramref name="tile"/>, or none.</summary>

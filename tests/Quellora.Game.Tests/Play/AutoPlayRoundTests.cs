@@ -28,9 +28,8 @@ public sealed class AutoPlayRoundTests
         Assert.InRange(outcome.SecondsUsed, 1f, GameMgr.Instance.round_Setup.timer);
         Assert.Equal(2, DataMgr.Level_Unlocks);
         Assert.Equal(completedBefore + 1, DataMgr.Completed_Count);
-        // The books close as the last set leaves, before that set's stars reach the counter (one star:
-        // the combo is not built yet), so the total misses them while the popup shows them.
-        Assert.Equal(totalBefore + outcome.Stars - 1, DataMgr.TotalStars);
+        // Every set's stars reach the total, the last one's too, although it closes the round's books.
+        Assert.Equal(totalBefore + outcome.Stars, DataMgr.TotalStars);
         Assert.Equal(2, driver.Engine.Store.GetInt("LevelUnlocks", 0));
         Assert.Empty(TileBar.Instance.tiles);
         Assert.Equal(0, TileBar.Instance.slots);
