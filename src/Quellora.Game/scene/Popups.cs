@@ -17,8 +17,7 @@ public static class Popups
         popups[(int)GAME_POPUP.MISSION] = SimplePopup.Build(ui, root, "MissionPopup", "任务", ("MissionClose", "关闭"));
         popups[(int)GAME_POPUP.SHOP] = ShopPopup.Build(ui, root);
         popups[(int)GAME_POPUP.RANKING] = SimplePopup.Build(ui, root, "RankingPopup", "排行榜", ("RankingClose", "关闭"));
-        // The tutorial recognises the rules popup by this name.
-        popups[(int)GAME_POPUP.RULE] = SimplePopup.Build(ui, root, "Rules", "规则", ("RuleClose", "开始"));
+        popups[(int)GAME_POPUP.RULE] = RulePopup.Build(ui, root);
         popups[(int)GAME_POPUP.PROP] = PropPopup.Build(ui, root);
         popups[(int)GAME_POPUP.LVUP] = SimplePopup.Build(ui, root, "LvUpPopup", "难度升级", new Vector2(800f, 420f));
         popups[(int)GAME_POPUP.SELECTED] = SelectedPopup.Build(ui, root);
