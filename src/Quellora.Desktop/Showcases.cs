@@ -1,3 +1,5 @@
+using Quellora.Game.Core;
+
 namespace Quellora.Desktop;
 
 /// <summary>What the smoke check photographs, in order. The first is the game itself.</summary>
@@ -16,15 +18,15 @@ public static class Showcases
         new DealShowcase("special", level: 10, settleSeconds: 1f),
         new FacesShowcase(),
         new LargeFacesShowcase("faces-suits",
-            ("Dots", Art.TextureKeys.Dots, true),
-            ("Bamboo", Art.TextureKeys.Bamboos, true),
-            ("Characters", Art.TextureKeys.Characters, true)),
+            ("Dots", TextureKeys.Dots, true),
+            ("Bamboo", TextureKeys.Bamboos, true),
+            ("Characters", TextureKeys.Characters, true)),
         new LargeFacesShowcase("faces-honours",
-            ("Winds", Art.TextureKeys.Winds, true),
-            ("Dragons", Art.TextureKeys.Dragons, true),
-            ("Flowers", Art.TextureKeys.Flowers, true),
-            ("Seasons", Art.TextureKeys.Seasons, true),
-            ("Back, body, prop, felt", Art.TextureKeys.Surfaces, false)),
+            ("Winds", TextureKeys.Winds, true),
+            ("Dragons", TextureKeys.Dragons, true),
+            ("Flowers", TextureKeys.Flowers, true),
+            ("Seasons", TextureKeys.Seasons, true),
+            ("Back, body, prop, felt", TextureKeys.Surfaces, false)),
         new PileShowcase(),
         new BenchPileShowcase(),
         new UiShowcase(),

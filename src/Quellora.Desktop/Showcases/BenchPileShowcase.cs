@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using System.Numerics;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Rendering;
@@ -23,7 +24,7 @@ public sealed class BenchPileShowcase : IShowcase
             int layer = i / 48, cell = i % 48;
             var position = new Vector3(-3.9f + (cell % 6) * 1.56f + Jitter(random, 0.2f), 0.5f + layer * 0.9f, -7.7f + (cell / 6) * 2.2f + Jitter(random, 0.2f));
             float yaw = Jitter(random, 25f);
-            var key = faces[i % faces.Count];
+            var key = faces[i % faces.Length];
             if (i % 10 == 9) kit.Double(key, key, position, false, yaw);
             else kit.Single(key, position, i % 9 == 4, yaw);
         }

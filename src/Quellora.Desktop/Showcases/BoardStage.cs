@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using System.Numerics;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;

@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using System.Numerics;
 using Quellora.Desktop.Art;
 using Quellora.Runtime.Engine;

@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using Quellora.Desktop.Art;
 using Quellora.Runtime.Engine;
 

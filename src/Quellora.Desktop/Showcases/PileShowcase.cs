@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using System.Numerics;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Physics;
@@ -20,7 +21,7 @@ public sealed class PileShowcase : IShowcase
 
         // Seven columns of the plain faces, top of the screen downwards (+Z is up the picture).
         var faces = TextureKeys.AllFaces;
-        for (int i = 0; i < faces.Count; i++)
+        for (int i = 0; i < faces.Length; i++)
         {
             int column = i % 7, row = i / 7;
             var tile = kit.Single(faces[i], new Vector3(-3.3f + column * 1.1f, 0.25f, 8.1f - row * 1.2f));
@@ -43,8 +44,8 @@ public sealed class PileShowcase : IShowcase
             var position = new Vector3(-0.2f + Jitter(random, 1.5f), 0.5f + i * 0.08f, -4.8f + Jitter(random, 1.7f));
             float yaw = Jitter(random, 180f);
             bool faceDown = i % 6 == 5;
-            var key = faces[(i * 7 + 3) % faces.Count];
-            if (i % 5 == 0) kit.Double(key, faces[(i * 7 + 4) % faces.Count], position, faceDown, yaw);
+            var key = faces[(i * 7 + 3) % faces.Length];
+            if (i % 5 == 0) kit.Double(key, faces[(i * 7 + 4) % faces.Length], position, faceDown, yaw);
             else kit.Single(key, position, faceDown, yaw);
         }
 

@@ -6,15 +6,15 @@ namespace Quellora.Game.Core;
 /// </summary>
 public static class TileFaceArt
 {
-    public static readonly string[] mesh_Bams = Numbered("face/bam/", 9);
-    public static readonly string[] mesh_Craks = Numbered("face/char/", 9);
-    public static readonly string[] mesh_Dots = Numbered("face/dot/", 9);
-    public static readonly string[] mesh_Flowers = Numbered("face/flower/", 4);
-    public static readonly string[] mesh_Seasons = Numbered("face/season/", 4);
+    public static readonly string[] mesh_Bams = TextureKeys.Bamboos;
+    public static readonly string[] mesh_Craks = TextureKeys.Characters;
+    public static readonly string[] mesh_Dots = TextureKeys.Dots;
+    public static readonly string[] mesh_Flowers = TextureKeys.Flowers;
+    public static readonly string[] mesh_Seasons = TextureKeys.Seasons;
     /// <summary>In face order: east, north, south, west.</summary>
-    public static readonly string[] mesh_Winds = { "face/wind/east", "face/wind/north", "face/wind/south", "face/wind/west" };
+    public static readonly string[] mesh_Winds = { TextureKeys.WindEast, TextureKeys.WindNorth, TextureKeys.WindSouth, TextureKeys.WindWest };
     /// <summary>Green at 1, red at 2, white at 3; no face reads index 0, so it holds no picture.</summary>
-    public static readonly string[] mesh_Dragons = { "", "face/dragon/green", "face/dragon/red", "face/dragon/white" };
+    public static readonly string[] mesh_Dragons = { "", TextureKeys.DragonGreen, TextureKeys.DragonRed, TextureKeys.DragonWhite };
 
     /// <summary>
     /// A new list of the face art keys of <paramref name="type"/>, one per face holder: one for a plain
@@ -43,12 +43,5 @@ public static class TileFaceArt
     {
         list.Add(meshes[index]);
         if (doubled) list.Add(meshes[index]);
-    }
-
-    private static string[] Numbered(string prefix, int count)
-    {
-        var keys = new string[count];
-        for (int i = 0; i < count; i++) keys[i] = prefix + (i + 1);
-        return keys;
     }
 }

@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Rendering;
 

@@ -76,7 +76,7 @@ public sealed class MeshFactoryTests
     [Fact]
     public void A_cloned_material_keeps_its_settings_but_changes_alone()
     {
-        var original = new Quellora.Runtime.Rendering.Material("Ivory") { Texture = TextureKeys.TileIvory, Color = Maths.Color.FromHex("#F4EEDC") };
+        var original = new Quellora.Runtime.Rendering.Material("Ivory") { Texture = "tile/ivory", Color = Maths.Color.FromHex("#F4EEDC") };
         original.SetFloat("_OutlineWidth", 2f);
         original.SetColor("_OutlineColor", Maths.Color.White);
         var copy = original.Clone();
@@ -85,7 +85,7 @@ public sealed class MeshFactoryTests
         Assert.Equal(2f, original.GetFloat("_OutlineWidth"));
         Assert.Equal(5f, copy.GetFloat("_OutlineWidth"));
         Assert.Equal(Maths.Color.White, copy.GetColor("_OutlineColor"));
-        Assert.Equal(TextureKeys.TileIvory, original.Texture);
+        Assert.Equal("tile/ivory", original.Texture);
         Assert.Equal(0f, copy.GetFloat("_Missing"));
     }
 }

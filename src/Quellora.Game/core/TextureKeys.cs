@@ -1,6 +1,9 @@
-namespace Quellora.Desktop.Art;
+namespace Quellora.Game.Core;
 
-/// <summary>The names the tile art is looked up by. Arrays are indexed by face number − 1.</summary>
+/// <summary>
+/// The names of the pictures the window paints at start-up; materials and face holders refer to them.
+/// Number arrays are indexed by face number − 1.
+/// </summary>
 public static class TextureKeys
 {
     public const string TileBack = "tile/back";
@@ -33,6 +36,16 @@ public static class TextureKeys
 
     /// <summary>The textures that are not faces: back, body, prop tile and table.</summary>
     public static readonly string[] Surfaces = { TileBack, TileIvory, TileProp, TableFelt };
+
+    public static string Dot(int n) => Numbered(Dots, "dot", n);
+    public static string Bam(int n) => Numbered(Bamboos, "bam", n);
+    public static string Char(int n) => Numbered(Characters, "char", n);
+    public static string Flower(int n) => Numbered(Flowers, "flower", n);
+    public static string Season(int n) => Numbered(Seasons, "season", n);
+
+    private static string Numbered(string[] keys, string suit, int n) =>
+        n >= 1 && n <= keys.Length ? keys[n - 1]
+            : throw new ArgumentOutOfRangeException(nameof(n), n, $"The {suit} faces run from 1 to {keys.Length}.");
 
     private static string[] Numbered(string prefix, int count)
     {
