@@ -10,7 +10,7 @@ internal sealed class DrawBatchOrder : IComparer<DrawBatch>
         if (ReferenceEquals(a, b)) return 0;
         if (a == null) return -1;
         if (b == null) return 1;
-        int byQueue = a.Material.RenderQueue.CompareTo(b.Material.RenderQueue);
+        int byQueue = a.Look.RenderQueue.CompareTo(b.Look.RenderQueue);
         return byQueue != 0 ? byQueue : a.Order.CompareTo(b.Order);
     }
 }
