@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
 
@@ -67,6 +68,9 @@ internal sealed unsafe class MergedGeometry : IDisposable
     /// Brings the buffers up to this frame's instances (local-to-world matrices, System.Numerics
     /// layout), seen from <paramref name="eye"/> looking along <paramref name="forward"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // The per-frame loops are compiled fully optimised at once: the first seconds of a deal, when every
+    // tile moves, are when they cost most.
     public void Update(ReadOnlySpan<Matrix4x4> worlds, Vector3 eye, Vector3 forward)
     {
         int count = worlds.Length;
@@ -97,6 +101,7 @@ internal sealed unsafe class MergedGeometry : IDisposable
         foreach (var chunk in _chunks) chunk.Draw(material);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Write(int slot, in Matrix4x4 world)
     {
         _written[slot] = world;
@@ -131,6 +136,7 @@ internal sealed unsafe class MergedGeometry : IDisposable
                && now.M14 == drawn.M14 && now.M24 == drawn.M24 && now.M34 == drawn.M34 && now.M44 == drawn.M44;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortNearestFirst(int count)
     {
         for (int slot = 0; slot < count; slot++)
@@ -153,6 +159,7 @@ internal sealed unsafe class MergedGeometry : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ListFacingTriangles(int count)
     {
         foreach (var chunk in _chunks) chunk.BeginTriangles();
