@@ -70,7 +70,18 @@ public sealed unsafe class MeshPass : IRenderPass
         var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
         // Front faces wind clockwise as the camera sees them (see Mesh), so cull the other side.
         Rlgl.SetCullFace(0);
-        foreach (var batch in _frameBatches) DrawBatch(batch, eye, forward);
+        // The tile bodies go to the rasteriser as soon as they are all handed over, so it works on them
+        // while the faces and the table are being prepared.
+        bool flushed = false;
+        foreach (var batch in _frameBatches)
+        {
+            if (!flushed && batch.Look.RenderQueue > RuntimeMaterial.QueueOpaque)
+            {
+                GlFlush.Now();
+                flushed = true;
+            }
+            DrawBatch(batch, eye, forward);
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(1);
         Rlgl.EnableDepthMask();
