@@ -85,13 +85,16 @@ public sealed class DesktopApp(DesktopOptions options)
         var update = new double[frames];
         var submit = new double[frames];
         var present = new double[frames];
+        long allocatedInLaterHalf = 0;
         for (int i = 0; i < frames; i++)
         {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             UpdateFrame(engine, input, 1f / 60f);
             long updated = Stopwatch.GetTimestamp();
             SubmitFrame(engine, passes);
             long submitted = Stopwatch.GetTimestamp();
+            if (i >= frames / 2) allocatedInLaterHalf += GC.GetAllocatedBytesForCurrentThread() - allocated;
             Raylib.EndDrawing();
             long end = Stopwatch.GetTimestamp();
             samples[i] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
@@ -103,7 +106,8 @@ public sealed class DesktopApp(DesktopOptions options)
         Console.WriteLine(FrameTimeReport.Format(samples));
         // Where the time goes: the engine's frame (game, tweens, physics), handing the draws over, and
         // finishing them (the software renderer rasterises when the frame is presented).
-        Console.WriteLine(FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present)));
+        Console.WriteLine(FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present))
+                          + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}");
         return 0;
     }
 

@@ -4,6 +4,8 @@ namespace Quellora.Desktop.Rendering;
 internal sealed class DrawBatchOrder : IComparer<DrawBatch>
 {
     public static readonly DrawBatchOrder Instance = new();
+    /// <summary>The order as a delegate made once: sorting a list with an IComparer makes a new delegate every call.</summary>
+    public static readonly Comparison<DrawBatch> Comparison = Instance.Compare;
 
     public int Compare(DrawBatch? a, DrawBatch? b)
     {

@@ -53,7 +53,7 @@ public sealed unsafe class MeshPass : IRenderPass
         _frame++;
         CollectBatches(registry);
         if (_frameBatches.Count == 0) return;
-        _frameBatches.Sort(DrawBatchOrder.Instance);
+        _frameBatches.Sort(DrawBatchOrder.Comparison);
 
         BeginCamera(camera);
         var light = registry.MainLight ?? DefaultLight;
