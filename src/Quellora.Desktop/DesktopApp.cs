@@ -76,19 +76,38 @@ public sealed class DesktopApp(DesktopOptions options)
         var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-bench-" + Guid.NewGuid().ToString("N"));
         using var engine = MakeEngine(dataDir);
         engine.Log.WriteToConsole = false;
-        Showcases.Bench.Build(engine, options);
+        var scene = options.BenchScene == null ? Showcases.Bench : Showcases.Smoke.FirstOrDefault(s => s.Name == options.BenchScene)
+            ?? throw new ArgumentException($"No showcase named \"{options.BenchScene}\"; there are {string.Join(", ", Showcases.Smoke.Select(s => s.Name))}.");
+        scene.Build(engine, options);
         var passes = RenderPasses.Create(engine);
         var input = new RaylibInput();
         var samples = new double[frames];
-        var watch = new Stopwatch();
+        var update = new double[frames];
+        var submit = new double[frames];
+        var present = new double[frames];
+        long allocatedInLaterHalf = 0;
         for (int i = 0; i < frames; i++)
         {
-            watch.Restart();
-            RunFrame(engine, passes, input, 1f / 60f);
-            samples[i] = watch.Elapsed.TotalMilliseconds;
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            UpdateFrame(engine, input, 1f / 60f);
+            long updated = Stopwatch.GetTimestamp();
+            SubmitFrame(engine, passes);
+            long submitted = Stopwatch.GetTimestamp();
+            if (i >= frames / 2) allocatedInLaterHalf += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Raylib.EndDrawing();
+            long end = Stopwatch.GetTimestamp();
+            samples[i] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+            update[i] = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
+            submit[i] = Stopwatch.GetElapsedTime(updated, submitted).TotalMilliseconds;
+            present[i] = Stopwatch.GetElapsedTime(submitted, end).TotalMilliseconds;
         }
         passes.ForEach(p => p.Dispose());
         Console.WriteLine(FrameTimeReport.Format(samples));
+        // Where the time goes: the engine's frame (game, tweens, physics), handing the draws over, and
+        // finishing them (the software renderer rasterises when the frame is presented).
+        Console.WriteLine(FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present))
+                          + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}");
         return 0;
     }
 
@@ -108,15 +127,26 @@ public sealed class DesktopApp(DesktopOptions options)
 
     private static void RunFrame(Engine engine, List<IRenderPass> passes, RaylibInput input, float delta, string? screenshotPath = null)
     {
+        UpdateFrame(engine, input, delta);
+        SubmitFrame(engine, passes, screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    private static void UpdateFrame(Engine engine, RaylibInput input, float delta)
+    {
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
         input.Poll(engine);
         engine.Frame(delta);
+    }
+
+    /// <summary>Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing.</summary>
+    private static void SubmitFrame(Engine engine, List<IRenderPass> passes, string? screenshotPath = null)
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(TableBackdrop);
         foreach (var pass in passes) pass.Draw(engine);
         if (screenshotPath != null) SaveScreenshot(screenshotPath);
-        Raylib.EndDrawing();
     }
 
     private static void SaveScreenshot(string path)

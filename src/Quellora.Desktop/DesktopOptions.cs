@@ -14,12 +14,15 @@ public sealed record DesktopOptions
     public string ScreenshotDirectory { get; init; } = "smoke-out";
     /// <summary>Frames of a timed run that prints frame-time figures; null plays normally.</summary>
     public int? BenchFrames { get; init; }
+    /// <summary>Name of the smoke showcase timed by --bench-frames; null times the 360-tile pile.</summary>
+    public string? BenchScene { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--lang zh|en] [--seed N] [--debug]\n" +
-        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--size WxH]";
+        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
+        "                        [--size WxH]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -44,6 +47,7 @@ public sealed record DesktopOptions
                 case "--smoke": o = o with { SmokeFrames = Math.Max(1, NextInt()) }; break;
                 case "--screenshot": o = o with { ScreenshotDirectory = Next() }; break;
                 case "--bench-frames": o = o with { BenchFrames = Math.Max(1, NextInt()) }; break;
+                case "--bench-scene": o = o with { BenchScene = Next() }; break;
                 case "--size":
                 {
                     var text = Next();

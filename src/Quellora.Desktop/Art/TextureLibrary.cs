@@ -11,6 +11,9 @@ namespace Quellora.Desktop.Art;
 /// </summary>
 public sealed class TextureLibrary : IDisposable
 {
+    private const int MinFilter = 0x2801; // GL_TEXTURE_MIN_FILTER
+    private const int LinearMipmapNearest = 0x2701; // GL_LINEAR_MIPMAP_NEAREST
+
     private readonly Dictionary<string, Texture2D> _textures = new();
 
     private TextureLibrary() { }
@@ -35,9 +38,11 @@ public sealed class TextureLibrary : IDisposable
             {
                 library.PaintFaces(font);
             }
-            library.Add(TextureKeys.TileBack, TileBodyPainter.Back(), repeat: false);
-            library.Add(TextureKeys.TileIvory, TileBodyPainter.Ivory(), repeat: false);
-            library.Add(TextureKeys.TableFelt, FeltPainter.Paint(), repeat: true);
+            // The bodies and the felt have no fine detail: one mipmap level per pixel looks the same as a
+            // blend of two, and halves their texture reads.
+            library.Add(TextureKeys.TileBack, TileBodyPainter.Back(), repeat: false, blendLevels: false);
+            library.Add(TextureKeys.TileIvory, TileBodyPainter.Ivory(), repeat: false, blendLevels: false);
+            library.Add(TextureKeys.TableFelt, FeltPainter.Paint(), repeat: true, blendLevels: false);
             library.AddFace(TextureKeys.TileProp, null, PropFacePainter.Paint, background: false);
         }
         catch
@@ -92,13 +97,17 @@ public sealed class TextureLibrary : IDisposable
         Add(key, canvas.Finish(), repeat: false);
     }
 
-    /// <summary>Uploads the image with mipmaps and trilinear filtering (so faces stay crisp when small), then frees it.</summary>
-    private void Add(string key, Image image, bool repeat)
+    /// <summary>
+    /// Uploads the image with mipmaps and trilinear filtering (so faces stay crisp when small), or with
+    /// the nearest level only when <paramref name="blendLevels"/> is false, then frees it.
+    /// </summary>
+    private void Add(string key, Image image, bool repeat, bool blendLevels = true)
     {
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        if (!blendLevels) Rlgl.TextureParameters(texture.Id, MinFilter, LinearMipmapNearest);
         Raylib.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         _textures[key] = texture;
     }

@@ -9,7 +9,8 @@ namespace Quellora.Desktop.Rendering;
 
 /// <summary>
 /// Draws every active <see cref="MeshRenderer"/> through the scene's main camera, lit by the first
-/// directional light (or a default one). Renderers sharing a submesh and a material are drawn in one
+/// directional light (or a default one). Renderers sharing a submesh and a look are drawn together:
+/// opaque ones merged into world-space buffers (<see cref="MergedGeometry"/>), see-through ones in one
 /// instanced call, so a table of tiles costs a handful of draw calls, not one per tile.
 /// </summary>
 public sealed unsafe class MeshPass : IRenderPass
@@ -17,11 +18,14 @@ public sealed unsafe class MeshPass : IRenderPass
     private static readonly DirectionalLight DefaultLight = new();
 
     private readonly GpuMeshCache _meshes = new();
-    private readonly LitShader _shader = new();
+    private readonly LitShader _shader = new(instanced: true);
+    private readonly LitShader _mergedShader = new(instanced: false);
     private readonly Dictionary<DrawBatchKey, DrawBatch> _batches = new();
     private readonly List<DrawBatch> _frameBatches = new();
     private readonly List<DrawBatchKey> _stale = new();
+    private Matrix4x4[] _drawMatrices = new Matrix4x4[16];
     private RlMaterial _material;
+    private readonly bool _merging;
     private long _frame;
     private int _batchOrder;
 
@@ -29,6 +33,7 @@ public sealed unsafe class MeshPass : IRenderPass
     {
         _material = Raylib.LoadMaterialDefault();
         if (_shader.IsAvailable) _material.Shader = _shader.Shader;
+        _merging = _shader.IsAvailable && _mergedShader.IsAvailable;
     }
 
     public int Order => 0;
@@ -48,22 +53,35 @@ public sealed unsafe class MeshPass : IRenderPass
         _frame++;
         CollectBatches(registry);
         if (_frameBatches.Count == 0) return;
-        _frameBatches.Sort(DrawBatchOrder.Instance);
+        _frameBatches.Sort(DrawBatchOrder.Comparison);
 
         BeginCamera(camera);
         var light = registry.MainLight ?? DefaultLight;
+        var eye = camera.Transform.Position;
         if (_shader.IsAvailable)
         {
             var direct = light.Color;
             var ambient = light.Ambient;
-            _shader.SetLight(light.Direction,
-                new Vector3(direct.R, direct.G, direct.B) * light.Intensity,
-                new Vector3(ambient.R, ambient.G, ambient.B),
-                camera.Transform.Position);
+            var lightColor = new Vector3(direct.R, direct.G, direct.B) * light.Intensity;
+            var ambientColor = new Vector3(ambient.R, ambient.G, ambient.B);
+            _shader.SetLight(light.Direction, lightColor, ambientColor, eye);
+            if (_merging) _mergedShader.SetLight(light.Direction, lightColor, ambientColor, eye);
         }
+        var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
         // Front faces wind clockwise as the camera sees them (see Mesh), so cull the other side.
         Rlgl.SetCullFace(0);
-        foreach (var batch in _frameBatches) DrawBatch(batch);
+        // The tile bodies go to the rasteriser as soon as they are all handed over, so it works on them
+        // while the faces and the table are being prepared.
+        bool flushed = false;
+        foreach (var batch in _frameBatches)
+        {
+            if (!flushed && batch.Look.RenderQueue > RuntimeMaterial.QueueOpaque)
+            {
+                GlFlush.Now();
+                flushed = true;
+            }
+            DrawBatch(batch, eye, forward);
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(1);
         Rlgl.EnableDepthMask();
@@ -82,7 +100,7 @@ public sealed unsafe class MeshPass : IRenderPass
             var materials = renderer.Materials;
             if (mesh == null || mesh.VertexCount == 0 || materials.Count == 0) continue;
             var gpu = _meshes.Get(mesh);
-            var transform = RaylibConvert.ToRaylibMatrix(renderer.Transform);
+            var transform = renderer.Transform.LocalToWorldMatrix;
             int lastSubmesh = gpu.Parts.Length - 1;
             for (int m = 0; m < materials.Count; m++)
             {
@@ -91,13 +109,19 @@ public sealed unsafe class MeshPass : IRenderPass
                 // Materials past the last submesh draw over it again (extra passes such as outlines).
                 int submesh = Math.Min(m, lastSubmesh);
                 if (gpu.Parts[submesh].TriangleCount == 0) continue;
-                var key = new DrawBatchKey(gpu.Id, submesh, material);
+                var look = MaterialLook.Of(material);
+                var key = look.Color.A < 1f ? new DrawBatchKey(gpu.Id, submesh, default, material) : new DrawBatchKey(gpu.Id, submesh, look, null);
                 if (!_batches.TryGetValue(key, out var batch) || batch.Mesh != gpu)
                 {
-                    batch = new DrawBatch(gpu, submesh, material, _batchOrder++);
+                    batch?.Dispose();
+                    batch = new DrawBatch(gpu, submesh, look, _batchOrder++);
                     _batches[key] = batch;
                 }
-                if (batch.Begin(_frame)) _frameBatches.Add(batch);
+                if (batch.Begin(_frame))
+                {
+                    batch.Look = look;
+                    _frameBatches.Add(batch);
+                }
                 batch.Add(transform);
             }
         }
@@ -106,30 +130,45 @@ public sealed unsafe class MeshPass : IRenderPass
 
     private static bool IsDrawable(RuntimeMaterial material) => material.Shader is "Standard" or "Unlit";
 
-    private void DrawBatch(DrawBatch batch)
+    private void DrawBatch(DrawBatch batch, Vector3 eye, Vector3 forward)
     {
-        var material = batch.Material;
+        var look = batch.Look;
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Texture = ResolveTexture(material.Texture);
-        map->Color = material.Color.ToRaylib();
+        map->Texture = ResolveTexture(look.Texture);
+        map->Color = look.Color.ToRaylib();
         // Blending only where it can show: opaque bodies skip the read-back of the colour buffer.
-        bool transparent = material.RenderQueue >= RuntimeMaterial.QueueTransparent;
-        bool blended = material.RenderQueue >= RuntimeMaterial.QueueOverlay || material.Color.A < 1f;
-        if (transparent) Rlgl.DisableDepthMask();
+        bool blended = look.RenderQueue >= RuntimeMaterial.QueueOverlay || look.Color.A < 1f;
+        if (look.Transparent) Rlgl.DisableDepthMask();
         else Rlgl.EnableDepthMask();
         if (blended) Rlgl.EnableColorBlend();
         else Rlgl.DisableColorBlend();
         var part = batch.Mesh.Parts[batch.Submesh];
+        var transforms = batch.Transforms.AsSpan(0, batch.Count);
+        if (_merging && !look.Transparent && look.Color.A >= 1f)
+        {
+            // Merged drawing keeps each instance's place in the buffers. See-through and fading
+            // batches are few and small, and stay instanced.
+            batch.Merged ??= new MergedGeometry(part);
+            batch.Merged.Update(transforms, eye, forward);
+            _material.Shader = _mergedShader.Shader;
+            _mergedShader.SetSurface(look.Glossiness, look.Unlit);
+            batch.Merged.Draw(_material);
+            LastDrawCalls += batch.Merged.ChunkCount;
+            return;
+        }
+        if (_drawMatrices.Length < transforms.Length) _drawMatrices = new Matrix4x4[Math.Max(transforms.Length, _drawMatrices.Length * 2)];
+        for (int i = 0; i < transforms.Length; i++) _drawMatrices[i] = RaylibConvert.ToRaylibMatrix(transforms[i]);
         if (_shader.IsAvailable)
         {
-            _shader.SetSurface(material.Glossiness, material.Shader == "Unlit");
-            Raylib.DrawMeshInstanced(part, _material, batch.Transforms, batch.Count);
+            _material.Shader = _shader.Shader;
+            _shader.SetSurface(look.Glossiness, look.Unlit);
+            Raylib.DrawMeshInstanced(part, _material, _drawMatrices, transforms.Length);
             LastDrawCalls++;
         }
         else
         {
-            for (int i = 0; i < batch.Count; i++) Raylib.DrawMesh(part, _material, batch.Transforms[i]);
-            LastDrawCalls += batch.Count;
+            for (int i = 0; i < transforms.Length; i++) Raylib.DrawMesh(part, _material, _drawMatrices[i]);
+            LastDrawCalls += transforms.Length;
         }
     }
 
@@ -161,13 +200,20 @@ public sealed unsafe class MeshPass : IRenderPass
         _stale.Clear();
         foreach (var (key, batch) in _batches)
             if (_frame - batch.Frame > 300) _stale.Add(key);
-        foreach (var key in _stale) _batches.Remove(key);
+        foreach (var key in _stale)
+        {
+            _batches[key].Dispose();
+            _batches.Remove(key);
+        }
     }
 
     public void Dispose()
     {
+        foreach (var batch in _batches.Values) batch.Dispose();
+        _batches.Clear();
         _meshes.Dispose();
         _shader.Dispose();
+        _mergedShader.Dispose();
         // The default material's shader and texture belong to Raylib; only free the maps array.
         Raylib.MemFree(_material.Maps);
     }
