@@ -49,8 +49,6 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
             Gravity = new JVector(0f, -9.81f, 0f),
         };
         _rayFilter = AcceptRayCandidate;
-        if (!BroadPhaseSeed.Apply(_world))
-            engine.Log.Warning("Physics: the broad phase's generator could not be seeded; piles may differ from run to run.");
     }
 
     /// <summary>The world of <paramref name="engine"/>, made and registered (service and frame system) on first use.</summary>
