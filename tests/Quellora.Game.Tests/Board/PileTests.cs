@@ -9,10 +9,11 @@ namespace Quellora.Game.Tests.Board;
 public sealed class PileTests
 {
     [Theory]
-    // Generous bounds: the same deal settles differently from one process to the next (contact order
-    // inside the physics engine), and a pile's last slide can come late. The bench reports the figures.
-    [InlineData(12, 25f)]
-    [InlineData(21, 30f)] // the largest ordinary level: 120 groups
+    // The same deal now settles the same way in every run, so these bounds are real figures, with room
+    // for physics tuning: the pile should rest 3 s after its last tile, but today (seeds 1-6) level 12
+    // takes 2.7-8.1 s and level 21 6.9-14.5 s; this deal (seed 1) 5.5 s and 13.0 s. The bench reports them.
+    [InlineData(12, 8f)]
+    [InlineData(21, 15f)] // the largest ordinary level: 120 groups
     public void A_dealt_pile_comes_to_rest_on_the_table_inside_its_walls(int level, float restWithin)
     {
         using var driver = Drivers.AtMenu();

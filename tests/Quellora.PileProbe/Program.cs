@@ -1,0 +1,55 @@
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Runtime.Determinism;
+using Quellora.Runtime.Physics;
+using Quellora.Testing;
+
+// First, before anything hashes: the pile must not depend on the process's hash seed.
+ProcessHashSeed.Pin();
+
+// Deals one level headless with a fixed seed and clock.
+//   <level> <seed> <frames> [runs]  prints, frame by frame, a fingerprint of every body's pose and
+//                                   velocity, so runs in separate processes can be compared line by line.
+//   settle <level> <first seed> <last seed>  prints how long each seed's pile takes to come to rest.
+if (args.Length > 0 && args[0] == "settle")
+{
+    int settleLevel = int.Parse(args[1]);
+    for (int seed = int.Parse(args[2]); seed <= int.Parse(args[3]); seed++)
+    {
+        using var driver = Deal(settleLevel, seed);
+        int dealt = PileWatch.RunUntilDealt(driver);
+        var rest = PileWatch.TimeRest(driver, 30f, 30, PileWatch.SleepSpeed, PileWatch.StillSpeed);
+        Console.WriteLine($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {dealt / 60f:F2} s; " +
+                          $"below {PileWatch.SleepSpeed} after {Seconds(rest[0])}, below {PileWatch.StillSpeed} after {Seconds(rest[1])}");
+    }
+    return;
+}
+
+int level = args.Length > 0 ? int.Parse(args[0]) : 12;
+int dealSeed = args.Length > 1 ? int.Parse(args[1]) : 1;
+int frames = args.Length > 2 ? int.Parse(args[2]) : 600;
+int runs = args.Length > 3 ? int.Parse(args[3]) : 1;
+for (int run = 0; run < runs; run++)
+{
+    using var driver = Deal(level, dealSeed);
+    var world = PhysicsWorld.Of(driver.Engine);
+    for (int f = 0; f < frames; f++)
+    {
+        driver.RunFrames(1);
+        Console.WriteLine($"{run} {f} {world.BodyCount} {PoseHash.Of(world):x16}");
+    }
+}
+
+static GameDriver Deal(int level, int seed)
+{
+    var driver = GameDriver.Start(new GameDriverOptions { Seed = seed });
+    driver.Engine.Store.SetInt("GameGuide", 1);
+    driver.Engine.Store.SetInt("LevelUnlocks", 30);
+    driver.Restart();
+    driver.RunSeconds(2.7f);
+    DataMgr.Level = level;
+    GameMgr.Instance.Game_Ready(false, false);
+    return driver;
+}
+
+static string Seconds(float? s) => s is { } v ? $"{v:F2} s" : "more than 30 s";
