@@ -6,9 +6,7 @@ namespace Quellora.Desktop;
 public sealed record DesktopOptions
 {
     public string? DataDirectory { get; init; }
-    public string? Language { get; init; }
     public int? Seed { get; init; }
-    public bool Debug { get; init; }
     /// <summary>Frames to render before saving screenshots and exiting; null plays normally.</summary>
     public int? SmokeFrames { get; init; }
     public string ScreenshotDirectory { get; init; } = "smoke-out";
@@ -20,9 +18,8 @@ public sealed record DesktopOptions
     public int Height { get; init; } = 960;
 
     public const string Usage =
-        "Usage: Quellora.Desktop [--data-dir DIR] [--lang zh|en] [--seed N] [--debug]\n" +
-        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
-        "                        [--size WxH]";
+        "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
+        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -41,9 +38,7 @@ public sealed record DesktopOptions
             switch (args[i])
             {
                 case "--data-dir": o = o with { DataDirectory = Next() }; break;
-                case "--lang": o = o with { Language = Next() }; break;
                 case "--seed": o = o with { Seed = NextInt() }; break;
-                case "--debug": o = o with { Debug = true }; break;
                 case "--smoke": o = o with { SmokeFrames = Math.Max(1, NextInt()) }; break;
                 case "--screenshot": o = o with { ScreenshotDirectory = Next() }; break;
                 case "--bench-frames": o = o with { BenchFrames = Math.Max(1, NextInt()) }; break;
