@@ -14,6 +14,8 @@ public static class GameTheme
     public const string SecondarySprite = "ui/button";
     public const string BarBackSprite = "ui/bar_back";
     public const string BarFillSprite = "ui/bar_fill";
+    /// <summary>Round plate under a count badge.</summary>
+    public const string BadgeSprite = "ui/circle";
 
     /// <summary>Ivory of panels and plates.</summary>
     public static readonly Color Panel = new(0.96f, 0.93f, 0.85f);
@@ -39,6 +41,8 @@ public static class GameTheme
     public static readonly Color Locked = new(0.55f, 0.55f, 0.55f);
     /// <summary>The darkening behind a popup.</summary>
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    /// <summary>Count badge on a prop button.</summary>
+    public static readonly Color Badge = new(0.80f, 0.20f, 0.16f);
     /// <summary>An empty slot of the bar.</summary>
     public static readonly Color Slot = new(0.86f, 0.82f, 0.72f, 0.35f);
 

@@ -57,7 +57,9 @@ public static class GameView
             var button = ui.PropButton(props, "Prop_" + (k + 1), PropLabels[k], new Vector2(200f, 150f), new Vector2(-345f + k * 230f, 0f), fontSize: GameTheme.SmallSize);
             var prop = ui.Canvas.props[k];
             prop.name = PropLabels[k];
-            prop.text_Count = ui.Label(button, "text_Count", "1", GameTheme.SmallSize, new Vector2(64f, 56f), new Vector2(80f, 60f), null, GameTheme.Gold);
+            // The stock sits in a round badge on the button's upper-right corner, inside the button.
+            var badge = ui.Sprite(button, "img_CountBadge", GameTheme.BadgeSprite, new Vector2(62f, 62f), new Vector2(72f, 42f), GameTheme.Badge).GameObject;
+            prop.text_Count = ui.Label(badge, "text_Count", "1", GameTheme.SmallSize * 0.85f, new Vector2(50f, 50f), Vector2.Zero, null, GameTheme.Light);
             prop.trans_Target = button.Transform;
         }
 
