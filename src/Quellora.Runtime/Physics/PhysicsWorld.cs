@@ -378,7 +378,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
             var t = body.Transform;
             t.Position = position;
             t.Rotation = rotation;
-            body.SyncedPose.Set(position, rotation);
+            // Remember what the transform holds, not what was written: under a parent the round trip
+            // rounds, and the next sync would take that rounding for a move by the game (and a move
+            // resets the body's contacts and wakes its island).
+            body.SyncedPose.Set(t.Position, t.Rotation);
         }
     }
 
