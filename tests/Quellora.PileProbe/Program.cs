@@ -34,10 +34,11 @@ if (args.Length > 0 && args[0] == "trace")
     {
         driver.RunFrames(1);
         if (f % 15 != 14) continue;
-        int awake = 0, moving = 0; float max = 0; string who = "";
+        int awake = 0, moving = 0, sunk = 0; float max = 0; string who = "";
         foreach (var tile in TileMgr.Instance.tiles_All)
         {
             var b = tile.rigidbodyCom!;
+            if (tile.Transform.Position.Y < 0.25f) sunk++;
             if (b.IsSleeping) continue;
             awake++;
             float v = MathF.Max(b.Velocity.Length(), b.AngularVelocity.Length());
@@ -45,7 +46,7 @@ if (args.Length > 0 && args[0] == "trace")
             if (v > max) { max = v; who = $"{tile.GameObject.Name}@{tile.Transform.Position.Y:F2} up={System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, tile.Transform.Rotation).Y:F2}"; }
         }
         int rescued = driver.Engine.Scene.Find("Table")?.GetComponent<Quellora.Runtime.Physics.TableGuard>()?.Rescued ?? -1;
-        Console.WriteLine($"{(f + 1) / 60f:F2}s rescued {rescued} awake {awake} moving {moving} max {max:F2} {who}");
+        Console.WriteLine($"{(f + 1) / 60f:F2}s rescued {rescued} sunk {sunk} awake {awake} moving {moving} max {max:F2} {who}");
     }
     return;
 }

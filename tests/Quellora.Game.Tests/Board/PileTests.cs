@@ -9,11 +9,12 @@ namespace Quellora.Game.Tests.Board;
 public sealed class PileTests
 {
     [Theory]
-    // The same deal now settles the same way in every run, so these bounds are real figures, with room
-    // for physics tuning: the pile should rest 3 s after its last tile, but today (seeds 1-6) level 12
-    // takes 2.7-8.1 s and level 21 6.9-14.5 s; this deal (seed 1) 5.5 s and 13.0 s. The bench reports them.
+    // The pile should rest 3 s after its last tile. A deal repeats only in a process whose hash seed is
+    // pinned (the pile probe's); under the test host's random seed it settles into another pile each run,
+    // so the bounds cover the spread: over seeds 1-30 level 12 takes 1.5-7.7 s (median 3.2) and level 21
+    // 3.4-21.4 s (median 5.9, four in five within 8.1). The bench reports them.
     [InlineData(12, 8f)]
-    [InlineData(21, 15f)] // the largest ordinary level: 120 groups
+    [InlineData(21, 22f)] // the largest ordinary level: 120 groups
     public void A_dealt_pile_comes_to_rest_on_the_table_inside_its_walls(int level, float restWithin)
     {
         using var driver = Drivers.AtMenu();
