@@ -11,6 +11,7 @@ ProcessHashSeed.Pin();
 //   <level> <seed> <frames> [runs]  prints, frame by frame, a fingerprint of every body's pose and
 //                                   velocity, so runs in separate processes can be compared line by line.
 //   settle <level> <first seed> <last seed>  prints how long each seed's pile takes to come to rest.
+//   trace <level> <seed> <seconds>  prints every quarter second how many tiles are awake and moving, and the fastest.
 if (args.Length > 0 && args[0] == "settle")
 {
     int settleLevel = int.Parse(args[1]);
@@ -21,6 +22,31 @@ if (args.Length > 0 && args[0] == "settle")
         var rest = PileWatch.TimeRest(driver, 30f, 30, PileWatch.SleepSpeed, PileWatch.StillSpeed);
         Console.WriteLine($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {dealt / 60f:F2} s; " +
                           $"below {PileWatch.SleepSpeed} after {Seconds(rest[0])}, below {PileWatch.StillSpeed} after {Seconds(rest[1])}");
+    }
+    return;
+}
+
+if (args.Length > 0 && args[0] == "trace")
+{
+    using var driver = Deal(int.Parse(args[1]), int.Parse(args[2]));
+    PileWatch.RunUntilDealt(driver);
+    for (int f = 0; f < 60 * int.Parse(args[3]); f++)
+    {
+        driver.RunFrames(1);
+        if (f % 15 != 14) continue;
+        int awake = 0, moving = 0, sunk = 0; float max = 0; string who = "";
+        foreach (var tile in TileMgr.Instance.tiles_All)
+        {
+            var b = tile.rigidbodyCom!;
+            if (tile.Transform.Position.Y < 0.25f) sunk++;
+            if (b.IsSleeping) continue;
+            awake++;
+            float v = MathF.Max(b.Velocity.Length(), b.AngularVelocity.Length());
+            if (v >= 0.1f) moving++;
+            if (v > max) { max = v; who = $"{tile.GameObject.Name}@{tile.Transform.Position.Y:F2} up={System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, tile.Transform.Rotation).Y:F2}"; }
+        }
+        int rescued = driver.Engine.Scene.Find("Table")?.GetComponent<Quellora.Runtime.Physics.TableGuard>()?.Rescued ?? -1;
+        Console.WriteLine($"{(f + 1) / 60f:F2}s rescued {rescued} sunk {sunk} awake {awake} moving {moving} max {max:F2} {who}");
     }
     return;
 }

@@ -49,6 +49,21 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
             Gravity = new JVector(0f, -9.81f, 0f),
         };
         _rayFilter = AcceptRayCandidate;
+        SolverIterations = DefaultSolverIterations;
+    }
+
+    /// <summary>Contact solver iterations per step given to a new world.</summary>
+    public const int DefaultSolverIterations = 10;
+
+    /// <summary>
+    /// Contact solver iterations per step (velocity relaxation stays at Jitter's 4). More make tall heaps
+    /// stiffer, so a pile stops sliding sooner, at a cost per awake contact: over 30 deals of a 280-tile
+    /// pile, 10 rather than Jitter's 6 cut the slowest fifth from 11 s to 8 s of settling. Default: 10.
+    /// </summary>
+    public int SolverIterations
+    {
+        get => _world.SolverIterations.solver;
+        set => _world.SolverIterations = (Math.Max(1, value), _world.SolverIterations.relaxation);
     }
 
     /// <summary>The world of <paramref name="engine"/>, made and registered (service and frame system) on first use.</summary>
@@ -378,7 +393,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
             var t = body.Transform;
             t.Position = position;
             t.Rotation = rotation;
-            body.SyncedPose.Set(position, rotation);
+            // Remember what the transform holds, not what was written: under a parent the round trip
+            // rounds, and the next sync would take that rounding for a move by the game (and a move
+            // resets the body's contacts and wakes its island).
+            body.SyncedPose.Set(t.Position, t.Rotation);
         }
     }
 

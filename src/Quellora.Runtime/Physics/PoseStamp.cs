@@ -13,10 +13,13 @@ internal struct PoseStamp
     public Vector3 Scale;
     public bool Valid;
 
+    // The same rotation must always match: a float quaternion is only nearly unit length, so its dot
+    // with itself can fall short of 1 by more than the tolerance. A false mismatch is costly, because
+    // moving a body discards its contacts and wakes its island.
     public readonly bool Matches(Vector3 position, Quaternion rotation) =>
         Valid
         && Vector3.DistanceSquared(position, Position) <= PositionTolerance * PositionTolerance
-        && 1f - MathF.Abs(Quaternion.Dot(rotation, Rotation)) <= RotationTolerance;
+        && (rotation == Rotation || 1f - MathF.Abs(Quaternion.Dot(rotation, Rotation)) <= RotationTolerance);
 
     public readonly bool Matches(Vector3 position, Quaternion rotation, Vector3 scale) =>
         Matches(position, rotation) && Vector3.DistanceSquared(scale, Scale) <= PositionTolerance * PositionTolerance;

@@ -9,11 +9,12 @@ namespace Quellora.Game.Tests.Board;
 public sealed class PileTests
 {
     [Theory]
-    // The pile should rest 3 s after its last tile; today (seeds 1-6, hash seed pinned as the game
-    // pins it) level 12 takes 2.7-8.1 s and level 21 6.9-14.5 s. The test host cannot pin the hash seed
-    // (it has hashed long before a test runs), so the order of contacts, and with it the rest time,
-    // changes from run to run here: the bounds leave room for that spread.
-    [InlineData(12, 25f)]
+    // The pile should rest 3 s after its last tile. A deal repeats only in a process whose hash seed is
+    // pinned (the pile probe's); under the test host's random seed it settles into another pile each run,
+    // so the bounds cover the spread: over seeds 1-30 level 12 takes 1.5-7.7 s (median 3.2) and level 21
+    // 3.4-21.4 s (median 5.9, four in five within 8.1). The bench reports them; the bounds keep a
+    // margin over the worst seed seen, since the test host's contact order is new every run.
+    [InlineData(12, 12f)]
     [InlineData(21, 30f)] // the largest ordinary level: 120 groups
     public void A_dealt_pile_comes_to_rest_on_the_table_inside_its_walls(int level, float restWithin)
     {

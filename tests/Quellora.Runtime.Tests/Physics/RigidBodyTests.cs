@@ -21,6 +21,27 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_heap_of_boxes_under_a_turned_parent_comes_to_rest_and_sleeps()
+    {
+        // Poses written back under a parent round off; that rounding must not count as the game moving
+        // a body, which would reset its contacts and keep its island awake.
+        _f.Floor();
+        var holder = _f.Scene.CreateObject("Holder");
+        holder.Transform.Position = new Vector3(0.3f, 0.1f, -0.2f);
+        holder.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.7f);
+        var boxes = new List<RigidBody>();
+        for (int i = 0; i < 12; i++)
+        {
+            var box = _f.Box(new Vector3(0.4f * (i % 3), 0.6f + 0.8f * i, 0.3f * (i % 2)), new Vector3(1f, 0.7f, 1.35f), $"Box{i}");
+            box.GameObject.SetParent(holder, worldPositionStays: true);
+            box.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.37f * i, 0.05f * i, 0.02f * i);
+            boxes.Add(box);
+        }
+        _f.Host.RunSeconds(8f);
+        Assert.All(boxes, b => Assert.True(b.IsSleeping, $"{b.GameObject.Name} is still awake"));
+    }
+
+    [Fact]
     public void Gravity_can_be_switched_for_the_world_and_for_one_body()
     {
         var falling = _f.Box(new Vector3(0f, 50f, 0f), name: "Falling");
