@@ -261,29 +261,28 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     internal void RemoveCollider(BoxCollider collider)
     {
-        if (!collider.Registered) return;
-        if (collider.IsTrigger)
-        {
-            _triggers.Remove(collider);
-            collider.Inside?.Clear();
-        }
-        Detach(collider);
-        collider.Registered = false;
-        // Whatever trigger held it sees it leave, on the next dispatch.
-        foreach (var trigger in _triggers)
-            if (trigger.Inside!.Remove(collider)) _events.Add(new TriggerEvent(trigger, collider, Enter: false));
+        if (collider.Registered) Unregister(collider);
     }
 
     /// <summary>Takes a collider out and puts it back (its trigger flag changed).</summary>
     internal void Reregister(BoxCollider collider)
     {
-        _triggers.Remove(collider);
-        collider.Inside?.Clear();
+        if (collider.Registered) Unregister(collider);
+        if (collider.IsActiveAndEnabled) AddCollider(collider);
+    }
+
+    /// <summary>
+    /// Takes a registered collider out of the world. It leaves the trigger list whatever its flag says
+    /// now, since the flag may just have changed.
+    /// </summary>
+    private void Unregister(BoxCollider collider)
+    {
+        if (_triggers.Remove(collider)) collider.Inside?.Clear();
         Detach(collider);
         collider.Registered = false;
+        // Whatever trigger held it sees it leave, on the next dispatch.
         foreach (var trigger in _triggers)
             if (trigger.Inside!.Remove(collider)) _events.Add(new TriggerEvent(trigger, collider, Enter: false));
-        if (collider.IsActiveAndEnabled) AddCollider(collider);
     }
 
     private void Attach(BoxCollider collider, RigidBody? owner)

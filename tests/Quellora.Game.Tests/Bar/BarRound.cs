@@ -27,12 +27,7 @@ internal sealed class BarRound : IDisposable
     public static BarRound Start(int spare = Spare)
     {
         var driver = Drivers.AtMenu();
-        driver.Click("LevelMode");
-        driver.RunSeconds(Drivers.TransitionAndDeal);
-        driver.RunUntilDealt();
-        driver.RunSeconds(0.5f);
-        driver.Click("RuleClose");
-        Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
+        Drivers.StartLevelInPlay(driver);
         var round = new BarRound(driver);
         round.Board.Clear_Tiles();
         for (int i = 0; i < spare; i++) round.Tile(TILE_TYPE.SEASON_4);

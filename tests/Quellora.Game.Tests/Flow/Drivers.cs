@@ -29,6 +29,17 @@ internal static class Drivers
         driver.RunSeconds(0.3f);
     }
 
+    /// <summary>Starts the current level from the menu and closes its rules popup once the deal is done: play is on.</summary>
+    public static void StartLevelInPlay(GameDriver driver)
+    {
+        driver.Click("LevelMode");
+        driver.RunSeconds(TransitionAndDeal);
+        driver.RunUntilDealt();
+        driver.RunSeconds(0.5f);
+        driver.Click("RuleClose");
+        Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
+    }
+
     /// <summary>Back to the menu from a round in play, through the settings popup.</summary>
     public static void GoHome(GameDriver driver)
     {

@@ -13,11 +13,7 @@ public sealed class RoundJourneyTests
     public void Level_1_is_lost_on_a_full_bar_revived_by_a_video_won_and_followed_by_level_2()
     {
         using var driver = Drivers.AtMenu();
-        driver.Click("LevelMode");
-        driver.RunSeconds(Drivers.TransitionAndDeal);
-        driver.RunUntilDealt();
-        driver.RunSeconds(0.5f);
-        driver.Click("RuleClose");
+        Drivers.StartLevelInPlay(driver);
         driver.RunSeconds(1f);
 
         FillTheBar(driver);
@@ -51,11 +47,7 @@ public sealed class RoundJourneyTests
     public void Giving_up_a_full_bar_loses_the_round_and_a_retry_deals_it_again()
     {
         using var driver = Drivers.AtMenu();
-        driver.Click("LevelMode");
-        driver.RunSeconds(Drivers.TransitionAndDeal);
-        driver.RunUntilDealt();
-        driver.RunSeconds(0.5f);
-        driver.Click("RuleClose");
+        Drivers.StartLevelInPlay(driver);
         driver.RunSeconds(1f);
         FillTheBar(driver);
 
