@@ -8,8 +8,9 @@ namespace Quellora.Bench;
 /// <summary>
 /// Generating and dealing the largest ordinary level (level 21: 60 kinds, 120 groups, about 280 tiles)
 /// and running simulated frames until the pile is at rest, through the real game scene headless.
-/// Each iteration starts from a fresh game at the menu. The settle figure (seconds of simulated time
-/// from the last tile dealt until every tile is asleep or still) is printed once in the setup.
+/// Each iteration starts from a fresh game at the menu. The settle figures (seconds of simulated time
+/// from the last tile dealt until every tile has landed, and from then until every tile is asleep or
+/// still) are printed once in the setup.
 /// </summary>
 [MemoryDiagnoser]
 public class LargestDealBench
@@ -27,11 +28,12 @@ public class LargestDealBench
             using var driver = AtMenu(seed);
             Deal();
             int frames = PileWatch.RunUntilDealt(driver);
+            int landing = PileWatch.RunUntilLanded(driver);
             // Under the engine's own sleep threshold, and under the strict one.
             var times = PileWatch.TimeRest(driver, MaxSettleSeconds, 30, PileWatch.SleepSpeed, PileWatch.StillSpeed);
             float? calm = times[0], still = times[1];
-            figures.Add($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {frames / 60f:F2} s; below {PileWatch.SleepSpeed} after {Seconds(calm)}, " +
-                        $"below {PileWatch.StillSpeed} after {Seconds(still)} (from the last tile)");
+            figures.Add($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {frames / 60f:F2} s, all landed {landing / 60f:F2} s later; " +
+                        $"from then below {PileWatch.SleepSpeed} after {Seconds(calm)}, below {PileWatch.StillSpeed} after {Seconds(still)}");
         }
         Console.WriteLine("// Settling of level " + Level + ": " + string.Join("; ", figures));
     }

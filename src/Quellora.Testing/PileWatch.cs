@@ -82,4 +82,30 @@ public static class PileWatch
         }
         return found;
     }
+
+    /// <summary>Below this fall speed (units/s) a tile touching something has landed.</summary>
+    public const float LandedFallSpeed = 1f;
+
+    /// <summary>
+    /// Runs frames until every live tile has landed once (touched the table or another tile while falling
+    /// slower than <see cref="LandedFallSpeed"/>); returns the frames run, at most <paramref name="maxFrames"/>.
+    /// </summary>
+    public static int RunUntilLanded(GameDriver driver, int maxFrames = 60 * 10)
+    {
+        var landed = new HashSet<TileItem>();
+        int frames = 0;
+        while (frames < maxFrames)
+        {
+            foreach (var tile in TileMgr.Instance.tiles_All)
+            {
+                var body = tile.rigidbodyCom;
+                if (body == null || body.IsSleeping || body.IsKinematic || (body.IsTouching && body.Velocity.Y > -LandedFallSpeed))
+                    landed.Add(tile);
+            }
+            if (landed.Count >= TileMgr.Instance.tiles_All.Count) break;
+            driver.RunFrames(1);
+            frames++;
+        }
+        return frames;
+    }
 }

@@ -19,8 +19,9 @@ if (args.Length > 0 && args[0] == "settle")
     {
         using var driver = Deal(settleLevel, seed);
         int dealt = PileWatch.RunUntilDealt(driver);
+        int landed = PileWatch.RunUntilLanded(driver);
         var rest = PileWatch.TimeRest(driver, 30f, 30, PileWatch.SleepSpeed, PileWatch.StillSpeed);
-        Console.WriteLine($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {dealt / 60f:F2} s; " +
+        Console.WriteLine($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {dealt / 60f:F2} s, landed {landed / 60f:F2} s later; " +
                           $"below {PileWatch.SleepSpeed} after {Seconds(rest[0])}, below {PileWatch.StillSpeed} after {Seconds(rest[1])}");
     }
     return;

@@ -129,6 +129,9 @@ public sealed class RigidBody : Component
     /// <summary>True while the body rests and the world does not simulate it.</summary>
     public bool IsSleeping => Body != null && !Body.IsActive;
 
+    /// <summary>True while the body touches another solid body or the table (triggers do not count).</summary>
+    public bool IsTouching => Body != null && Body.Contacts.Count > 0;
+
     /// <summary>True while the body is in the world (its object active and the component enabled).</summary>
     public bool IsInWorld => Body != null;
 
