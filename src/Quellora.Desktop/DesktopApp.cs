@@ -9,7 +9,8 @@ namespace Quellora.Desktop;
 /// <summary>The window: Init → (input → frame → draw) per frame → Unload. Holds no game rule.</summary>
 public sealed class DesktopApp(DesktopOptions options)
 {
-    private static readonly Color TableBackdrop = new(18, 48, 36, 255);
+    /// <summary>Colour the window is cleared to before each frame is drawn.</summary>
+    internal static readonly Color TableBackdrop = new(18, 48, 36, 255);
 
     public int Run()
     {

@@ -11,7 +11,7 @@ public static class RenderPasses
         var passes = new List<IRenderPass>
         {
             // Tile faces, bodies and the felt are painted once, the first time a material asks for one.
-            new Rendering.MeshPass { TextureResolver = key => Art.TextureLibrary.For(engine).Get(key) },
+            new Rendering.MeshPass { TextureResolver = key => Art.TextureLibrary.For(engine).Get(key), Backdrop = DesktopApp.TableBackdrop },
             new CanvasRenderPass(engine),
             new StatusTextPass(),
             new FaceGalleryPass(),

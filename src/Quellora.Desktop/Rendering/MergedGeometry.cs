@@ -65,13 +65,14 @@ internal sealed unsafe class MergedGeometry : IDisposable
     }
 
     /// <summary>
-    /// Brings the buffers up to this frame's instances (local-to-world matrices, System.Numerics
-    /// layout), seen from <paramref name="eye"/> looking along <paramref name="forward"/>.
+    /// Brings the CPU copies up to this frame's instances (local-to-world matrices, System.Numerics
+    /// layout), seen from <paramref name="eye"/> looking along <paramref name="forward"/>; true when
+    /// anything drawn differs from the frame before. <see cref="Upload"/> then sends what changed.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     // The per-frame loops are compiled fully optimised at once: the first seconds of a deal, when every
     // tile moves, are when they cost most.
-    public void Update(ReadOnlySpan<Matrix4x4> worlds, Vector3 eye, Vector3 forward)
+    public bool Prepare(ReadOnlySpan<Matrix4x4> worlds, Vector3 eye, Vector3 forward)
     {
         int count = worlds.Length;
         EnsureCapacity(count);
@@ -91,6 +92,12 @@ internal sealed unsafe class MergedGeometry : IDisposable
             SortNearestFirst(count);
             ListFacingTriangles(count);
         }
+        return changed;
+    }
+
+    /// <summary>Sends the vertices and triangle lists changed by <see cref="Prepare"/> to the GPU.</summary>
+    public void Upload()
+    {
         foreach (var chunk in _chunks) chunk.Upload();
     }
 

@@ -23,6 +23,8 @@ public sealed unsafe class MeshPass : IRenderPass
     private readonly Dictionary<DrawBatchKey, DrawBatch> _batches = new();
     private readonly List<DrawBatch> _frameBatches = new();
     private readonly List<DrawBatchKey> _stale = new();
+    private readonly StillFrame _still = new();
+    private readonly StillFrameCheck _stillCheck = new();
     private Matrix4x4[] _drawMatrices = new Matrix4x4[16];
     private RlMaterial _material;
     private readonly bool _merging;
@@ -44,20 +46,71 @@ public sealed unsafe class MeshPass : IRenderPass
     /// <summary>Draw calls issued in the last frame (one per batch when instancing works).</summary>
     public int LastDrawCalls { get; private set; }
 
+    /// <summary>Colour the window is cleared to; the kept image of a still table starts from it.</summary>
+    public Color Backdrop { get; set; } = Color.Black;
+
     public void Draw(Engine engine)
     {
         var registry = RenderRegistry.Of(engine);
         var camera = registry.MainCamera;
         LastDrawCalls = 0;
-        if (camera == null) return;
+        if (camera == null)
+        {
+            _still.Invalidate();
+            return;
+        }
         _frame++;
         CollectBatches(registry);
-        if (_frameBatches.Count == 0) return;
+        if (_frameBatches.Count == 0)
+        {
+            _still.Invalidate();
+            return;
+        }
         _frameBatches.Sort(DrawBatchOrder.Comparison);
 
-        BeginCamera(camera);
         var light = registry.MainLight ?? DefaultLight;
         var eye = camera.Transform.Position;
+        var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
+        bool changed = PrepareBatches(eye, forward) | _stillCheck.Changed(camera, light, _frameBatches);
+        if (!changed && _still.IsValid)
+        {
+            _still.Show();
+            LastDrawCalls = 1;
+            return;
+        }
+        // A table that did not change since the frame before is drawn once more into the kept image and
+        // shown from it; while it moves, it is drawn straight to the window.
+        if (changed) _still.Invalidate();
+        bool keep = !changed && _still.Begin(Backdrop);
+        DrawScene(camera, light, eye, forward);
+        if (!keep) return;
+        _still.End();
+        _still.Show();
+    }
+
+    /// <summary>Brings every merged batch's vertices and triangle lists up to this frame; true when any changed.</summary>
+    private bool PrepareBatches(Vector3 eye, Vector3 forward)
+    {
+        bool changed = false;
+        foreach (var batch in _frameBatches)
+        {
+            if (!IsMerged(batch.Look))
+            {
+                // Instanced batches are the see-through and fading ones: treated as moving.
+                changed = true;
+                continue;
+            }
+            batch.Merged ??= new MergedGeometry(batch.Mesh.Parts[batch.Submesh]);
+            changed |= batch.Merged.Prepare(batch.Transforms.AsSpan(0, batch.Count), eye, forward);
+        }
+        return changed;
+    }
+
+    private bool IsMerged(MaterialLook look) => _merging && !look.Transparent && look.Color.A >= 1f;
+
+    private void DrawScene(Camera camera, DirectionalLight light, Vector3 eye, Vector3 forward)
+    {
+        BeginCamera(camera);
         if (_shader.IsAvailable)
         {
             var direct = light.Color;
@@ -67,7 +120,6 @@ public sealed unsafe class MeshPass : IRenderPass
             _shader.SetLight(light.Direction, lightColor, ambientColor, eye);
             if (_merging) _mergedShader.SetLight(light.Direction, lightColor, ambientColor, eye);
         }
-        var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
         // Front faces wind clockwise as the camera sees them (see Mesh), so cull the other side.
         Rlgl.SetCullFace(0);
         // The tile bodies go to the rasteriser as soon as they are all handed over, so it works on them
@@ -80,7 +132,7 @@ public sealed unsafe class MeshPass : IRenderPass
                 GlFlush.Now();
                 flushed = true;
             }
-            DrawBatch(batch, eye, forward);
+            DrawBatch(batch);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(1);
@@ -130,7 +182,7 @@ public sealed unsafe class MeshPass : IRenderPass
 
     private static bool IsDrawable(RuntimeMaterial material) => material.Shader is "Standard" or "Unlit";
 
-    private void DrawBatch(DrawBatch batch, Vector3 eye, Vector3 forward)
+    private void DrawBatch(DrawBatch batch)
     {
         var look = batch.Look;
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
@@ -144,12 +196,11 @@ public sealed unsafe class MeshPass : IRenderPass
         else Rlgl.DisableColorBlend();
         var part = batch.Mesh.Parts[batch.Submesh];
         var transforms = batch.Transforms.AsSpan(0, batch.Count);
-        if (_merging && !look.Transparent && look.Color.A >= 1f)
+        if (batch.Merged != null && IsMerged(look))
         {
             // Merged drawing keeps each instance's place in the buffers. See-through and fading
             // batches are few and small, and stay instanced.
-            batch.Merged ??= new MergedGeometry(part);
-            batch.Merged.Update(transforms, eye, forward);
+            batch.Merged.Upload();
             _material.Shader = _mergedShader.Shader;
             _mergedShader.SetSurface(look.Glossiness, look.Unlit);
             batch.Merged.Draw(_material);
@@ -212,6 +263,7 @@ public sealed unsafe class MeshPass : IRenderPass
         foreach (var batch in _batches.Values) batch.Dispose();
         _batches.Clear();
         _meshes.Dispose();
+        _still.Dispose();
         _shader.Dispose();
         _mergedShader.Dispose();
         // The default material's shader and texture belong to Raylib; only free the maps array.

@@ -12,7 +12,10 @@ public sealed class RigidBodyTests : IDisposable
     {
         _f.Floor();
         var box = _f.Box(new Vector3(0.3f, 3f, -0.2f), new Vector3(0.75f, 0.5f, 1f));
-        _f.Host.RunSeconds(5f);
+        _f.Host.RunSeconds(0.2f);
+        Assert.False(box.IsTouching, "a falling box touches nothing");
+        _f.Host.RunSeconds(4.8f);
+        Assert.True(box.IsTouching, "a box lying on the floor touches it");
 
         Assert.InRange(box.Transform.Position.Y, 0.23f, 0.27f);
         Assert.InRange(box.Transform.Position.X, 0.2f, 0.4f);

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Quellora.Desktop.Rendering;
+
+/// <summary>
+/// The last drawing of a table on which nothing moved, kept as an image at the window's pixel size.
+/// While the table stays as it is, showing the image costs one quad instead of every tile again.
+/// </summary>
+internal sealed class StillFrame : IDisposable
+{
+    private RenderTexture2D _target;
+    private bool _made;
+
+    /// <summary>True while the image shows the table as it stands.</summary>
+    public bool IsValid { get; private set; }
+
+    public void Invalidate() => IsValid = false;
+
+    /// <summary>Starts drawing into the image, cleared to <paramref name="backdrop"/>; false when no image can be made.</summary>
+    public bool Begin(Color backdrop)
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        if (width <= 0 || height <= 0) return false;
+        if (!_made || _target.Texture.Width != width || _target.Texture.Height != height)
+        {
+            Release();
+            _target = Raylib.LoadRenderTexture(width, height);
+            _made = Raylib.IsRenderTextureValid(_target);
+            if (!_made) return false;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(backdrop);
+        return true;
+    }
+
+    /// <summary>Ends drawing into the image; it is valid from now on until <see cref="Invalidate"/>.</summary>
+    public void End()
+    {
+        Raylib.EndTextureMode();
+        IsValid = true;
+    }
+
+    /// <summary>Draws the image over the whole window, replacing what is there.</summary>
+    public void Show()
+    {
+        if (!_made) return;
+        var texture = _target.Texture;
+        // Render textures are stored bottom row first: the source is read upside down.
+        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
+        var dest = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Release()
+    {
+        if (_made) Raylib.UnloadRenderTexture(_target);
+        _made = false;
+        IsValid = false;
+    }
+
+    public void Dispose() => Release();
+}
