@@ -36,6 +36,8 @@ public sealed unsafe class MeshPass : IRenderPass
         _material = Raylib.LoadMaterialDefault();
         if (_shader.IsAvailable) _material.Shader = _shader.Shader;
         _merging = _shader.IsAvailable && _mergedShader.IsAvailable;
+        // Made now rather than on the first still frame, where it would make that one frame slow.
+        _still.Reserve();
     }
 
     public int Order => 0;

@@ -17,18 +17,22 @@ internal sealed class StillFrame : IDisposable
 
     public void Invalidate() => IsValid = false;
 
-    /// <summary>Starts drawing into the image, cleared to <paramref name="backdrop"/>; false when no image can be made.</summary>
-    public bool Begin(Color backdrop)
+    /// <summary>Makes the image at the window's size unless it is made already; false when it cannot be made.</summary>
+    public bool Reserve()
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         if (width <= 0 || height <= 0) return false;
-        if (!_made || _target.Texture.Width != width || _target.Texture.Height != height)
-        {
-            Release();
-            _target = Raylib.LoadRenderTexture(width, height);
-            _made = Raylib.IsRenderTextureValid(_target);
-            if (!_made) return false;
-        }
+        if (_made && _target.Texture.Width == width && _target.Texture.Height == height) return true;
+        Release();
+        _target = Raylib.LoadRenderTexture(width, height);
+        _made = Raylib.IsRenderTextureValid(_target);
+        return _made;
+    }
+
+    /// <summary>Starts drawing into the image, cleared to <paramref name="backdrop"/>; false when no image can be made.</summary>
+    public bool Begin(Color backdrop)
+    {
+        if (!Reserve()) return false;
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(backdrop);
