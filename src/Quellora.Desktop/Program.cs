@@ -1,9 +1,5 @@
 using Quellora.Desktop;
 using Quellora.Runtime.Content;
-using Quellora.Runtime.Determinism;
-
-// Before anything hashes: the same deal must settle into the same pile in every run.
-ProcessHashSeed.Pin();
 
 DesktopOptions options;
 try

@@ -1,11 +1,7 @@
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Runtime.Determinism;
 using Quellora.Runtime.Physics;
 using Quellora.Testing;
-
-// First, before anything hashes: the pile must not depend on the process's hash seed.
-ProcessHashSeed.Pin();
 
 // Deals one level headless with a fixed seed and clock.
 //   <level> <seed> <frames> [runs]  prints, frame by frame, a fingerprint of every body's pose and

@@ -47,6 +47,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         {
             BroadPhaseFilter = new TriggerPairFilter(),
             Gravity = new JVector(0f, -9.81f, 0f),
+            // Contacts are solved in an order of their own rather than the order of Jitter's table of
+            // candidate pairs, which is placed by the process's randomly seeded HashCode: the same deal
+            // then settles into the same pile in every process, test host included.
+            SolveMode = SolveMode.Deterministic,
         };
         _rayFilter = AcceptRayCandidate;
         SolverIterations = DefaultSolverIterations;

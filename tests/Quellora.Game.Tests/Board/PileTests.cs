@@ -9,13 +9,12 @@ namespace Quellora.Game.Tests.Board;
 public sealed class PileTests
 {
     [Theory]
-    // The pile should rest 3 s after its last tile. A deal repeats only in a process whose hash seed is
-    // pinned (the pile probe's); under the test host's random seed it settles into another pile each run,
-    // so the bounds cover the spread: over seeds 1-30 level 12 takes 1.5-7.7 s (median 3.2) and level 21
-    // 3.4-21.4 s (median 5.9, four in five within 8.1). The bench reports them; the bounds keep a
-    // margin over the worst seed seen, since the test host's contact order is new every run.
-    [InlineData(12, 12f)]
-    [InlineData(21, 30f)] // the largest ordinary level: 120 groups
+    // The pile should rest 3 s after its last tile. The deal repeats exactly, so these piles rest after
+    // the same time every run (level 12: 2.7 s, level 21: 9.0 s); over seeds 1-30 level 21 takes 3-21 s
+    // (median 6, see the pile probe's settle mode). The bounds leave a margin for changes to the physics
+    // that move a pile a little without making it slower to settle.
+    [InlineData(12, 5f)]
+    [InlineData(21, 12f)] // the largest ordinary level: 120 groups
     public void A_dealt_pile_comes_to_rest_on_the_table_inside_its_walls(int level, float restWithin)
     {
         using var driver = Drivers.AtMenu();
