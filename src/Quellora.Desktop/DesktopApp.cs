@@ -1,12 +1,18 @@
 using System.Diagnostics;
 using Quellora.Desktop.Audio;
+using Quellora.Desktop.Rendering;
 using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
 
 namespace Quellora.Desktop;
 
-/// <summary>The window: Init → (input → frame → draw) per frame → Unload. Holds no game rule.</summary>
+/// <summary>
+/// The window: Init → (draw → input → frame → show) per frame → Unload. Holds no game rule. Each frame
+/// hands the drawing of the game as it stands to the renderer first and runs the game's next frame
+/// while the renderer rasterises it on its own threads, so the two overlap instead of adding up; the
+/// price is that what the player does shows one frame (1/60 s) later.
+/// </summary>
 public sealed class DesktopApp(DesktopOptions options)
 {
     /// <summary>Colour the window is cleared to before each frame is drawn.</summary>
@@ -91,22 +97,23 @@ public sealed class DesktopApp(DesktopOptions options)
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
+            SubmitFrame(engine, passes);
+            GlFlush.Now();
+            long submitted = Stopwatch.GetTimestamp();
             UpdateFrame(engine, input, 1f / 60f);
             long updated = Stopwatch.GetTimestamp();
-            SubmitFrame(engine, passes);
-            long submitted = Stopwatch.GetTimestamp();
             if (i >= frames / 2) allocatedInLaterHalf += GC.GetAllocatedBytesForCurrentThread() - allocated;
             Raylib.EndDrawing();
             long end = Stopwatch.GetTimestamp();
             samples[i] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
-            update[i] = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
-            submit[i] = Stopwatch.GetElapsedTime(updated, submitted).TotalMilliseconds;
-            present[i] = Stopwatch.GetElapsedTime(submitted, end).TotalMilliseconds;
+            submit[i] = Stopwatch.GetElapsedTime(start, submitted).TotalMilliseconds;
+            update[i] = Stopwatch.GetElapsedTime(submitted, updated).TotalMilliseconds;
+            present[i] = Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds;
         }
         passes.ForEach(p => p.Dispose());
         Console.WriteLine(FrameTimeReport.Format(samples));
-        // Where the time goes: the engine's frame (game, tweens, physics), handing the draws over, and
-        // finishing them (the software renderer rasterises when the frame is presented).
+        // Where the time goes: handing the draws over, the engine's frame (game, tweens, physics) while the
+        // software renderer rasterises them, and what is left of the rasterising when the frame is shown.
         Console.WriteLine(FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present))
                           + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}");
         return 0;
@@ -128,8 +135,9 @@ public sealed class DesktopApp(DesktopOptions options)
 
     private static void RunFrame(Engine engine, List<IRenderPass> passes, RaylibInput input, float delta, string? screenshotPath = null)
     {
-        UpdateFrame(engine, input, delta);
         SubmitFrame(engine, passes, screenshotPath);
+        GlFlush.Now();
+        UpdateFrame(engine, input, delta);
         Raylib.EndDrawing();
     }
 
