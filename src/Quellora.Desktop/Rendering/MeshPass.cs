@@ -141,6 +141,7 @@ public sealed unsafe class MeshPass : IRenderPass
         Rlgl.EnableDepthMask();
         Rlgl.EnableColorBlend();
         Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
     private void CollectBatches(RenderRegistry registry)
@@ -231,10 +232,16 @@ public sealed unsafe class MeshPass : IRenderPass
         return new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
-    /// <summary>Sets Raylib's matrices to the runtime camera's view and projection, with its own near and far planes.</summary>
+    /// <summary>Sets Raylib's matrices to the runtime camera's view and projection, with its own near and far planes, drawing into its part of the window.</summary>
     private static void BeginCamera(Camera camera)
     {
         Rlgl.DrawRenderBatchActive();
+        // Screen points are window points with y up, like the viewport's; the window may have more pixels than points.
+        var view = camera.Viewport;
+        float scaleX = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        float scaleY = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
+        Rlgl.Viewport((int)MathF.Round(view.X * scaleX), (int)MathF.Round(view.Y * scaleY),
+            (int)MathF.Round(view.Width * scaleX), (int)MathF.Round(view.Height * scaleY));
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();

@@ -20,7 +20,7 @@ public static class TileTrayLayout
     public const float SlotHeight = 1f;
 
     /// <summary>
-    /// How far up the window the slot line shows, as a fraction of its height: the bar strip of the
+    /// How far up the picture the slot line shows, as a fraction of its height: the bar strip of the
     /// game view, 250 of the interface's 1920 units up, under the props row. Default: 0.13.
     /// </summary>
     public const float ScreenFraction = 250f / 1920f;
@@ -46,13 +46,12 @@ public static class TileTrayLayout
 
     /// <summary>
     /// The depth at which <paramref name="camera"/> shows the slot line <see cref="ScreenFraction"/> up
-    /// the middle of the window; <see cref="SlotDepth"/> without a camera or when it does not look down.
+    /// the middle of the picture; <see cref="SlotDepth"/> without a camera or when it does not look down.
     /// </summary>
     public static float SlotDepthFor(Camera? camera)
     {
         if (camera == null) return SlotDepth;
-        var screen = camera.Engine.Screen;
-        var ray = camera.ScreenPointToRay(new Vector2(screen.Width * 0.5f, screen.Height * ScreenFraction));
+        var ray = camera.ScreenPointToRay(camera.Viewport.PointAt(0.5f, ScreenFraction));
         if (ray.Direction.Y >= -1e-4f) return SlotDepth;
         float distance = (SlotHeight - ray.Origin.Y) / ray.Direction.Y;
         return distance > 0f ? ray.GetPoint(distance).Z : SlotDepth;

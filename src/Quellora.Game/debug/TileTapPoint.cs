@@ -36,8 +36,8 @@ public static class TileTapPoint
         {
             var local = new Vector3(offset.X * half.X, up, offset.Y * half.Z);
             var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
-            if (screen.Z <= 0f || screen.X < 0 || screen.Y < 0 || screen.X > engine.Screen.Width || screen.Y > engine.Screen.Height) continue;
             var point = new Vector2(screen.X, screen.Y);
+            if (screen.Z <= 0f || !camera.Viewport.Contains(point)) continue;
             if (engine.Input.OverInterfaceTest?.Invoke(point) == true) continue;
             var ray = camera.ScreenPointToRay(point);
             if (world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)

@@ -4,6 +4,7 @@ using Quellora.Runtime.Engine;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Scene;
 
@@ -22,7 +23,7 @@ public static class BoardScene
     /// <summary>Vertical field of view, degrees; narrow, so a tall pile does not loom. Default: 30.</summary>
     public const float FieldOfView = 30f;
 
-    /// <summary>Fractions of the window height (from the bottom) between which tiles stay: above the bar, below the top bar.</summary>
+    /// <summary>Fractions of the picture's height (from the bottom) between which tiles stay: above the bar, below the top bar.</summary>
     public const float BoardBottom = 0.28f, BoardTop = 0.83f;
 
     /// <summary>Height of the invisible walls: above the highest drop of a deal (10.5) and its rise. Default: 16.</summary>
@@ -36,7 +37,7 @@ public static class BoardScene
     {
         var scene = engine.Scene;
         var board = scene.CreateObject("Board");
-        var camera = Camera(scene, board, engine.Screen.Aspect);
+        var camera = Camera(scene, board);
         Light(scene, board);
         Table(scene, board, camera);
         PhysicsWorld.Of(engine).Gravity = TileMgr.PlayGravity;
@@ -44,12 +45,16 @@ public static class BoardScene
         tiles.tile_Trans = Anchors(scene, board);
     }
 
-    private static Camera Camera(Runtime.Scene.Scene scene, GameObject board, float aspect)
+    private static Camera Camera(Runtime.Scene.Scene scene, GameObject board)
     {
         var obj = scene.CreateObject("BoardCamera", board);
         obj.Tag = Runtime.Rendering.Camera.MainCameraTag;
         var camera = obj.AddComponent<Camera>();
         camera.FieldOfView = FieldOfView;
+        // The board is framed like the canvas over it, whatever the window's shape: the table, its walls,
+        // the bar and the top bar keep their places when the window is resized.
+        camera.FixedAspect = Canvas.ReferenceWidth / Canvas.ReferenceHeight;
+        float aspect = camera.FixedAspect.Value;
         camera.Near = 0.5f;
         camera.Far = 200f;
 
@@ -96,7 +101,7 @@ public static class BoardScene
         var wall = table.FindChild(name);
         var box = wall?.GetComponent<BoxCollider>();
         if (wall == null || box == null) return null;
-        var ray = camera.ScreenPointToRay(new Vector2(camera.Engine.Screen.Width * 0.5f, camera.Engine.Screen.Height * screenFraction));
+        var ray = camera.ScreenPointToRay(camera.Viewport.PointAt(0.5f, screenFraction));
         if (ray.Direction.Y >= -1e-4f) return null;
         const float viewHeight = 0.5f;
         var hit = ray.GetPoint((viewHeight - ray.Origin.Y) / ray.Direction.Y);

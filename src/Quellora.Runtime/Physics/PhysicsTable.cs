@@ -55,12 +55,12 @@ public static class PhysicsTable
     /// </summary>
     public static bool VisibleArea(Camera camera, float planeHeight, out Vector2 min, out Vector2 max)
     {
-        var screen = camera.Engine.Screen;
+        var view = camera.Viewport;
         Span<float> xs = stackalloc float[4];
         Span<float> zs = stackalloc float[4];
         Span<Vector2> corners = stackalloc Vector2[4]
         {
-            new(0f, 0f), new(screen.Width, 0f), new(0f, screen.Height), new(screen.Width, screen.Height),
+            view.PointAt(0f, 0f), view.PointAt(1f, 0f), view.PointAt(0f, 1f), view.PointAt(1f, 1f),
         };
         for (int i = 0; i < 4; i++)
         {

@@ -7,7 +7,8 @@ namespace Quellora.Runtime.Rendering;
 /// <summary>
 /// A perspective camera posed by its transform: it looks along the transform's forward (+Z), with
 /// +Y up and +X to the right of the picture. Screen points are pixels of the engine's screen with the
-/// origin at the bottom-left and y up, like the pointer.
+/// origin at the bottom-left and y up, like the pointer. The picture fills the screen, or with a
+/// <see cref="FixedAspect"/> a letter-boxed part of it (<see cref="Viewport"/>).
 /// </summary>
 public sealed class Camera : Component
 {
@@ -32,8 +33,18 @@ public sealed class Camera : Component
     /// <summary>The scene's main camera in the running engine, or null.</summary>
     public static Camera? Main => global::Quellora.Runtime.Engine.Engine.Current is { } engine ? RenderRegistry.Of(engine).MainCamera : null;
 
-    /// <summary>Width over height of the screen the camera draws to.</summary>
-    public float Aspect => Engine.Screen.Aspect;
+    /// <summary>
+    /// Width over height of the picture whatever the window's shape, or null (the default) for the
+    /// screen's own. With it the picture keeps its framing when the window is resized: the camera draws
+    /// into the largest rectangle of that shape centred on the screen, as a letter-boxed canvas does.
+    /// </summary>
+    public float? FixedAspect { get; set; }
+
+    /// <summary>Width over height of the picture.</summary>
+    public float Aspect => Viewport.Width > 0f && Viewport.Height > 0f ? Viewport.Width / Viewport.Height : Engine.Screen.Aspect;
+
+    /// <summary>The part of the screen the camera draws into, in screen pixels.</summary>
+    public Viewport Viewport => Viewport.Fit(Engine.Screen.Width, Engine.Screen.Height, FixedAspect);
 
     private float TanHalf => MathF.Tan(FieldOfView * MathF.PI / 360f);
 
@@ -49,10 +60,11 @@ public sealed class Camera : Component
         // Points on the camera's own plane have no picture position; keep them finite.
         float z = MathF.Abs(depth) < 1e-6f ? (depth < 0f ? -1e-6f : 1e-6f) : depth;
         float tanHalf = TanHalf;
+        var view = Viewport;
         float ndcX = local.X / (z * tanHalf * Aspect);
         float ndcY = local.Y / (z * tanHalf);
-        var screen = Engine.Screen;
-        return new Vector3((ndcX + 1f) * 0.5f * screen.Width, (ndcY + 1f) * 0.5f * screen.Height, depth);
+        var point = view.PointAt((ndcX + 1f) * 0.5f, (ndcY + 1f) * 0.5f);
+        return new Vector3(point.X, point.Y, depth);
     }
 
     /// <summary>The world point at screen pixel (x, y) and distance z in front of the camera.</summary>
@@ -86,9 +98,9 @@ public sealed class Camera : Component
     /// <summary>Camera-space direction through a screen pixel, with z = 1.</summary>
     private Vector3 ScreenDirection(Vector2 screenPoint)
     {
-        var screen = Engine.Screen;
-        float ndcX = screen.Width == 0 ? 0f : screenPoint.X / screen.Width * 2f - 1f;
-        float ndcY = screen.Height == 0 ? 0f : screenPoint.Y / screen.Height * 2f - 1f;
+        var view = Viewport;
+        float ndcX = view.Width <= 0f ? 0f : (screenPoint.X - view.X) / view.Width * 2f - 1f;
+        float ndcY = view.Height <= 0f ? 0f : (screenPoint.Y - view.Y) / view.Height * 2f - 1f;
         float tanHalf = TanHalf;
         return new Vector3(ndcX * tanHalf * Aspect, ndcY * tanHalf, 1f);
     }

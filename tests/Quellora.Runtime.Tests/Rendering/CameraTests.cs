@@ -85,6 +85,56 @@ public sealed class CameraTests : IDisposable
         Assert.True(MathF.Abs(corner.X - 540f) < 0.5f || MathF.Abs(corner.Y - 960f) < 0.5f);
     }
 
+    public static TheoryData<float, float, float?, Viewport> Fits => new()
+    {
+        { 540f, 960f, null, new Viewport(0f, 0f, 540f, 960f) },
+        { 540f, 960f, 0.5625f, new Viewport(0f, 0f, 540f, 960f) },
+        { 1000f, 1000f, 0.5625f, new Viewport(218.75f, 0f, 562.5f, 1000f) },   // bars left and right
+        { 540f, 1200f, 0.5625f, new Viewport(0f, 120f, 540f, 960f) },          // bars above and below
+        { 0f, 0f, 0.5625f, new Viewport(0f, 0f, 0f, 0f) },                     // a window not shown yet
+    };
+
+    [Theory]
+    [MemberData(nameof(Fits))]
+    public void A_fixed_aspect_letter_boxes_the_picture_in_the_middle_of_the_screen(float width, float height, float? aspect, Viewport expected)
+    {
+        var fit = Viewport.Fit(width, height, aspect);
+        Assert.Equal(expected.X, fit.X, 3);
+        Assert.Equal(expected.Y, fit.Y, 3);
+        Assert.Equal(expected.Width, fit.Width, 3);
+        Assert.Equal(expected.Height, fit.Height, 3);
+    }
+
+    [Fact]
+    public void A_letter_boxed_camera_keeps_its_framing_and_its_rays_on_a_screen_of_another_shape()
+    {
+        var camera = MakeCamera(new Vector3(0f, 20f, 0f), new Vector3(90f, 0f, 0f));
+        camera.FixedAspect = 540f / 960f;
+        var onPortrait = camera.WorldToScreenPoint(new Vector3(3f, 0f, 4f));
+
+        // The same window made square: the picture is the same, only moved into the middle.
+        _host.Engine.Screen.Width = 960;
+        _host.Engine.Screen.Height = 960;
+        var view = camera.Viewport;
+        Assert.Equal(210f, view.X, 3);
+        Assert.Equal(540f / 960f, camera.Aspect, 4);
+        var centre = camera.WorldToScreenPoint(Vector3.Zero);
+        Assert.Equal(480f, centre.X, 2);
+        Assert.Equal(480f, centre.Y, 2);
+        var onSquare = camera.WorldToScreenPoint(new Vector3(3f, 0f, 4f));
+        Assert.Equal(onPortrait.X + 210f, onSquare.X, 2);
+        Assert.Equal(onPortrait.Y, onSquare.Y, 2);
+
+        // A point in the bar beside the picture looks past its edge, and the ray back through a point still meets it.
+        Assert.False(view.Contains(new Vector2(100f, 480f)));
+        var world = new Vector3(-2f, 0.5f, 6f);
+        var screen = camera.WorldToScreenPoint(world);
+        var ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y));
+        var toPoint = world - ray.Origin;
+        float along = Vector3.Dot(toPoint, ray.Direction);
+        Assert.InRange((toPoint - ray.Direction * along).Length(), 0f, 1e-3f);
+    }
+
     public void Dispose()
     {
         _host.Dispose();
