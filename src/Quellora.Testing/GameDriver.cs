@@ -136,7 +136,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = _options.Seed,
             ClockStart = now,
             LogToConsole = _options.LogToConsole,
-        });
+        }, screenWidth: _options.ScreenWidth, screenHeight: _options.ScreenHeight);
         try
         {
             GameLauncher.Build(host.Engine);

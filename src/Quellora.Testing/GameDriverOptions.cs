@@ -15,6 +15,10 @@ public sealed record GameDriverOptions
     /// <summary>Folder of the shipped content. Default: null, the content beside the test assembly.</summary>
     public string? ContentDirectory { get; init; }
 
+    /// <summary>Size of the screen the game is laid out for, pixels. Default: 540 × 960, the window's.</summary>
+    public int ScreenWidth { get; init; } = 540;
+    public int ScreenHeight { get; init; } = 960;
+
     /// <summary>Echo the game's log to the console. Default: false (the log stays readable in memory).</summary>
     public bool LogToConsole { get; init; }
 }

@@ -1,6 +1,8 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Scene;
+using System.Numerics;
 using Quellora.Runtime.Rendering;
+using Quellora.Runtime.UI;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Bar;
@@ -19,25 +21,31 @@ public sealed class TrayPlacementTests
         Assert.True(TileTrayLayout.TrayDepth >= TileTemplates.SingleSize.Z);
     }
 
-    [Fact]
-    public void Every_resting_tile_shows_inside_the_window_below_the_props_row()
+    [Theory]
+    [InlineData(540, 960)]   // the window's shape
+    [InlineData(1600, 900)]  // wide: bars left and right
+    [InlineData(600, 1400)]  // narrow: bars above and below
+    public void Every_resting_tile_shows_on_the_interfaces_bar_strip_below_the_props_row(int width, int height)
     {
-        using var driver = GameDriver.Start();
+        using var driver = GameDriver.Start(new GameDriverOptions { ScreenWidth = width, ScreenHeight = height });
         var camera = Camera.Main!;
-        var screen = driver.Engine.Screen;
+        // The interface is letter-boxed into the window; so is the board's picture.
+        var canvas = Viewport.Fit(width, height, Canvas.ReferenceWidth / Canvas.ReferenceHeight);
+        Assert.Equal(canvas, camera.Viewport);
+        float Up(Vector3 p) => (p.Y - canvas.Y) / canvas.Height;
         var bar = TileBar.Instance;
         for (int k = 0; k < TileTrayLayout.SlotCount; k++)
         {
             var p = camera.WorldToScreenPoint(BarRound.Slot(k));
-            Assert.Equal(TileTrayLayout.ScreenFraction, p.Y / screen.Height, 0.002f); // on the interface's bar strip
+            Assert.Equal(TileTrayLayout.ScreenFraction, Up(p), 0.002f); // on the interface's bar strip
             // a resting single tile reaches half its size each way
             var half = TileTemplates.SingleSize / 2f;
             var left = camera.WorldToScreenPoint(BarRound.Slot(k) - half);
             var right = camera.WorldToScreenPoint(BarRound.Slot(k) + half);
-            Assert.InRange(left.X, 0f, screen.Width);
-            Assert.InRange(right.X, 0f, screen.Width);
-            Assert.InRange(left.Y, 0f, screen.Height);
-            Assert.InRange(right.Y / screen.Height, 0f, PropsRowBottom);
+            Assert.InRange(left.X, canvas.X, canvas.X + canvas.Width);
+            Assert.InRange(right.X, canvas.X, canvas.X + canvas.Width);
+            Assert.InRange(Up(left), 0f, 1f);
+            Assert.InRange(Up(right), 0f, PropsRowBottom);
             var expected = TileTrayLayout.SlotPosition(k, bar.tile_Slots[0].Position.Z);
             Assert.Equal(expected, bar.tile_Slots[k].Position);
         }
