@@ -41,7 +41,7 @@ public sealed class Camera : Component
     public float? FixedAspect { get; set; }
 
     /// <summary>Width over height of the picture.</summary>
-    public float Aspect => Viewport.Width > 0f && Viewport.Height > 0f ? Viewport.Width / Viewport.Height : Engine.Screen.Aspect;
+    public float Aspect => FixedAspect is > 0f and var fixedAspect ? fixedAspect : Engine.Screen.Aspect;
 
     /// <summary>The part of the screen the camera draws into, in screen pixels.</summary>
     public Viewport Viewport => Viewport.Fit(Engine.Screen.Width, Engine.Screen.Height, FixedAspect);
