@@ -21,3 +21,9 @@ catch (ContentException ex)
     Console.Error.WriteLine($"Quellora cannot start: {ex.Message}");
     return 3;
 }
+catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+{
+    // The save store plays on in memory when its file or folder fails; what is left is the machine's own.
+    Console.Error.WriteLine($"Quellora cannot start: {ex.Message}");
+    return 4;
+}

@@ -82,16 +82,16 @@ public static class DataMgr
         get => ReadCount(ref totalStars, "TotalStars", 0);
         set
         {
-            WriteCached(ref totalStars, "TotalStars", Math.Max(0, value));
+            WriteCached(ref totalStars, "TotalStars", AtLeast(totalStars, value, 0));
             RankMgr.Instance?.Set_RankList();
         }
     }
 
     /// <summary>Highest unlocked level. Fresh: 1; never below 1.</summary>
-    public static int Level_Unlocks { get => ReadLevel(ref level_Unlocks, "LevelUnlocks"); set => WriteCached(ref level_Unlocks, "LevelUnlocks", Math.Max(1, value)); }
+    public static int Level_Unlocks { get => ReadLevel(ref level_Unlocks, "LevelUnlocks"); set => WriteCached(ref level_Unlocks, "LevelUnlocks", AtLeast(level_Unlocks, value, 1)); }
 
     /// <summary>The level being played or offered. Fresh: 1; never below 1.</summary>
-    public static int Level { get => ReadLevel(ref level, "Level"); set => WriteCached(ref level, "Level", Math.Max(1, value)); }
+    public static int Level { get => ReadLevel(ref level, "Level"); set => WriteCached(ref level, "Level", AtLeast(level, value, 1)); }
 
     /// <summary>Rewarded videos watched to the end. Fresh: 0. A write advances the achievements and daily mission 2.</summary>
     public static int Rewarded_Count
@@ -99,7 +99,7 @@ public static class DataMgr
         get => ReadCount(ref rewarded_Count, "RewardedCount", 0);
         set
         {
-            WriteCached(ref rewarded_Count, "RewardedCount", Math.Max(0, value));
+            WriteCached(ref rewarded_Count, "RewardedCount", AtLeast(rewarded_Count, value, 0));
             MissionMgr.Instance?.Update_Achievement();
             MissionMgr.Instance?.Set_DailyMissionProgress(2);
         }
@@ -111,7 +111,7 @@ public static class DataMgr
         get => ReadCount(ref completed_Count, "CompletedCount", 0);
         set
         {
-            WriteCached(ref completed_Count, "CompletedCount", Math.Max(0, value));
+            WriteCached(ref completed_Count, "CompletedCount", AtLeast(completed_Count, value, 0));
             MissionMgr.Instance?.Update_Achievement();
             MissionMgr.Instance?.Set_DailyMissionProgress(1);
         }
@@ -159,9 +159,20 @@ public static class DataMgr
         Store.SetInt(key, value);
     }
 
+    /// <summary>
+    /// Counts only grow by small steps (a win, a few stars), so a negative value written over a count in
+    /// the upper half of the range is an addition that wrapped past the maximum: the count stays at the
+    /// maximum instead of falling to its floor and taking the player's progress with it.
+    /// </summary>
+    private static int Saturated(int current, int written) =>
+        written < 0 && current > int.MaxValue / 2 ? int.MaxValue : written;
+
+    /// <summary><paramref name="written"/> kept at or above <paramref name="floor"/>, a wrapped addition kept at the maximum.</summary>
+    private static int AtLeast(int current, int written, int floor) => Math.Max(floor, Saturated(current, written));
+
     private static void WriteProp(ref int cache, string key, int value)
     {
-        WriteCached(ref cache, key, Math.Max(0, value));
+        WriteCached(ref cache, key, AtLeast(cache, value, 0));
         CanvasMgr.Instance?.Update_Prop();
     }
 

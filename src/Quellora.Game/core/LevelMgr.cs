@@ -10,12 +10,8 @@ namespace Quellora.Game.Core;
 public sealed class LevelMgr : Component
 {
     public const string RewardKey = "LevelRewardData";
-    /// <summary>Where an unreadable stored reward record is kept aside.</summary>
-    public const string DamagedRewardKey = "LevelRewardData.damaged";
     public const string LevelTableResource = "LevelTable";
     public const string MatchTypesResource = "MatchTypes";
-
-    private static readonly string EmptyRewards = JsonRecords.ToJson(new LevelReward_Data());
 
     public static LevelMgr Instance { get; private set; } = null!;
 
@@ -40,22 +36,13 @@ public sealed class LevelMgr : Component
         levels = table.levels;
         matching_Levels = table.matching_Levels;
 
-        string text = Engine.Store.GetString(RewardKey, EmptyRewards);
-        Rewards = ReadRewards(text);
-        GameDebugSwitch.Log(Engine.Log, "关卡奖励数据加载完成：" + text);
+        // The player's collected boxes are not worth a crash: a damaged record is kept aside and no box counts as collected.
+        Rewards = StoredValues.ReadRecord(Engine.Store, Engine.Log, RewardKey, () => new LevelReward_Data(),
+            record => record.datas == null ? "it has no datas list" : null);
+        GameDebugSwitch.Log(Engine.Log, "关卡奖励数据加载完成：" + JsonRecords.ToJson(Rewards));
 
         matching_Data = ContentRecords.Load<Matching_Data>(Engine.Content, MatchTypesResource);
         GameDebugSwitch.Log(Engine.Log, "特殊关卡点位数据加载完成");
-    }
-
-    private LevelReward_Data ReadRewards(string text)
-    {
-        if (JsonRecords.TryFromJson<LevelReward_Data>(text, out var record, out var problem) && record.datas != null)
-            return record;
-        // The player's collected boxes are not worth a crash: keep the text for inspection, start afresh.
-        Engine.Store.SetString(DamagedRewardKey, text);
-        Engine.Log.Warning($"{RewardKey} cannot be read ({problem ?? "no datas list"}); its text is kept under {DamagedRewardKey} and no box counts as collected.");
-        return new LevelReward_Data();
     }
 
     /// <summary>Whether the box reward of <paramref name="level"/> has been collected.</summary>

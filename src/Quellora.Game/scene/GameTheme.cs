@@ -43,6 +43,8 @@ public static class GameTheme
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
     /// <summary>Count badge on a prop button.</summary>
     public static readonly Color Badge = new(0.80f, 0.20f, 0.16f);
+    /// <summary>The banner that warns progress is not being saved.</summary>
+    public static readonly Color Alert = new(0.62f, 0.14f, 0.10f, 0.92f);
     /// <summary>An empty slot of the bar.</summary>
     public static readonly Color Slot = new(0.86f, 0.82f, 0.72f, 0.35f);
 

@@ -25,6 +25,7 @@ public static class InterfaceBuilder
         PropRewardPopup.Build(ui, root, Progression.RewardMgr.Instance);
         MessageLayer.Build(ui, root, MessageMgr.Instance);
         parts.transition = Transition.Build(ui, root);
+        SaveNoticeLayer.Build(ui, root);
         return parts;
     }
 }

@@ -24,7 +24,7 @@ public sealed class Engine : IDisposable
         Current = this;
         Options = options;
         Log = new Logger { WriteToConsole = options.LogToConsole };
-        Directory.CreateDirectory(options.DataDirectory);
+        // A data folder that cannot be made or written leaves the log on the console and the store in memory.
         Log.OpenFile(Path.Combine(options.DataDirectory, DataPaths.LogFileName));
         Time = new GameTime();
         Random = new SharedRandom(options.Seed);

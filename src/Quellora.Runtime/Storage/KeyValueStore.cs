@@ -1,25 +1,32 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Quellora.Runtime.Logging;
 
 namespace Quellora.Runtime.Storage;
 
 /// <summary>
-/// Integers and texts by key in one SQLite file; every write is committed at once. A file that cannot
-/// be opened or read as a store is renamed aside with a time stamp, reported in one log line, and a
-/// fresh store takes its place, so nothing is overwritten.
+/// Integers and texts by key in one SQLite file; every write is committed at once.
+/// A file that is not a readable store of ours is renamed aside with a time stamp, reported in one log
+/// line, and a fresh store takes its place. A healthy file that cannot be used as it stands (locked by
+/// another program, read-only, a folder in its place) is never moved or written: the game plays on a
+/// copy in memory, and <see cref="IsSaving"/> turns false with one log line saying why.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
+    /// <summary>How long a lock held by another program is waited for before the save counts as in use.</summary>
+    public const int DefaultBusyWaitSeconds = 2;
+
     private readonly Logger _log;
     private readonly Func<DateTime> _now;
+    private readonly int _busyWaitSeconds;
     private SqliteConnection _connection;
 
-    public KeyValueStore(string path, Logger log, Func<DateTime>? now = null)
+    public KeyValueStore(string path, Logger log, Func<DateTime>? now = null, int busyWaitSeconds = DefaultBusyWaitSeconds)
     {
         Path = path;
         _log = log;
         _now = now ?? (() => DateTime.Now);
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+        _busyWaitSeconds = busyWaitSeconds;
         _connection = OpenOrRecover();
     }
 
@@ -28,121 +35,195 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Where a damaged store was moved, if one was found at start.</summary>
     public string? SetAsidePath { get; private set; }
 
-    public bool HasKey(string key)
-    {
-        using var cmd = Command("SELECT 1 FROM entries WHERE key = $key");
-        cmd.Parameters.AddWithValue("$key", key);
-        return cmd.ExecuteScalar() != null;
-    }
+    /// <summary>Whether writes reach the save file. False once the store runs on a copy in memory.</summary>
+    public bool IsSaving => NotSavingFault == null;
 
+    /// <summary>Why nothing is saved any more, or null while saving.</summary>
+    public StoreFault? NotSavingFault { get; private set; }
+
+    /// <summary>Raised once, when a store that was saving stops (a write failed during play).</summary>
+    public event Action<StoreFault>? SavingStopped;
+
+    public bool HasKey(string key) => Use(connection =>
+    {
+        using var cmd = Command(connection, "SELECT 1 FROM entries WHERE key = $key", key);
+        return cmd.ExecuteScalar() != null;
+    });
+
+    /// <summary>The integer under <paramref name="key"/>; <paramref name="fallback"/> when it is missing or not a 32-bit integer.</summary>
     public int GetInt(string key, int fallback = 0)
     {
-        using var cmd = Command("SELECT int_value FROM entries WHERE key = $key");
-        cmd.Parameters.AddWithValue("$key", key);
-        return cmd.ExecuteScalar() is long value ? (int)value : fallback;
+        var read = ReadInt(key);
+        return read.Kind == StoredIntKind.Value ? read.Value : fallback;
     }
 
-    public string GetString(string key, string fallback = "")
+    /// <summary>What is stored under <paramref name="key"/>, read as an integer, with what was found there.</summary>
+    public StoredInt ReadInt(string key) => Use(connection =>
     {
-        using var cmd = Command("SELECT text_value FROM entries WHERE key = $key");
-        cmd.Parameters.AddWithValue("$key", key);
+        using var cmd = Command(connection, "SELECT typeof(int_value), int_value, text_value FROM entries WHERE key = $key", key);
+        using var reader = cmd.ExecuteReader();
+        if (!reader.Read()) return new StoredInt(StoredIntKind.Missing, 0, "");
+        switch (reader.GetString(0))
+        {
+            case "integer":
+                long number = reader.GetInt64(1);
+                string shown = number.ToString(CultureInfo.InvariantCulture);
+                return number is >= int.MinValue and <= int.MaxValue
+                    ? new StoredInt(StoredIntKind.Value, (int)number, shown)
+                    : new StoredInt(StoredIntKind.OutOfRange, 0, shown);
+            case "null":
+                return new StoredInt(StoredIntKind.NotANumber, 0, reader.IsDBNull(2) ? "" : reader.GetString(2));
+            case "blob":
+                return new StoredInt(StoredIntKind.NotANumber, 0, $"a blob of {reader.GetStream(1).Length} bytes");
+            default:
+                return new StoredInt(StoredIntKind.NotANumber, 0, Convert.ToString(reader.GetValue(1), CultureInfo.InvariantCulture) ?? "");
+        }
+    });
+
+    public string GetString(string key, string fallback = "") => Use(connection =>
+    {
+        using var cmd = Command(connection, "SELECT text_value FROM entries WHERE key = $key", key);
         return cmd.ExecuteScalar() is string value ? value : fallback;
-    }
+    });
 
     public void SetInt(string key, int value) => Upsert(key, value, null);
     public void SetString(string key, string value) => Upsert(key, null, value);
 
-    public void DeleteKey(string key)
+    /// <summary>Copies the entry under <paramref name="from"/>, both columns as they are stored, to <paramref name="to"/>.</summary>
+    public void CopyEntry(string from, string to) => Use(connection =>
     {
-        using var cmd = Command("DELETE FROM entries WHERE key = $key");
-        cmd.Parameters.AddWithValue("$key", key);
-        cmd.ExecuteNonQuery();
-    }
+        using var cmd = Command(connection,
+            "INSERT OR REPLACE INTO entries(key, int_value, text_value) SELECT $to, int_value, text_value FROM entries WHERE key = $key", from);
+        cmd.Parameters.AddWithValue("$to", to);
+        return cmd.ExecuteNonQuery();
+    });
 
-    public void DeleteAll()
+    public void DeleteKey(string key) => Use(connection =>
     {
-        using var cmd = Command("DELETE FROM entries");
-        cmd.ExecuteNonQuery();
-    }
+        using var cmd = Command(connection, "DELETE FROM entries WHERE key = $key", key);
+        return cmd.ExecuteNonQuery();
+    });
 
-    public IReadOnlyList<string> Keys()
+    public void DeleteAll() => Use(connection =>
     {
-        using var cmd = Command("SELECT key FROM entries ORDER BY key");
+        using var cmd = Command(connection, "DELETE FROM entries", null);
+        return cmd.ExecuteNonQuery();
+    });
+
+    public IReadOnlyList<string> Keys() => Use(connection =>
+    {
+        using var cmd = Command(connection, "SELECT key FROM entries ORDER BY key", null);
         using var reader = cmd.ExecuteReader();
         var keys = new List<string>();
         while (reader.Read()) keys.Add(reader.GetString(0));
         return keys;
-    }
+    });
 
-    private void Upsert(string key, long? intValue, string? textValue)
+    private void Upsert(string key, long? intValue, string? textValue) => Use(connection =>
     {
-        using var cmd = Command(
+        using var cmd = Command(connection,
             "INSERT INTO entries(key, int_value, text_value) VALUES($key, $int, $text) " +
-            "ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value");
-        cmd.Parameters.AddWithValue("$key", key);
+            "ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value", key);
         cmd.Parameters.AddWithValue("$int", (object?)intValue ?? DBNull.Value);
         cmd.Parameters.AddWithValue("$text", (object?)textValue ?? DBNull.Value);
-        cmd.ExecuteNonQuery();
+        return cmd.ExecuteNonQuery();
+    });
+
+    /// <summary>Runs <paramref name="operation"/>; when the save file fails under it, goes on in memory and runs it there.</summary>
+    private T Use<T>(Func<SqliteConnection, T> operation)
+    {
+        try
+        {
+            return operation(_connection);
+        }
+        catch (Exception ex) when (IsSaving && StoreFaults.IsStoreError(ex))
+        {
+            StopSaving(ex);
+            SavingStopped?.Invoke(NotSavingFault!.Value);
+            return operation(_connection);
+        }
     }
 
-    private SqliteCommand Command(string sql)
+    private static SqliteCommand Command(SqliteConnection connection, string sql, string? key)
     {
-        var cmd = _connection.CreateCommand();
+        var cmd = connection.CreateCommand();
         cmd.CommandText = sql;
+        if (key != null) cmd.Parameters.AddWithValue("$key", key);
         return cmd;
     }
 
     private SqliteConnection OpenOrRecover()
     {
+        if (Directory.Exists(Path))
+            return WithoutSaving(StoreFault.CannotWrite, "is a folder, not a save file", StoreConnections.OpenMemory());
         try
         {
-            return Open();
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
         }
-        catch (SqliteException ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            SetAsidePath = SetAside();
-            _log.Error($"Save store {Path} cannot be read ({ex.Message.Trim()}); kept as {SetAsidePath}, starting fresh.");
-            return Open();
+            return WithoutSaving(StoreFault.CannotWrite, $"cannot be made: its folder cannot be created ({ex.Message})", StoreConnections.OpenMemory());
+        }
+
+        try
+        {
+            return StoreConnections.OpenFile(Path, _busyWaitSeconds);
+        }
+        catch (Exception ex) when (StoreFaults.IsStoreError(ex))
+        {
+            var fault = StoreFaults.Classify(ex);
+            if (fault == StoreFault.Damaged) return SetAsideAndStartFresh(ex);
+            return WithoutSaving(fault, Describe(fault, ex), Snapshot());
         }
     }
 
-    private SqliteConnection Open()
+    private SqliteConnection SetAsideAndStartFresh(Exception damage)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = Path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
         try
         {
-            connection.Open();
-            using (var check = connection.CreateCommand())
-            {
-                check.CommandText = "PRAGMA quick_check";
-                var result = check.ExecuteScalar() as string;
-                if (result != "ok") throw new SqliteException($"integrity check says \"{result}\"", 11);
-            }
-            using (var setup = connection.CreateCommand())
-            {
-                setup.CommandText =
-                    "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; " +
-                    "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY NOT NULL, int_value INTEGER, text_value TEXT); " +
-                    "SELECT count(*) FROM entries;";
-                setup.ExecuteScalar();
-            }
-            return connection;
+            SetAsidePath = SetAside();
         }
-        catch
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            connection.Dispose();
-            throw;
+            return WithoutSaving(StoreFault.CannotWrite,
+                $"cannot be read ({damage.Message.Trim()}) and cannot be set aside ({ex.Message}); it is left as it is",
+                StoreConnections.OpenMemory());
+        }
+        _log.Error($"Save store {Path} cannot be read ({damage.Message.Trim()}); kept as {SetAsidePath}, starting fresh.");
+        try
+        {
+            return StoreConnections.OpenFile(Path, _busyWaitSeconds);
+        }
+        catch (Exception ex) when (StoreFaults.IsStoreError(ex))
+        {
+            return WithoutSaving(StoreFault.CannotWrite, $"cannot be made afresh ({ex.Message.Trim()})", StoreConnections.OpenMemory());
         }
     }
+
+    private void StopSaving(Exception failure)
+    {
+        var fault = StoreFaults.Classify(failure) == StoreFault.InUse ? StoreFault.InUse : StoreFault.CannotWrite;
+        var copy = StoreConnections.CopyIntoMemory(_connection) ?? Snapshot();
+        _connection.Dispose();
+        _connection = WithoutSaving(fault, Describe(fault, failure), copy);
+    }
+
+    private SqliteConnection Snapshot() => StoreConnections.SnapshotOfFile(Path) ?? StoreConnections.OpenMemory();
+
+    private SqliteConnection WithoutSaving(StoreFault fault, string problem, SqliteConnection memory)
+    {
+        NotSavingFault = fault;
+        _log.Error($"Save store {Path} {problem}; playing on without saving, and the file is left as it is.");
+        return memory;
+    }
+
+    private static string Describe(StoreFault fault, Exception ex) => fault == StoreFault.InUse
+        ? $"is in use by another program ({ex.Message.Trim()})"
+        : $"cannot be written ({ex.Message.Trim()})";
 
     private string SetAside()
     {
-        var stamp = _now().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = _now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var target = $"{Path}.damaged-{stamp}";
         for (int n = 2; File.Exists(target); n++) target = $"{Path}.damaged-{stamp}-{n}";
         File.Move(Path, target);

@@ -63,13 +63,15 @@ public class LevelMgrTests
         host.Engine.Store.SetString(LevelMgr.RewardKey, stored);
         var mgr = host.Add<LevelMgr>();
 
+        const string backup = LevelMgr.RewardKey + StoredValues.DamagedSuffix;
         Assert.Empty(mgr.Rewards.datas);
-        Assert.Equal(stored, host.Engine.Store.GetString(LevelMgr.DamagedRewardKey));
-        Assert.Equal(1, host.LogCount(LevelMgr.DamagedRewardKey));
+        Assert.Equal(stored, host.Engine.Store.GetString(backup));
+        Assert.Equal(1, host.LogCount(backup));
+        Assert.Equal("{\"datas\":[]}", host.Engine.Store.GetString(LevelMgr.RewardKey));
 
         mgr.AddRewardDate(15);
         Assert.Equal("{\"datas\":[15]}", host.Engine.Store.GetString(LevelMgr.RewardKey));
-        Assert.Equal(stored, host.Engine.Store.GetString(LevelMgr.DamagedRewardKey));
+        Assert.Equal(stored, host.Engine.Store.GetString(backup));
     }
 
     [Theory]

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Quellora.Game.Ui;
+using Quellora.Runtime.Scene;
+
+namespace Quellora.Game.Scene;
+
+/// <summary>The banner that says progress is not being saved: over everything, and it takes no touches.</summary>
+public static class SaveNoticeLayer
+{
+    public static void Build(UiBuilder ui, GameObject root)
+    {
+        var holder = ui.Group(root, "SaveNotice", new Vector2(1080f, 1920f));
+        var notice = holder.AddComponent<SaveNotice>();
+        var banner = ui.Plate(holder, "Banner", new Vector2(1080f, 76f), new Vector2(0f, -38f), GameTheme.Alert, UiBuilder.Top);
+        banner.RaycastTarget = false;
+        notice.banner = banner.GameObject;
+        notice.text_Notice = ui.Label(banner.GameObject, "text_Notice", "", GameTheme.SmallSize, new Vector2(1040f, 64f), Vector2.Zero, null, GameTheme.Light);
+        banner.GameObject.SetActive(false);
+    }
+}
