@@ -45,6 +45,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The folder holding the store; kept across <see cref="Restart"/>.</summary>
     public string DataDirectory { get; }
 
+    /// <summary>The save file in <see cref="DataDirectory"/>.</summary>
+    public string StorePath => Path.Combine(DataDirectory, Quellora.Runtime.Storage.DataPaths.StoreFileName);
+
     public Logger Log => Engine.Log;
 
     /// <summary>The local clock. Setting it moves the clock; it then runs on with the frames.</summary>

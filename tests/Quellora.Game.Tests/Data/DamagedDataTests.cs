@@ -21,8 +21,30 @@ public sealed class DamagedDataTests
         driver.Restart();
 
         Assert.Equal(fresh, typeof(DataMgr).GetProperty(property)!.GetValue(null));
-        Assert.Equal(stored, driver.Engine.Store.GetString(key + ".damaged"));
+        Assert.Equal(stored, Convert.ToString(RawSql.Scalar(driver.StorePath,
+            $"SELECT coalesce(text_value, int_value) FROM entries WHERE key = '{key}.damaged'"), System.Globalization.CultureInfo.InvariantCulture));
         Assert.Single(driver.Log.Recent, l => l.Contains($"\"{key}\"", StringComparison.Ordinal));
+        Assert.Empty(driver.LoggedErrors);
+    }
+
+    /// <summary>Values the game never writes, planted in the integer column as SQL literals.</summary>
+    [Theory]
+    [InlineData("TotalStars", "4294967297", nameof(DataMgr.TotalStars), 0)]
+    [InlineData("LevelUnlocks", "9999999999", nameof(DataMgr.Level_Unlocks), 1)]
+    [InlineData("CompletedCount", "-9999999999", nameof(DataMgr.Completed_Count), 0)]
+    [InlineData("Prop2_Count", "1.5", nameof(DataMgr.Prop2_Count), 1)]
+    [InlineData("Level", "X'00FF'", nameof(DataMgr.Level), 1)]
+    [InlineData("Prop3_Count", "'3'", nameof(DataMgr.Prop3_Count), 3)] // a number written as text is read as one
+    public void A_number_out_of_range_or_of_the_wrong_type_is_kept_aside_as_it_was_stored(string key, string sqlValue, string property, int fresh)
+    {
+        using var driver = GameDriver.Start();
+        RawSql.Execute(driver.StorePath, $"INSERT OR REPLACE INTO entries(key, int_value, text_value) VALUES('{key}', {sqlValue}, NULL)");
+        driver.Restart();
+
+        Assert.Equal(fresh, typeof(DataMgr).GetProperty(property)!.GetValue(null));
+        var backup = RawSql.Scalar(driver.StorePath, $"SELECT quote(int_value) FROM entries WHERE key = '{key}.damaged'");
+        if (sqlValue == "'3'") Assert.Null(backup);
+        else Assert.Equal(sqlValue, backup);
         Assert.Empty(driver.LoggedErrors);
     }
 
@@ -49,6 +71,23 @@ public sealed class DamagedDataTests
         Assert.False(LevelMgr.Instance.RewardRevived(5));
         Assert.Equal("{\"datas\":[5,", driver.Engine.Store.GetString(LevelMgr.RewardKey + ".damaged"));
         Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state); // the tutorial is showing its rules
+    }
+
+    [Fact]
+    public void A_damaged_box_record_is_replaced_once_set_aside_and_each_damage_keeps_its_own_backup()
+    {
+        using var driver = GameDriver.Start();
+        var store = driver.Engine.Store;
+        store.SetString(LevelMgr.RewardKey, "first damage");
+        driver.Restart();
+        driver.Engine.Store.SetString(LevelMgr.RewardKey, "second damage");
+        driver.Restart();
+        driver.Restart(); // the fresh record now in place warns no more
+
+        store = driver.Engine.Store;
+        Assert.Equal(("first damage", "second damage"), (store.GetString(LevelMgr.RewardKey + ".damaged"), store.GetString(LevelMgr.RewardKey + ".damaged2")));
+        Assert.Equal("{\"datas\":[]}", store.GetString(LevelMgr.RewardKey));
+        Assert.DoesNotContain(driver.Log.Recent, l => l.Contains(LevelMgr.RewardKey, StringComparison.Ordinal) && l.Contains("cannot be used", StringComparison.Ordinal));
     }
 
     [Fact]

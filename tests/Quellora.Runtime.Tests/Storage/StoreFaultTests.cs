@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Quellora.Runtime.Logging;
 using Quellora.Runtime.Storage;
 using Quellora.Testing;
@@ -13,16 +12,16 @@ public sealed class StoreFaultTests : IDisposable
 {
     private readonly TempDirectory _root = new("quellora-store-faults");
     private readonly Logger _log = new() { WriteToConsole = false };
-    private readonly List<IDisposable> _holds = new();
+    private readonly List<SaveHold> _holds = new();
 
     private string DataDir => Path.Combine(_root.Path, "data");
     private string StorePath => Path.Combine(DataDir, DataPaths.StoreFileName);
 
     /// <summary>Ways another program or the machine can keep a healthy save from being written.</summary>
-    public static TheoryData<string> HeldSaves => new() { "exclusive lock", "write lock" };
+    public static TheoryData<string> HeldSaves => new() { SaveHold.ExclusiveLock, SaveHold.WriteLock };
 
     /// <summary>Ways the file system can keep a healthy save from being written.</summary>
-    public static TheoryData<string> ReadOnlySaves => new() { "read-only file", "read-only folder" };
+    public static TheoryData<string> ReadOnlySaves => new() { SaveHold.ReadOnlyFile, SaveHold.ReadOnlyFolder };
 
     [Theory]
     [MemberData(nameof(HeldSaves))]
@@ -56,7 +55,7 @@ public sealed class StoreFaultTests : IDisposable
             var stops = new List<StoreFault>();
             store.SavingStopped += stops.Add;
 
-            Hold("write lock");
+            Hold(SaveHold.WriteLock);
             store.SetInt("Level", 8);
             store.SetInt("TotalStars", 40);
 
@@ -84,13 +83,7 @@ public sealed class StoreFaultTests : IDisposable
     public void A_database_that_is_not_ours_is_set_aside_by_name_and_a_fresh_store_serves(string what, string schema)
     {
         Directory.CreateDirectory(DataDir);
-        using (var foreign = new SqliteConnection($"Data Source={StorePath};Pooling=False"))
-        {
-            foreign.Open();
-            using var cmd = foreign.CreateCommand();
-            cmd.CommandText = schema;
-            cmd.ExecuteNonQuery();
-        }
+        RawExecute(schema);
         var original = File.ReadAllBytes(StorePath);
 
         using var store = new KeyValueStore(StorePath, _log);
@@ -202,46 +195,9 @@ public sealed class StoreFaultTests : IDisposable
         store.SetString("lang", "en");
     }
 
-    private void Hold(string hold)
-    {
-        switch (hold)
-        {
-            case "exclusive lock":
-                _holds.Add(HoldLock("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM entries;"));
-                break;
-            case "write lock":
-                _holds.Add(HoldLock("BEGIN IMMEDIATE;"));
-                break;
-            case "read-only file":
-                Chmod(StorePath, UnixFileMode.UserRead);
-                break;
-            case "read-only folder":
-                Chmod(DataDir, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-                break;
-        }
-    }
+    private void Hold(string how) => _holds.Add(SaveHold.Take(how, StorePath));
 
-    /// <summary>A second connection, as another program would open, left holding what <paramref name="sql"/> took.</summary>
-    private SqliteConnection HoldLock(string sql)
-    {
-        var other = new SqliteConnection($"Data Source={StorePath};Pooling=False");
-        other.Open();
-        using var cmd = other.CreateCommand();
-        cmd.CommandText = sql;
-        cmd.ExecuteNonQuery();
-        return other;
-    }
-
-    private void Chmod(string path, UnixFileMode mode)
-    {
-        if (OperatingSystem.IsWindows()) return; // the file-mode theories are skipped there
-        var previous = File.GetUnixFileMode(path);
-        File.SetUnixFileMode(path, mode);
-        _holds.Add(new Restore(() =>
-        {
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, previous);
-        }));
-    }
+    private void Chmod(string path, UnixFileMode mode) => _holds.Add(SaveHold.Chmod(path, mode));
 
     private void ReleaseHolds()
     {
@@ -258,33 +214,14 @@ public sealed class StoreFaultTests : IDisposable
         return files;
     }
 
-    private void RawExecute(string sql)
-    {
-        using var raw = new SqliteConnection($"Data Source={StorePath};Pooling=False");
-        raw.Open();
-        using var cmd = raw.CreateCommand();
-        cmd.CommandText = sql;
-        cmd.ExecuteNonQuery();
-    }
+    private void RawExecute(string sql) => RawSql.Execute(StorePath, sql);
 
-    private object? RawScalar(string sql)
-    {
-        using var raw = new SqliteConnection($"Data Source={StorePath};Pooling=False");
-        raw.Open();
-        using var cmd = raw.CreateCommand();
-        cmd.CommandText = sql;
-        return cmd.ExecuteScalar();
-    }
+    private object? RawScalar(string sql) => RawSql.Scalar(StorePath, sql);
 
     public void Dispose()
     {
         ReleaseHolds();
         _log.Dispose();
         _root.Dispose();
-    }
-
-    private sealed class Restore(Action undo) : IDisposable
-    {
-        public void Dispose() => undo();
     }
 }
