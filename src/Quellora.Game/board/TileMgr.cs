@@ -39,10 +39,10 @@ public sealed partial class TileMgr : Component
         if (Instance == this) Instance = null!;
     }
 
-    /// <summary>Reads "TileGroups" into <see cref="tile_Groups"/>; a missing or broken file stops start-up.</summary>
+    /// <summary>Reads "TileGroups" into <see cref="tile_Groups"/>; a missing, broken or out-of-range file stops start-up.</summary>
     public void Load_Groups()
     {
-        tile_Groups = ContentRecords.Load<Tile_Groups>(Engine.Content, TileGroupsResource);
+        tile_Groups = ContentRecords.Load(Engine.Content, TileGroupsResource, new TileGroupsCheck());
         GameDebugSwitch.Log(Engine.Log, "麻将组合数据加载完成");
     }
 

@@ -8,11 +8,12 @@ namespace Quellora.Game.Core;
 /// <summary>
 /// Shipped JSON resources read into records. Content is part of the package, so a missing or broken
 /// file is a packaging fault: it stops start-up with a <see cref="ContentException"/> naming the file.
-/// A member written as null counts as broken too, since every reader of the tables expects it filled.
+/// A member written as null counts as broken too, since every reader of the tables expects it filled,
+/// and so does a record its check finds out of range: the message names the record and the member.
 /// </summary>
 public static class ContentRecords
 {
-    public static T Load<T>(ContentLoader content, string name) where T : class
+    public static T Load<T>(ContentLoader content, string name, IContentCheck<T> check) where T : class
     {
         string text = content.LoadText(name);
         string file = content.Resolve(name) ?? Path.Combine(content.Root, name);
@@ -20,6 +21,8 @@ public static class ContentRecords
             throw new ContentException(file, $"cannot be read as {typeof(T).Name}: {problem}");
         if (FindNull(record, typeof(T).Name) is { } missing)
             throw new ContentException(file, $"{missing} is null");
+        if (check.FindProblem(record) is { } outOfRange)
+            throw new ContentException(file, outOfRange);
         return record;
     }
 

@@ -32,7 +32,7 @@ public sealed class LevelMgr : Component
 
     public void Init()
     {
-        var table = ContentRecords.Load<LevelTable>(Engine.Content, LevelTableResource);
+        var table = ContentRecords.Load(Engine.Content, LevelTableResource, new LevelTableCheck());
         levels = table.levels;
         matching_Levels = table.matching_Levels;
 
@@ -41,7 +41,7 @@ public sealed class LevelMgr : Component
             record => record.datas == null ? "it has no datas list" : null);
         GameDebugSwitch.Log(Engine.Log, "关卡奖励数据加载完成：" + JsonRecords.ToJson(Rewards));
 
-        matching_Data = ContentRecords.Load<Matching_Data>(Engine.Content, MatchTypesResource);
+        matching_Data = ContentRecords.Load(Engine.Content, MatchTypesResource, new MatchTypesCheck(table.matching_Levels));
         GameDebugSwitch.Log(Engine.Log, "特殊关卡点位数据加载完成");
     }
 

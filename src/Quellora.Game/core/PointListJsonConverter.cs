@@ -6,7 +6,8 @@ namespace Quellora.Game.Core;
 
 /// <summary>
 /// Reads and writes a list of points as an array of {"x":…,"y":…,"z":…} objects, the layout files'
-/// shape; a missing coordinate is 0 and unknown members are ignored.
+/// shape; unknown members are ignored. A missing coordinate reads as NaN, which no JSON number gives,
+/// so that the layout check can name the point instead of laying a tile at 0.
 /// </summary>
 public sealed class PointListJsonConverter : JsonConverter<List<Vector3>>
 {
@@ -22,7 +23,7 @@ public sealed class PointListJsonConverter : JsonConverter<List<Vector3>>
     private static Vector3 ReadPoint(ref Utf8JsonReader reader)
     {
         if (reader.TokenType != JsonTokenType.StartObject) throw new JsonException("a point must be an object");
-        var point = Vector3.Zero;
+        var point = new Vector3(float.NaN);
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
             string member = reader.GetString() ?? "";

@@ -10,7 +10,8 @@ internal static class ShippedContent
 
     private static ContentLoader Loader => new(Directory);
 
-    public static Tile_Groups TileGroups() => ContentRecords.Load<Tile_Groups>(Loader, "TileGroups");
-    public static LevelTable LevelTable() => ContentRecords.Load<LevelTable>(Loader, "LevelTable");
-    public static Matching_Data MatchTypes() => ContentRecords.Load<Matching_Data>(Loader, "MatchTypes");
+    public static Tile_Groups TileGroups() => ContentRecords.Load(Loader, "TileGroups", new TileGroupsCheck());
+    public static LevelTable LevelTable() => ContentRecords.Load(Loader, "LevelTable", new LevelTableCheck());
+    public static Matching_Data MatchTypes() =>
+        ContentRecords.Load(Loader, "MatchTypes", new MatchTypesCheck(LevelTable().matching_Levels));
 }
