@@ -213,7 +213,8 @@ public sealed class KeyValueStore : IDisposable
     private SqliteConnection WithoutSaving(StoreFault fault, string problem, SqliteConnection memory)
     {
         NotSavingFault = fault;
-        _log.Error($"Save store {Path} {problem}; playing on without saving, and the file is left as it is.");
+        string kept = File.Exists(Path) ? ", and the file is left as it is" : "";
+        _log.Error($"Save store {Path} {problem}; playing on without saving{kept}.");
         return memory;
     }
 
