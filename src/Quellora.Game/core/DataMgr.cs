@@ -1,5 +1,3 @@
-using Quellora.Game.Progression;
-using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Storage;
 
@@ -8,10 +6,14 @@ namespace Quellora.Game.Core;
 /// <summary>
 /// The player's saved progress and settings, one store key per value. Counters are read from the store
 /// once per run and cached; settings and the tutorial stage are read on every access (a sound effect
-/// costs one read). Every write goes to the store at once, and some notify the screens that show it.
+/// costs one read). Every write goes to the store at once; the writes that others follow (the prop
+/// counters, the ranking, the missions, the music) are announced by <see cref="Changed"/>.
 /// </summary>
 public static class DataMgr
 {
+    /// <summary>Raised after a followed value has been written. Cleared for a new run of the game.</summary>
+    public static event Action<DataChange>? Changed;
+
     private const int UnsetCount = -1;
     private const int UnsetLevel = 0;
 
@@ -33,13 +35,13 @@ public static class DataMgr
     private static KeyValueStore Store => Engine.Current.Store;
 
     /// <summary>Stock of prop 1 (auto-match). Fresh: 1; never below 0.</summary>
-    public static int Prop1_Count { get => ReadCount(ref prop1_Count, "Prop1_Count", 1); set => WriteProp(ref prop1_Count, "Prop1_Count", value); }
+    public static int Prop1_Count { get => ReadCount(ref prop1_Count, "Prop1_Count", 1); set => WriteProp(ref prop1_Count, "Prop1_Count", value, DataChange.Prop1_Count); }
     /// <summary>Stock of prop 2 (redeal). Fresh: 1; never below 0.</summary>
-    public static int Prop2_Count { get => ReadCount(ref prop2_Count, "Prop2_Count", 1); set => WriteProp(ref prop2_Count, "Prop2_Count", value); }
+    public static int Prop2_Count { get => ReadCount(ref prop2_Count, "Prop2_Count", 1); set => WriteProp(ref prop2_Count, "Prop2_Count", value, DataChange.Prop2_Count); }
     /// <summary>Stock of prop 3 (more time). Fresh: 1; never below 0.</summary>
-    public static int Prop3_Count { get => ReadCount(ref prop3_Count, "Prop3_Count", 1); set => WriteProp(ref prop3_Count, "Prop3_Count", value); }
+    public static int Prop3_Count { get => ReadCount(ref prop3_Count, "Prop3_Count", 1); set => WriteProp(ref prop3_Count, "Prop3_Count", value, DataChange.Prop3_Count); }
     /// <summary>Stock of prop 4 (combo freeze). Fresh: 1; never below 0.</summary>
-    public static int Prop4_Count { get => ReadCount(ref prop4_Count, "Prop4_Count", 1); set => WriteProp(ref prop4_Count, "Prop4_Count", value); }
+    public static int Prop4_Count { get => ReadCount(ref prop4_Count, "Prop4_Count", 1); set => WriteProp(ref prop4_Count, "Prop4_Count", value, DataChange.Prop4_Count); }
 
     // The five tutorial stages share one number: how many stages are finished (0 to 5).
     public static bool GameGuide_1 { get => GuideStagePending(1); set => WriteGuideStage(1, value); }
@@ -55,7 +57,7 @@ public static class DataMgr
         set
         {
             Store.SetInt("Music", value ? 1 : 0);
-            SoundMgr.Mute(!value);
+            Changed?.Invoke(DataChange.Music);
         }
     }
 
@@ -83,7 +85,7 @@ public static class DataMgr
         set
         {
             WriteCached(ref totalStars, "TotalStars", AtLeast(totalStars, value, 0));
-            RankMgr.Instance?.Set_RankList();
+            Changed?.Invoke(DataChange.TotalStars);
         }
     }
 
@@ -100,8 +102,7 @@ public static class DataMgr
         set
         {
             WriteCached(ref rewarded_Count, "RewardedCount", AtLeast(rewarded_Count, value, 0));
-            MissionMgr.Instance?.Update_Achievement();
-            MissionMgr.Instance?.Set_DailyMissionProgress(2);
+            Changed?.Invoke(DataChange.Rewarded_Count);
         }
     }
 
@@ -112,8 +113,7 @@ public static class DataMgr
         set
         {
             WriteCached(ref completed_Count, "CompletedCount", AtLeast(completed_Count, value, 0));
-            MissionMgr.Instance?.Update_Achievement();
-            MissionMgr.Instance?.Set_DailyMissionProgress(1);
+            Changed?.Invoke(DataChange.Completed_Count);
         }
     }
 
@@ -124,13 +124,14 @@ public static class DataMgr
         set
         {
             game_Stars = value;
-            CanvasMgr.Instance?.Update_Stars();
+            Changed?.Invoke(DataChange.Game_Stars);
         }
     }
 
     /// <summary>Forgets every cached value, as a new run of the game does.</summary>
     public static void ResetStatics()
     {
+        Changed = null;
         giftReceived = totalStars = UnsetCount;
         prop1_Count = prop2_Count = prop3_Count = prop4_Count = UnsetCount;
         rewarded_Count = completed_Count = UnsetCount;
@@ -170,10 +171,10 @@ public static class DataMgr
     /// <summary><paramref name="written"/> kept at or above <paramref name="floor"/>, a wrapped addition kept at the maximum.</summary>
     private static int AtLeast(int current, int written, int floor) => Math.Max(floor, Saturated(current, written));
 
-    private static void WriteProp(ref int cache, string key, int value)
+    private static void WriteProp(ref int cache, string key, int value, DataChange change)
     {
         WriteCached(ref cache, key, AtLeast(cache, value, 0));
-        CanvasMgr.Instance?.Update_Prop();
+        Changed?.Invoke(change);
     }
 
     private static int GuideStage => StoredValues.ReadInt(Store, Engine.Current.Log, "GameGuide", 0, minimum: 0);

@@ -11,7 +11,14 @@ public sealed class RankMgr : Component
     /// <summary>Rebuilds the ranking list from the total stars.</summary>
     public void Set_RankList() { }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        Core.DataMgr.Changed += change =>
+        {
+            if (change == Core.DataChange.TotalStars) Set_RankList();
+        };
+    }
 
     /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
     public static void ResetStatics() => Instance = null!;

@@ -27,16 +27,16 @@ public sealed class RewardMgr : Component
     public void ShowPropReward(Reward_Param param)
     {
         this.param = param;
-        obj_PropReward?.SetActive(true);
+        if (obj_PropReward != null) CanvasMgr.Instance.popupStack.Push(obj_PropReward, "PropCancel");
         SoundMgr.PlayOneShot(Clips.BOXOPEN);
         GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
-        Constant.instance?.changeState(13);
+        Constant.instance?.changeState(HostScreen.Gift1);
     }
 
     /// <summary>Closes the prop offer; play goes on.</summary>
     public void HidePropReward()
     {
-        obj_PropReward?.SetActive(false);
+        if (obj_PropReward != null) CanvasMgr.Instance.popupStack.Close(obj_PropReward);
         GameMgr.Instance.Change_State(GAME_STATE.GAME);
     }
 
@@ -48,13 +48,19 @@ public sealed class RewardMgr : Component
     {
         if (offer == null || param != offer) return;
         param = null;
-        obj_PropReward?.SetActive(false);
+        if (obj_PropReward != null) CanvasMgr.Instance.popupStack.Close(obj_PropReward);
     }
 
-    /// <summary>The buttons of the reward popups, by name.</summary>
+    /// <summary>The buttons of the reward popups, by name: the click sound, then their action.</summary>
     public void ButtonClick(string name)
     {
         SoundMgr.PlayOneShot(Clips.CLICK);
+        Button_Act(name);
+    }
+
+    /// <summary>What a reward popup's button does, without its click sound (the canvas plays that).</summary>
+    public void Button_Act(string name)
+    {
         var offer = param;
         switch (name)
         {

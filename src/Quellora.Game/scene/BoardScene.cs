@@ -12,8 +12,13 @@ namespace Quellora.Game.Scene;
 /// The board: the green table with its invisible walls, the camera looking down on it fitted to the
 /// portrait window, the light, the tile templates and the nine anchors of the tutorial tiles.
 /// </summary>
-public static class BoardScene
+public sealed class BoardScene : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        Build(build.Engine, TileMgr.Instance);
+    }
+
     /// <summary>Point of the table the camera looks at: a little nearer than the pile's centre, so the pile sits above the bar.</summary>
     public static readonly Vector3 LookAt = new(0f, 0f, -2.6f);
     /// <summary>Width of table the camera shows across the window, world units. Default: 11.</summary>

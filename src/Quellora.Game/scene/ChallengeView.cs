@@ -1,11 +1,17 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
 /// <summary>The daily challenge calendar (its days come with the challenge feature).</summary>
-public static class ChallengeView
+public sealed class ChallengeView : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.views[(int)GAME_VIEW.CHALLENGE] = Build(build.Ui, build.CanvasRoot);
+    }
+
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
         var view = ui.View(root, "ChallengeView", GameTheme.Backdrop);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Bar;
+using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
@@ -10,8 +11,17 @@ namespace Quellora.Game.Scene;
 /// the rule icons, the settings buttons, the four props and the bar at the bottom. It has no backdrop,
 /// so the table shows through.
 /// </summary>
-public static class GameView
+public sealed class GameView : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.views[(int)GAME_VIEW.GAME] = Build(build.Ui, build.CanvasRoot, build.Parts);
+        var game = GameMgr.Instance;
+        game.batter = build.Parts.batter;
+        game.stars = build.Parts.stars;
+        TileBar.Instance.slot_TileBar = build.Parts.slot_TileBar;
+    }
+
     private static readonly (string name, string label)[] RuleIcons =
     {
         ("obj_RuleChi", "吃"), ("obj_RulePeng", "碰"), ("obj_RuleGang", "杠"), ("obj_RuleKezi", "刻"),
@@ -68,8 +78,9 @@ public static class GameView
         // places itself over the tray's eighth slot place.
         var bar = ui.Group(view, "obj_TileBar", new Vector2(1040f, 200f), new Vector2(0f, 250f), UiBuilder.Bottom);
         info.obj_TileBar = bar;
-        parts.slot_TileBar = bar.AddComponent<UITileBar>();
-        ui.SecondaryButton(bar, "SlotReward", "+1", new Vector2(112f, 160f), new Vector2(455f, 0f), fontSize: GameTheme.BodySize);
+        var offer = bar.AddComponent<UITileBar>();
+        parts.slot_TileBar = offer;
+        ui.SecondaryButton(bar, "SlotReward", "+1", new Vector2(112f, 160f), new Vector2(455f, 0f), fontSize: GameTheme.BodySize, onClick: offer.SlotReward);
 
         var fxs = ui.Group(view, "MatchFx", new Vector2(800f, 240f), new Vector2(0f, 120f));
         for (int t = 0; t < Captions.Length; t++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
@@ -6,8 +7,13 @@ using Quellora.Runtime.UI;
 namespace Quellora.Game.Scene;
 
 /// <summary>The loading view: the title over the felt and the bar that fills in one second.</summary>
-public static class LoadingView
+public sealed class LoadingView : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.views[(int)GAME_VIEW.LOADING] = Build(build.Ui, build.CanvasRoot);
+    }
+
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
         var view = ui.View(root, "LoadingView", GameTheme.Backdrop);

@@ -1,12 +1,19 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Game.Progression;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
 /// <summary>The menu: the level on offer, the play button, the challenge entry and a row of tool buttons.</summary>
-public static class MenuView
+public sealed class MenuView : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.views[(int)GAME_VIEW.MENU] = Build(build.Ui, build.CanvasRoot, build.Parts);
+        GameMgr.Instance.levelItems = build.Parts.levelItems;
+    }
+
     private static readonly (string name, string label)[] Tools =
     {
         ("Setting", "设置"), ("Shop", "商店"), ("Mission", "任务"), ("Ranking", "排行"), ("Gift", "礼物"),

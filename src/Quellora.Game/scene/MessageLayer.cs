@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
-using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Scene;
 
@@ -9,8 +8,13 @@ namespace Quellora.Game.Scene;
 /// The toast and the tip bubble, over the views and popups. Neither takes touches: a finger on the
 /// table beneath them still picks tiles.
 /// </summary>
-public static class MessageLayer
+public sealed class MessageLayer : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        Build(build.Ui, build.CanvasRoot, MessageMgr.Instance);
+    }
+
     public static void Build(UiBuilder ui, GameObject root, MessageMgr messages)
     {
         var layer = ui.Group(root, "Messages", new Vector2(1080f, 1920f));

@@ -5,24 +5,21 @@ using Quellora.Runtime.Scene;
 namespace Quellora.Game.Scene;
 
 /// <summary>The bonus prop tile's offer: one auto-match for a video, or drop the tile onto the table.</summary>
-public static class PropRewardPopup
+public sealed class PropRewardPopup : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
+    }
+
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)
     {
         var (popup, panel) = ui.Popup(root, "PropRewardPopup", "道具奖励", new Vector2(900f, 760f));
         ui.Label(panel, "text_PropIcon", "自动", GameTheme.HeadingSize, new Vector2(300f, 130f), new Vector2(0f, 90f), null, GameTheme.Gold);
-        Rewire(ui.Button(panel, "PropReward", "看视频领取", GameTheme.PopupButton, new Vector2(-210f, -230f)), rewards);
-        Rewire(ui.SecondaryButton(panel, "PropCancel", "放弃", GameTheme.PopupButton, new Vector2(210f, -230f)), rewards);
+        // These buttons belong to the reward popups, not to the canvas's table of named buttons.
+        ui.Button(panel, "PropReward", "看视频领取", GameTheme.PopupButton, new Vector2(-210f, -230f), onClick: () => rewards.Button_Act("PropReward"));
+        ui.SecondaryButton(panel, "PropCancel", "放弃", GameTheme.PopupButton, new Vector2(210f, -230f), onClick: () => rewards.Button_Act("PropCancel"));
         rewards.obj_PropReward = popup;
         return popup;
-    }
-
-    // These buttons belong to the reward popups, not to the canvas's named buttons.
-    private static void Rewire(GameObject buttonObject, RewardMgr rewards)
-    {
-        var button = buttonObject.GetComponent<Runtime.UI.Button>()!;
-        button.OnClick.Clear();
-        string name = buttonObject.Name;
-        button.AddListener(() => rewards.ButtonClick(name));
     }
 }

@@ -1,12 +1,19 @@
 using System.Numerics;
 using Quellora.Game.Bar;
+using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
 /// <summary>The result popup: win or loss, the round's stars, the rewards and the next steps.</summary>
-public static class ResultPopup
+public sealed class ResultPopup : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.popups[(int)GAME_POPUP.RESULT] = Build(build.Ui, build.PopupLayer, build.Parts);
+        GameMgr.Instance.multiplier = build.Parts.multiplier;
+    }
+
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
         var (popup, panel) = ui.Popup(root, "ResultPopup", "");

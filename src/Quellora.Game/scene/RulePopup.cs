@@ -1,12 +1,18 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Scene;
 
 /// <summary>The rules of play, shown before the first rounds and on the "Rule" button.</summary>
-public static class RulePopup
+public sealed class RulePopup : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.popups[(int)GAME_POPUP.RULE] = Build(build.Ui, build.PopupLayer);
+    }
+
     /// <summary>One line per set the bar can make, then how a round ends.</summary>
     private static readonly string[] Lines =
     {

@@ -5,8 +5,13 @@ using Quellora.Runtime.Scene;
 namespace Quellora.Game.Scene;
 
 /// <summary>The banner that says progress is not being saved: over everything, and it takes no touches.</summary>
-public static class SaveNoticeLayer
+public sealed class SaveNoticeLayer : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        Build(build.Ui, build.CanvasRoot);
+    }
+
     public static void Build(UiBuilder ui, GameObject root)
     {
         var holder = ui.Group(root, "SaveNotice", new Vector2(1080f, 1920f));

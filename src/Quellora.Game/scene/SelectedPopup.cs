@@ -1,11 +1,17 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
 /// <summary>The revive offer after a time-out or a full bar.</summary>
-public static class SelectedPopup
+public sealed class SelectedPopup : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.popups[(int)GAME_POPUP.SELECTED] = Build(build.Ui, build.PopupLayer);
+    }
+
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
         var (popup, panel) = ui.Popup(root, "SelectedPopup", "", new Vector2(900f, 800f));

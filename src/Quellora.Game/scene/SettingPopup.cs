@@ -1,12 +1,19 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
 /// <summary>The settings popup: the sound, music and vibration switches, home and close.</summary>
-public static class SettingPopup
+public sealed class SettingPopup : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.popups[(int)GAME_POPUP.SETTING] = Build(build.Ui, build.PopupLayer, build.Parts);
+        GameMgr.Instance.controls.AddRange(build.Parts.controls);
+    }
+
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
         var (popup, panel) = ui.Popup(root, "SettingPopup", "设置");

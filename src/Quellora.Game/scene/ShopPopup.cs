@@ -1,11 +1,17 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
 /// <summary>The shop: three of a prop for a rewarded video, with the stock of each.</summary>
-public static class ShopPopup
+public sealed class ShopPopup : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        build.Canvas.popups[(int)GAME_POPUP.SHOP] = Build(build.Ui, build.PopupLayer);
+    }
+
     private static readonly string[] Titles = { "自动匹配", "重新洗牌", "增加时间", "冻结连击" };
 
     public static GameObject Build(UiBuilder ui, GameObject root)

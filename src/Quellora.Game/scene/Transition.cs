@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
@@ -6,8 +7,13 @@ using RuntimeUi = Quellora.Runtime.UI.Ui;
 namespace Quellora.Game.Scene;
 
 /// <summary>The screen transition: a cover over everything while the screen underneath changes.</summary>
-public static class Transition
+public sealed class Transition : IGameFeature
 {
+    public void Build(SceneBuild build)
+    {
+        GameMgr.Instance.transition = Build(build.Ui, build.CanvasRoot);
+    }
+
     public static TransitionItem Build(UiBuilder ui, GameObject root)
     {
         var holder = RuntimeUi.Stretch(root, "Transition").GameObject;

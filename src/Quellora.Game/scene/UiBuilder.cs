@@ -78,15 +78,25 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         return label;
     }
 
-    /// <summary>A button named as the button handler compares it; its click goes to <c>Button_Click</c>.</summary>
+    /// <summary>
+    /// A named button; its click goes to <c>Button_Click</c>, which runs <paramref name="onClick"/> when
+    /// given (the feature's own handler, registered under the name) and the button table otherwise.
+    /// </summary>
     public GameObject Button(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
-        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
-        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Primary, fontSize, () => Canvas.Button_Click(name));
+        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize, Action? onClick = null) =>
+        NamedButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Primary, fontSize, onClick, GameTheme.PrimarySprite);
 
-    /// <summary>A secondary (orange) button: close, give up, home.</summary>
+    /// <summary>A secondary (orange) button: close, give up, home. Clicks as <see cref="Button"/>.</summary>
     public GameObject SecondaryButton(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
-        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
-        MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Secondary, fontSize, () => Canvas.Button_Click(name), GameTheme.SecondarySprite);
+        Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize, Action? onClick = null) =>
+        NamedButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Secondary, fontSize, onClick, GameTheme.SecondarySprite);
+
+    private GameObject NamedButton(GameObject parent, string name, string label, Vector2 size, Vector2 position,
+        Vector2? anchor, Color colour, float fontSize, Action? onClick, string sprite)
+    {
+        if (onClick != null) Canvas.Register_Button(name, onClick);
+        return MakeButton(parent, name, label, size, position, anchor, colour, fontSize, () => Canvas.Button_Click(name), sprite);
+    }
 
     /// <summary>A prop button; its click goes to <c>Prop_Click</c>.</summary>
     public GameObject PropButton(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,

@@ -4,13 +4,30 @@ using Quellora.Game.Host;
 
 namespace Quellora.Game.Ui;
 
-// What the named buttons do. The flow buttons are here; the gift, shop, mission and multiplier
-// buttons come with their features and until then only click.
+// What the named buttons do: the buttons of the game flow here, and the buttons an interface feature
+// registers with its own handler, which are looked up first.
 public sealed partial class CanvasMgr
 {
+    private readonly Dictionary<string, Action> _buttonHandlers = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Makes <paramref name="handler"/> the action of the button named <paramref name="name"/>. A name
+    /// belongs to one handler: registering it twice is a fault in the building of the scene.
+    /// </summary>
+    public void Register_Button(string name, Action handler)
+    {
+        if (!_buttonHandlers.TryAdd(name, handler))
+            throw new InvalidOperationException($"The button \"{name}\" already has a handler.");
+    }
+
     public void Button_Click(string name)
     {
         SoundMgr.PlayOneShot(Clips.CLICK);
+        if (_buttonHandlers.TryGetValue(name, out var handler))
+        {
+            handler();
+            return;
+        }
         var game = GameMgr.Instance;
         switch (name)
         {

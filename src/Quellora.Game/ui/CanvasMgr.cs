@@ -42,10 +42,30 @@ public sealed partial class CanvasMgr : Component
     /// <summary>The popup last opened on top of another one.</summary>
     public GAME_POPUP popup_Single;
 
+    /// <summary>The popups and overlays open over the views, in the order they opened.</summary>
+    public readonly PopupStack popupStack = new();
+
     /// <summary>How full the loading bar is, 0 to 1.</summary>
     public float LoadingFill => load_Info.img_Fill?.FillAmount ?? 0f;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        DataMgr.Changed += OnDataChanged;
+    }
+
+    private void OnDataChanged(DataChange change)
+    {
+        switch (change)
+        {
+            case DataChange.Prop1_Count or DataChange.Prop2_Count or DataChange.Prop3_Count or DataChange.Prop4_Count:
+                Update_Prop();
+                break;
+            case DataChange.Game_Stars:
+                Update_Stars();
+                break;
+        }
+    }
 
     public void Show_GameView(GAME_VIEW view)
     {
@@ -56,11 +76,11 @@ public sealed partial class CanvasMgr : Component
                 HideBarAndSettings();
                 break;
             case GAME_VIEW.MENU:
-                ReportState(1);
+                ReportState(HostScreen.Menu);
                 HideBarAndSettings();
                 break;
             case GAME_VIEW.CHALLENGE:
-                ReportState(5);
+                ReportState(HostScreen.Challenge);
                 break;
             case GAME_VIEW.GAME:
                 Img_PropFx?.SetActive(false);
@@ -70,38 +90,40 @@ public sealed partial class CanvasMgr : Component
         }
     }
 
+    /// <summary>
+    /// Opens <paramref name="popup"/> alone (<paramref name="single"/>) or on top of what is open; NONE
+    /// closes every popup (single) or the one last opened on top. Reports the popup to the host.
+    /// </summary>
     public void Show_GamePopup(GAME_POPUP popup, bool single)
     {
-        for (int i = 0; i < popups.Length; i++)
+        if (popup == GAME_POPUP.NONE)
         {
-            if (popup == GAME_POPUP.NONE)
-            {
-                if (single || i == (int)popup_Single) popups[i]?.SetActive(false);
-            }
-            else if (single)
-            {
-                popups[i]?.SetActive(i == (int)popup);
-            }
-            else if (i == (int)popup)
-            {
-                popup_Single = popup;
-                popups[i]?.SetActive(true);
-            }
+            if (single) ClosePopups(except: null);
+            else if (popups[(int)popup_Single] is { } onTop) popupStack.Close(onTop);
         }
-        int report = popup switch
+        else if (single)
         {
-            GAME_POPUP.SETTING => 4,
-            GAME_POPUP.GIFT => 10,
-            GAME_POPUP.GIFT_1 => 13,
-            GAME_POPUP.MISSION => 12,
-            GAME_POPUP.SHOP => 9,
-            GAME_POPUP.RANKING => 11,
-            GAME_POPUP.RULE => 6,
-            GAME_POPUP.SELECTED => 8,
-            GAME_POPUP.RESULT => 3,
-            _ => 0,
-        };
-        if (report != 0) ReportState(report);
+            ClosePopups(except: popup);
+            if (popups[(int)popup] is { } shown) popupStack.Push(shown, PopupTable.BackButton(popup));
+        }
+        else
+        {
+            if (!PopupTable.OpensOn(popup).Any(IsPopupShown))
+                Engine.Log.Warning($"Popup {popup} opened on top of {(popupStack.Top?.Name ?? "nothing")}, which it is not meant to open over.");
+            popup_Single = popup;
+            if (popups[(int)popup] is { } shown) popupStack.Push(shown, PopupTable.BackButton(popup));
+        }
+        int report = PopupTable.HostReport(popup);
+        if (report != HostScreen.None) ReportState(report);
+    }
+
+    /// <summary>Whether <paramref name="popup"/> is up.</summary>
+    public bool IsPopupShown(GAME_POPUP popup) => popup != GAME_POPUP.NONE && popups[(int)popup] is { ActiveSelf: true };
+
+    private void ClosePopups(GAME_POPUP? except)
+    {
+        for (int i = 0; i < popups.Length; i++)
+            if (i != (int?)except && popups[i] is { } entry) popupStack.Close(entry);
     }
 
     public void Show_Loading()

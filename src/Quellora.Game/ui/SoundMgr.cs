@@ -14,7 +14,14 @@ public sealed class SoundMgr : Component
     /// <summary>The music now set on the music player, if any.</summary>
     public static Clips? CurrentBgm { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        Core.DataMgr.Changed += change =>
+        {
+            if (change == Core.DataChange.Music) Mute(!Core.DataMgr.Music);
+        };
+    }
 
     /// <summary>Plays a clip once, over whatever is playing.</summary>
     public static void PlayOneShot(Clips clip) { }

@@ -174,6 +174,14 @@ public sealed class GameObject
         return null;
     }
 
+    internal void MoveToLastSibling()
+    {
+        var siblings = Parent?.ChildList;
+        if (siblings == null || siblings[^1] == this) return;
+        siblings.Remove(this);
+        siblings.Add(this);
+    }
+
     /// <summary>Reparents the object; with <paramref name="worldPositionStays"/> its world pose is kept.</summary>
     public void SetParent(GameObject? parent, bool worldPositionStays = true)
     {

@@ -95,6 +95,9 @@ public sealed class Transform : Component
         GameObject.SetParent(parent?.GameObject, worldPositionStays);
 
     public int ChildCount => GameObject.Children.Count;
+
+    /// <summary>Moves the object after its siblings: on a canvas it then draws over them and takes touches first.</summary>
+    public void SetAsLastSibling() => GameObject.MoveToLastSibling();
     public Transform GetChild(int index) => GameObject.Children[index].Transform;
 
     private static float Safe(float value, float scale) => scale == 0f ? 0f : value / scale;

@@ -1,0 +1,63 @@
+using Quellora.Game.Bar;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Host;
+using Quellora.Game.Progression;
+using Quellora.Game.Ui;
+
+namespace Quellora.Game.Scene;
+
+/// <summary>
+/// Everything the game scene is made of, in the order it is built. The managers come first, in the
+/// order they wake and start, so the game manager's start-up finds every other manager in place; the
+/// views before the popups (later objects draw on top); the board after the interface.
+/// A new view or popup is one feature class added here.
+/// </summary>
+public static class GameFeatures
+{
+    public static IReadOnlyList<IGameFeature> All { get; } = new IGameFeature[]
+    {
+        new CoreState(),
+        new ManagerFeature<GameMgr>("GameMgr", GameMgr.ResetStatics),
+        new ManagerFeature<TileMgr>("TileMgr", () => { }, tiles => tiles.CurrentLevel = () => DataMgr.Level),
+        new ManagerFeature<TileBar>("TileBar", TileBar.ResetStatics),
+        new ManagerFeature<CanvasMgr>("CanvasMgr", CanvasMgr.ResetStatics),
+        new ManagerFeature<LevelMgr>("LevelMgr", () => { }),
+        new ManagerFeature<ChallengeMgr>("ChallengeMgr", ChallengeMgr.ResetStatics),
+        new ManagerFeature<GiftMgr>("GiftMgr", GiftMgr.ResetStatics),
+        new ManagerFeature<MissionMgr>("MissionMgr", MissionMgr.ResetStatics),
+        new ManagerFeature<RankMgr>("RankMgr", RankMgr.ResetStatics),
+        new ManagerFeature<RewardMgr>("RewardMgr", RewardMgr.ResetStatics),
+        new ManagerFeature<MessageMgr>("MessageMgr", MessageMgr.ResetStatics),
+        new ManagerFeature<GuideMgr>("GuideMgr", GuideMgr.ResetStatics),
+        new ManagerFeature<SoundMgr>("SoundMgr", SoundMgr.ResetStatics),
+        new ManagerFeature<Constant>("Constant", Constant.ResetStatics),
+
+        new LoadingView(),
+        new MenuView(),
+        new ChallengeView(),
+        new GameView(),
+
+        new SettingPopup(),
+        new GiftPopup(),
+        new Gift1Popup(),
+        new Gift2Popup(),
+        new MissionPopup(),
+        new ShopPopup(),
+        new RankingPopup(),
+        new RulePopup(),
+        new PropPopup(),
+        new LvUpPopup(),
+        new SelectedPopup(),
+        new ResultPopup(),
+        new PropRewardPopup(),
+
+        new MessageLayer(),
+        new Transition(),
+        new SaveNoticeLayer(),
+        new BackKeyFeature(),
+
+        new BoardScene(),
+        new TileTray(),
+    };
+}

@@ -1,0 +1,11 @@
+using System.Numerics;
+using Quellora.Game.Core;
+
+namespace Quellora.Game.Scene;
+
+/// <summary>The notice that the round's difficulty steps up; it closes by itself.</summary>
+public sealed class LvUpPopup : IGameFeature
+{
+    public void Build(SceneBuild build) =>
+        build.Canvas.popups[(int)GAME_POPUP.LVUP] = SimplePopup.Build(build.Ui, build.PopupLayer, "LvUpPopup", "难度升级", new Vector2(800f, 420f));
+}

@@ -1,0 +1,10 @@
+using Quellora.Game.Core;
+
+namespace Quellora.Game.Scene;
+
+/// <summary>The popup of the ranking.</summary>
+public sealed class RankingPopup : IGameFeature
+{
+    public void Build(SceneBuild build) =>
+        build.Canvas.popups[(int)GAME_POPUP.RANKING] = SimplePopup.Build(build.Ui, build.PopupLayer, "RankingPopup", "排行榜", ("RankingClose", "关闭"));
+}
