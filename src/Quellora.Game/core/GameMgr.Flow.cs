@@ -156,9 +156,11 @@ public sealed partial class GameMgr
 
     public void Game_Retry()
     {
+        // The popup stays up through the wait; a second press would deal the level twice over.
+        if (Engine.Routines.IsRunning(this, RetryWaitName)) return;
         TileMgr.Instance.Clear_Tiles();
         TileBar.Instance.Clear_Tiles();
-        StartRoutine(RetryWait(), "RetryWait");
+        StartRoutine(RetryWait(), RetryWaitName);
     }
 
     public void Game_Result(bool win, bool delay)

@@ -85,6 +85,7 @@ public sealed class DeadEndTests
         Assert.Equal(timer, game.timer); // stopped at once: the clock holds
 
         driver.Click("Retry");
+        driver.Click("Retry"); // pressed again while the popup is still up: one new deal all the same
         driver.RunSeconds(Drivers.TransitionAndDeal);
         driver.RunUntilDealt();
         driver.RunSeconds(0.3f);
