@@ -11,7 +11,7 @@ namespace Quellora.Testing;
 /// the bar), and only when neither exists any other tile, never filling the bar while another choice
 /// is left. It taps only tiles a finger could pick: at rest, uncovered, and seen by the picking ray.
 /// It closes the rules popup when it opens, declines the bonus prop tile's offer, and stops at the
-/// result or at the revive offer (a loss).
+/// result or when the round stops short (a loss: the revive offer, or no set left).
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -37,7 +37,7 @@ public sealed class AutoPlayer
         {
             var game = GameMgr.Instance;
             if (game.CompareState(GAME_STATE.RESULT)) return Outcome(TileMgr.Instance.tiles_All.Count == 0 ? "board cleared" : "round lost");
-            if (game.CompareState(GAME_STATE.SELECTED)) return Outcome(GameMgr.TimeEnd ? "time ran out" : "bar full");
+            if (game.CompareState(GAME_STATE.SELECTED)) return Outcome(GameMgr.DeadEnd ? "no set left" : GameMgr.TimeEnd ? "time ran out" : "bar full");
             if (game.CompareState(GAME_STATE.PAUSED) && _driver.CanTap("RuleClose"))
             {
                 _driver.Click("RuleClose");

@@ -12,12 +12,13 @@ namespace Quellora.Desktop;
 /// <summary>
 /// Level 1 played by taps through the real input, the way the mouse plays it: pickable tiles are
 /// pressed and released over their place on the screen. Mid-round five tiles rest in the bar, none
-/// yet in a set; a full bar ends with the revive offer; a won round ends with the result popup.
+/// yet in a set; a full bar ends with the revive offer; a won round ends with the result popup. The
+/// dead end is level 7 down to six chosen tiles, played into tiles no set can use.
 /// </summary>
 public sealed class PlayShowcase : IShowcase
 {
     /// <summary>Where the round stands when the picture is taken.</summary>
-    public enum Moment { MidRound, BarFull, Won }
+    public enum Moment { MidRound, BarFull, Won, DeadEnd }
 
     private const float Frame = 1f / 60f;
     private readonly Moment _moment;
@@ -33,6 +34,7 @@ public sealed class PlayShowcase : IShowcase
     public void Build(Engine engine, DesktopOptions options)
     {
         engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        if (_moment == Moment.DeadEnd) engine.Store.SetInt("LevelUnlocks", 7); // the menu offers the highest unlocked level
         GameLauncher.Build(engine);
         Run(engine, 3f);
         CanvasMgr.Instance.Button_Click("LevelMode");
@@ -63,7 +65,35 @@ public sealed class PlayShowcase : IShowcase
                 }
                 Run(engine, 2f); // the result popup follows the last set
                 break;
+            case Moment.DeadEnd:
+                PlayIntoDeadEnd(engine);
+                Run(engine, 1f); // the last set flies off under the popup
+                break;
         }
+    }
+
+    /// <summary>
+    /// 5-6 and 2-3 go into the bar; the 4 then runs with 5-6, the first partner the bar finds, and
+    /// leaves 2-3 with the 7, the 9 and 4-5 on the table: no two of them make a set.
+    /// </summary>
+    private static void PlayIntoDeadEnd(Engine engine)
+    {
+        var board = TileMgr.Instance;
+        board.Clear_Tiles();
+        TILE_TYPE[] faces = { TILE_TYPE.DOT_S56, TILE_TYPE.DOT_S23, TILE_TYPE.DOT_4, TILE_TYPE.DOT_7, TILE_TYPE.DOT_9, TILE_TYPE.DOT_S45 };
+        var tiles = new List<TileItem>();
+        for (int i = 0; i < faces.Length; i++)
+        {
+            var at = new System.Numerics.Vector3(-2.2f + 2.2f * (i % 3), 0.4f, i < 3 ? -2.5f : 3f);
+            var tile = PoolMgr.Instance.Get(board.Get_TileTemplate(faces[i])!, at).GetComponent<TileItem>()!;
+            tile.Init(faces[i], System.Numerics.Vector3.Zero);
+            board.tiles_All.Add(tile);
+            tiles.Add(tile);
+        }
+        CanvasMgr.Instance.Update_TileInfo(true);
+        Run(engine, 1.5f); // the colliders grow in and the tiles come to rest
+        for (int i = 0; i < 3; i++)
+            if (TileTapPoint.Find(tiles[i]) is { } point) TapAt(engine, point);
     }
 
     /// <summary>Taps the first pickable tile that makes no set with the bar and passes <paramref name="wanted"/>.</summary>

@@ -155,7 +155,8 @@ public sealed class TileBar : Component
 
     /// <summary>
     /// A tile has landed: eliminate the set it completes, or line it up at the right end and stop the
-    /// round if the bar is now full. A tile whose flight was cancelled is ignored.
+    /// round if no set can be made any more or the bar is now full. A tile whose flight was cancelled
+    /// is ignored.
     /// </summary>
     public void Check_Matching(TileItem tile)
     {
@@ -181,6 +182,8 @@ public sealed class TileBar : Component
 
         tiles.Add(tile);
         Set_TilesPosition();
+        // A round with no set left stops as a dead end even when this tile fills the bar: emptying the bar could not help it.
+        if (GameMgr.Instance.Check_DeadEnd()) return;
         if (IsFull) GameMgr.Instance.Game_Select(false);
     }
 
@@ -205,7 +208,8 @@ public sealed class TileBar : Component
     /// <summary>
     /// Eliminates a set of 2 or more tiles: each flies to its stop (first left, last right, any between
     /// to the centre) and on to the centre; their units are freed and the row closes up. An emptied
-    /// board ends the round; otherwise the set may drop the bonus prop tile.
+    /// board ends the round, and so do tiles left that make no set; otherwise the set may drop the
+    /// bonus prop tile.
     /// </summary>
     public void TileMatch(List<TileItem> items)
     {
@@ -226,7 +230,8 @@ public sealed class TileBar : Component
             GameMgr.Instance.Board_Cleared();
             board.Remove_PropTile(false);
         }
-        else if (!GuideMgr.Guiding && GameMgr.PropTile)
+        // A round the set leaves with no set to make stops here, and no prop tile is offered over its popup.
+        else if (!GameMgr.Instance.Check_DeadEnd() && !GuideMgr.Guiding && GameMgr.PropTile)
         {
             board.Create_PropTile(false);
         }

@@ -48,9 +48,13 @@ public sealed partial class TileMgr
     /// <summary>The tutorial tiles, in dealing order.</summary>
     public List<TileItem> tiles_Guide = new();
 
+    /// <summary>A redeal is under way: <see cref="tiles_All"/> holds only the tiles it has dealt so far.</summary>
+    public bool redealing;
+
     partial void Reset_RoundTiles()
     {
         tiles_All.Clear();
+        redealing = false;
         tile_PropItem = null;
         tile_Lasted = null;
         tile_Selected = null;
@@ -175,15 +179,21 @@ public sealed partial class TileMgr
         if (tiles_All.Count == 0) return;
         Clear_Tiles();
         TileBar.Instance.Clear_Tiles();
+        redealing = true;
         StartRoutine(RedealingRoutine(), nameof(RedealingRoutine));
     }
 
-    /// <summary>The routine of the redeal: the same faces, in their order, without a new start.</summary>
+    /// <summary>
+    /// The routine of the redeal: the same faces, in their order, without a new start. Sets made
+    /// while it deals leave the dead-end check to its end.
+    /// </summary>
     public IEnumerator RedealingRoutine()
     {
         yield return new WaitRealSeconds(RedealDelay);
         if (GameMgr.Matching) yield return CreateMatchRoutine(temp_Tiles, temp_MatchType, false);
         else yield return CreateTileRoutine(temp_Tiles, false);
+        redealing = false;
+        GameMgr.Instance.Check_DeadEnd();
     }
 
     /// <summary>An active tile of <paramref name="face"/>'s template from the pool, or null (logged) when the scene set no template.</summary>

@@ -116,7 +116,8 @@ public sealed partial class TileMgr
     /// <summary>
     /// Eliminates <paramref name="items"/> straight from where they are: out of the bar (a tile still
     /// flying to it is taken off its flight, so the bar never receives it), out of the round, to the
-    /// bar's centre and into the pool. An emptied board ends the round.
+    /// bar's centre and into the pool. An emptied board ends the round, and so do tiles left that make
+    /// no set.
     /// </summary>
     public void Matching(List<TileItem> items)
     {
@@ -136,6 +137,10 @@ public sealed partial class TileMgr
         {
             GameMgr.Instance.Board_Cleared();
             Remove_PropTile(false);
+        }
+        else
+        {
+            GameMgr.Instance.Check_DeadEnd();
         }
     }
 

@@ -42,6 +42,7 @@ public sealed partial class GameMgr
         DebugLog("首次进入，开始教程");
         state = GAME_STATE.READY;
         GuideMgr.Guiding = true;
+        DeadEnd = false;
         DataMgr.Game_Stars = 0;
         DataMgr.Level_Lv = 0;
         RemoveExtraSlot();
@@ -52,6 +53,7 @@ public sealed partial class GameMgr
     public void Game_Ready(bool transAni, bool retry)
     {
         state = GAME_STATE.READY;
+        DeadEnd = false;
         DataMgr.Game_Stars = 0;
         DataMgr.Level_Lv = 1;
         Matching = false;
@@ -131,6 +133,7 @@ public sealed partial class GameMgr
         DebugLog(timeEnd ? "时间耗尽" : "空槽已满");
         if (state == GAME_STATE.SELECTED) return;
         TimeEnd = timeEnd;
+        DeadEnd = false;
         state = GAME_STATE.SELECTED;
         CanvasMgr.Instance.Show_Selected(timeEnd);
     }
@@ -153,9 +156,11 @@ public sealed partial class GameMgr
 
     public void Game_Retry()
     {
+        // The popup stays up through the wait; a second press would deal the level twice over.
+        if (Engine.Routines.IsRunning(this, RetryWaitName)) return;
         TileMgr.Instance.Clear_Tiles();
         TileBar.Instance.Clear_Tiles();
-        StartRoutine(RetryWait(), "RetryWait");
+        StartRoutine(RetryWait(), RetryWaitName);
     }
 
     public void Game_Result(bool win, bool delay)

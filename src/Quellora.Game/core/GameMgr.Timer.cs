@@ -12,6 +12,7 @@ public sealed partial class GameMgr
     public const float TimerStep = 0.1f;
 
     private const string RoundTimerName = "RoundTimer";
+    private const string RetryWaitName = "RetryWait";
 
     // One wait serves every step: it restarts each time it is yielded, so the clock allocates nothing.
     private readonly WaitRealSeconds timerStep = new(TimerStep);

@@ -7,9 +7,9 @@ namespace Quellora.Game.Core;
 
 /// <summary>
 /// The spine of the game: owns the game state and mode, runs start-up, enters the menu, the tutorial
-/// round and ordinary rounds, counts the round timer, handles the two ways a round stops (time out,
-/// bar full) with the revive offer, and settles a finished round. The round flow, the timer and the
-/// delayed calls live in the partial files beside this one.
+/// round and ordinary rounds, counts the round timer, handles the ways a round stops (time out and
+/// bar full with the revive offer, no set left with a replay), and settles a finished round. The round
+/// flow, the timer, the dead-end check and the delayed calls live in the partial files beside this one.
 /// </summary>
 public sealed partial class GameMgr : Component
 {
@@ -98,7 +98,7 @@ public sealed partial class GameMgr : Component
     public static void ResetStatics()
     {
         Instance = null!;
-        BoxReward = TimeEnd = Matching = PropTile = false;
+        BoxReward = TimeEnd = DeadEnd = Matching = PropTile = false;
     }
 
     private void DebugLog(string line) => GameDebugSwitch.Log(Engine.Log, line);

@@ -21,7 +21,7 @@ public sealed class RulePopup : IGameFeature
         "碰：一张两格的对子牌（如 五五）配上同样的单张（五）。",
         "杠：两张同样的对子牌。",
         "刻：三张同样的单张牌。",
-        "消除全部麻将即可过关；槽位放满或时间用完则失败。",
+        "消除全部麻将即可过关；槽位放满、时间用完或无法再组成任何组合则失败。",
     };
 
     public static GameObject Build(UiBuilder ui, GameObject root)

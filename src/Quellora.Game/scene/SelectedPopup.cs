@@ -4,7 +4,7 @@ using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The revive offer after a time-out or a full bar.</summary>
+/// <summary>The stopped round: the revive offer after a time-out or a full bar, a replay when no set can be made any more.</summary>
 public sealed class SelectedPopup : IGameFeature
 {
     public void Build(SceneBuild build)
@@ -18,7 +18,9 @@ public sealed class SelectedPopup : IGameFeature
         var info = ui.Canvas.select_Info;
         info.text_Titles = ui.Label(panel, "text_Titles", "时间耗尽", GameTheme.HeadingSize, new Vector2(800f, 130f), new Vector2(0f, 250f), null, GameTheme.Ink);
         info.text_Stars = ui.Label(panel, "text_SelectStars", "x0", GameTheme.HeadingSize, new Vector2(400f, 130f), new Vector2(0f, 60f), null, GameTheme.Gold);
-        ui.Button(panel, "SelectReward", "看视频复活", GameTheme.PopupButton, new Vector2(-210f, -260f));
+        info.obj_Reward = ui.Button(panel, "SelectReward", "看视频复活", GameTheme.PopupButton, new Vector2(-210f, -260f));
+        info.obj_Retry = ui.Button(panel, "Retry", "重玩", GameTheme.PopupButton, new Vector2(-210f, -260f));
+        info.obj_Retry.SetActive(false);
         ui.SecondaryButton(panel, "SelectCancle", "放弃", GameTheme.PopupButton, new Vector2(210f, -260f));
         return popup;
     }

@@ -2,15 +2,25 @@ using Quellora.Game.Core;
 
 namespace Quellora.Game.Ui;
 
-// The revive offer and the result popup. Box rewards, the multiplier and the gift chance come with
-// the result displays.
+// The popup of a stopped round and the result popup. Box rewards, the multiplier and the gift
+// chance come with the result displays.
 public sealed partial class CanvasMgr
 {
-    public void Show_Selected(bool timeEnd)
+    /// <summary>Text of the stopped-round popup when no set can be made from the tiles left.</summary>
+    public const string DeadEndTitle = "无法再组成任何组合";
+
+    public void Show_Selected(bool timeEnd) => Show_Stopped(timeEnd ? "时间耗尽" : "空槽满了", revive: true);
+
+    /// <summary>The round has stopped with no set left: the same popup, offering a replay instead of a revive.</summary>
+    public void Show_DeadEnd() => Show_Stopped(DeadEndTitle, revive: false);
+
+    private void Show_Stopped(string title, bool revive)
     {
         SoundMgr.PlayOneShot(Clips.POPUP);
-        SetText(select_Info.text_Titles, timeEnd ? "时间耗尽" : "空槽满了");
+        SetText(select_Info.text_Titles, title);
         SetText(select_Info.text_Stars, "x" + DataMgr.Game_Stars);
+        select_Info.obj_Reward?.SetActive(revive);
+        select_Info.obj_Retry?.SetActive(!revive);
         Show_GamePopup(GAME_POPUP.SELECTED, true);
     }
 

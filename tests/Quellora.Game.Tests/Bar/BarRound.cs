@@ -8,8 +8,9 @@ using Quellora.Testing;
 namespace Quellora.Game.Tests.Bar;
 
 /// <summary>
-/// A round of level 1 in play with tiles of chosen faces on the board, sent to the bar the way a tapped
-/// tile goes: it asks whether it fits, reserves its units and flies, and on arrival the bar searches.
+/// A round in play (level 1 unless told) with tiles of chosen faces on the board, sent to the bar the
+/// way a tapped tile goes: it asks whether it fits, reserves its units and flies, and on arrival the
+/// bar searches.
 /// </summary>
 internal sealed class BarRound : IDisposable
 {
@@ -21,13 +22,31 @@ internal sealed class BarRound : IDisposable
     public GameMgr Game => GameMgr.Instance;
 
     /// <summary>
-    /// Level 1 dealt and its rules popup closed; the dealt tiles are then swapped for
-    /// <paramref name="spare"/> tiles no test sends, so no set empties the board unless a test wants it.
+    /// Level <paramref name="level"/> dealt and its rules popup closed; the dealt tiles are then swapped
+    /// for <paramref name="spare"/> tiles no test sends, so no set empties the board unless a test wants
+    /// it (and, four of a face, they keep a set possible, so the round plays on).
     /// </summary>
-    public static BarRound Start(int spare = Spare)
+    public static BarRound Start(int spare = Spare, int level = 1)
     {
-        var driver = Drivers.AtMenu();
+        var driver = Drivers.AtMenu(unlocked: level);
         Drivers.StartLevelInPlay(driver);
+        return Swapped(driver, spare);
+    }
+
+    /// <summary>The tutorial round of a first run, its rules popup closed and its tiles swapped for <paramref name="spare"/> spare tiles.</summary>
+    public static BarRound InTutorial(int spare = Spare)
+    {
+        var driver = GameDriver.Start();
+        driver.RunSeconds(1.2f);
+        driver.RunUntilDealt();
+        driver.RunSeconds(0.3f);
+        driver.Click("RuleClose");
+        Assert.True(Ui.GuideMgr.Guiding);
+        return Swapped(driver, spare);
+    }
+
+    private static BarRound Swapped(GameDriver driver, int spare)
+    {
         var round = new BarRound(driver);
         round.Board.Clear_Tiles();
         for (int i = 0; i < spare; i++) round.Tile(TILE_TYPE.SEASON_4);

@@ -17,6 +17,8 @@ public sealed class InFlightGuardTests
         var flying = round.Drop(WIND_EAST, PlayRound.Spot(1));
         var onTable = round.Drop(WIND_EAST, PlayRound.Spot(2));
         var other = round.Drop(DOT_5, PlayRound.Spot(3));
+        // its peng partner, so the tiles left still make a set and the round plays on after the kezi
+        var partner = round.Drop(DOT_D5, PlayRound.Spot(2, -0.5f));
         round.Settle();
         round.Tap(first);
         round.Land();
@@ -27,7 +29,7 @@ public sealed class InFlightGuardTests
 
         round.Board.Match_Tiles(1); // starts from the bar's first tile: the kezi takes all three
 
-        Assert.Equal(new[] { other }, round.Board.tiles_All);
+        Assert.Equal(new[] { other, partner }, round.Board.tiles_All);
         Assert.Equal(0, round.Bar.slots);
         Assert.Empty(round.Bar.suspends);
         Assert.Empty(round.Bar.tiles_Reserved);

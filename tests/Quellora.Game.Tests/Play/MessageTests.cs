@@ -49,8 +49,9 @@ public sealed class MessageTests
     public void A_tile_the_bar_has_no_room_for_is_refused_with_a_toast_and_stays_on_the_table()
     {
         using var round = PlayRound.Start();
-        round.Sender.Send(BAM_1, BAM_4, DOT_7, CRAK_2, WIND_EAST, DRAGON_RED); // six units
         var wide = round.Drop(BAM_S12, PlayRound.Spot(1));
+        round.Drop(BAM_3, PlayRound.Spot(3)); // its run partner: a set is still possible, so play goes on
+        round.Sender.Send(BAM_1, BAM_4, DOT_7, CRAK_2, WIND_EAST, DRAGON_RED); // six units
         round.Settle();
 
         round.Tap(wide);

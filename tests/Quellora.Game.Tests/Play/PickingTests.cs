@@ -115,6 +115,7 @@ public sealed class PickingTests
         using var round = PlayRound.Start(special: true);
         var below = round.Lay(DOT_1, new Vector3(0f, 0.35f, -2f));
         var above = round.Lay(DOT_2, new Vector3(-0.55f, 1.05f, -2.725f));
+        round.Lay(DOT_S23, new Vector3(3f, 0.35f, -2f)); // the lower tile's run partner, so the round plays on
         round.Driver.RunSeconds(0.6f);
         Assert.Equal(TILE_STATE.DISABLE, below.state);
 

@@ -8,9 +8,9 @@ using Quellora.Testing;
 namespace Quellora.Game.Tests.Play;
 
 /// <summary>
-/// Level 1 in play with its dealt tiles swapped for tiles of chosen faces at chosen places, tapped
-/// through the real pointer. A special round lays its tiles on fixed points, where they can cover
-/// one another.
+/// A level in play (level 1 unless told) with its dealt tiles swapped for tiles of chosen faces at
+/// chosen places, tapped through the real pointer. A special round lays its tiles on fixed points,
+/// where they can cover one another.
 /// </summary>
 internal sealed class PlayRound : IDisposable
 {
@@ -18,9 +18,9 @@ internal sealed class PlayRound : IDisposable
 
     private PlayRound(BarRound round) => _round = round;
 
-    public static PlayRound Start(bool special = false)
+    public static PlayRound Start(bool special = false, int level = 1)
     {
-        var round = new PlayRound(BarRound.Start(spare: 0));
+        var round = new PlayRound(BarRound.Start(spare: 0, level: level));
         GameMgr.Matching = special;
         return round;
     }
