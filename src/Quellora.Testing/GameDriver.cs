@@ -18,11 +18,14 @@ public sealed partial class GameDriver : IDisposable
 {
     private readonly GameDriverOptions _options;
     private readonly TempDirectory? _ownedDirectory;
+    private readonly List<string> _errors = new();
+    private readonly List<string> _expectedErrors;
     private HeadlessHost _host;
 
     private GameDriver(GameDriverOptions options)
     {
         _options = options;
+        _expectedErrors = options.ExpectedErrors.ToList();
         if (options.DataDirectory == null) _ownedDirectory = new TempDirectory("quellora-game");
         DataDirectory = options.DataDirectory ?? _ownedDirectory!.Path;
         try
@@ -49,6 +52,16 @@ public sealed partial class GameDriver : IDisposable
     public string StorePath => Path.Combine(DataDirectory, Quellora.Runtime.Storage.DataPaths.StoreFileName);
 
     public Logger Log => Engine.Log;
+
+    /// <summary>
+    /// Declares that the game may log errors containing <paramref name="fragment"/> from now on. Any other
+    /// error logged while the driver runs fails the test when the driver is disposed: a component that
+    /// throws every frame must not pass unnoticed.
+    /// </summary>
+    public void ExpectErrors(string fragment) => _expectedErrors.Add(fragment);
+
+    /// <summary>Every error logged since the game started, across relaunches.</summary>
+    public IReadOnlyList<string> AllLoggedErrors => _errors;
 
     /// <summary>The local clock. Setting it moves the clock; it then runs on with the frames.</summary>
     public DateTime Now
@@ -128,6 +141,9 @@ public sealed partial class GameDriver : IDisposable
     {
         _host.Dispose();
         _ownedDirectory?.Dispose();
+        var unexpected = _errors.Where(e => !_expectedErrors.Any(f => e.Contains(f, StringComparison.Ordinal))).ToList();
+        if (unexpected.Count > 0)
+            throw new UnexpectedErrorsException(unexpected);
     }
 
     private HeadlessHost Launch(DateTime now)
@@ -140,6 +156,14 @@ public sealed partial class GameDriver : IDisposable
             ClockStart = now,
             LogToConsole = _options.LogToConsole,
         }, screenWidth: _options.ScreenWidth, screenHeight: _options.ScreenHeight);
+        // Errors of the engine's own start (the store's, before any listener could be added) count too.
+        const string errorPrefix = "[Error] ";
+        foreach (var line in host.Engine.Log.Recent)
+            if (line.StartsWith(errorPrefix, StringComparison.Ordinal)) _errors.Add(line[errorPrefix.Length..]);
+        host.Engine.Log.LineWritten += (level, message) =>
+        {
+            if (level == LogLevel.Error) _errors.Add(message);
+        };
         try
         {
             GameLauncher.Build(host.Engine);

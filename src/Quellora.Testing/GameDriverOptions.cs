@@ -19,6 +19,12 @@ public sealed record GameDriverOptions
     public int ScreenWidth { get; init; } = 540;
     public int ScreenHeight { get; init; } = 960;
 
+    /// <summary>
+    /// Fragments of the errors the test expects the game to log (start-up included); any other logged
+    /// error fails the test when the driver is disposed. Default: none.
+    /// </summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = Array.Empty<string>();
+
     /// <summary>Echo the game's log to the console. Default: false (the log stays readable in memory).</summary>
     public bool LogToConsole { get; init; }
 }

@@ -29,6 +29,7 @@ public sealed class SaveFaultTests
     public void A_save_locked_during_a_round_shows_the_notice_and_the_won_round_is_not_claimed_as_saved()
     {
         using var driver = Drivers.AtMenu(unlocked: 2);
+        driver.ExpectErrors("without saving");
         Drivers.StartLevelInPlay(driver);
         Assert.Throws<InvalidOperationException>(() => driver.Text("text_Notice"));
 
@@ -71,7 +72,7 @@ public sealed class SaveFaultTests
     private static void AssertPlaysWithoutSaving(string how, string notice)
     {
         using var data = new TempDirectory("quellora-save-held");
-        var options = new GameDriverOptions { DataDirectory = data.Path };
+        var options = new GameDriverOptions { DataDirectory = data.Path, ExpectedErrors = new[] { "without saving" } };
         using (Drivers.AtMenu(unlocked: 4, options)) DataMgr.TotalStars = 30;
         var storePath = Path.Combine(data.Path, Runtime.Storage.DataPaths.StoreFileName);
         var saved = File.ReadAllBytes(storePath);

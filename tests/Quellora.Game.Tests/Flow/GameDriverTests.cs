@@ -76,4 +76,26 @@ public sealed class GameDriverTests
         var error = Assert.Throws<InvalidOperationException>(() => driver.Click("SelectReward"));
         Assert.Contains("SelectReward", error.Message, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("Faulty", false)]
+    [InlineData("something else", true)]
+    public void An_error_the_game_logs_fails_the_test_unless_the_test_expects_it(string? expected, bool fails)
+    {
+        var driver = GameDriver.Start();
+        if (expected != null) driver.ExpectErrors(expected);
+        driver.Engine.Scene.CreateObject("Faulty").AddComponent<ThrowsEveryFrame>();
+        driver.RunFrames(3);
+
+        var failure = Record.Exception(driver.Dispose);
+
+        if (fails) Assert.Equal(3, Assert.IsType<UnexpectedErrorsException>(failure).Errors.Count);
+        else Assert.Null(failure);
+    }
+
+    private sealed class ThrowsEveryFrame : Runtime.Scene.Component
+    {
+        protected override void Update() => throw new InvalidOperationException("a fault every frame");
+    }
 }
