@@ -1,3 +1,4 @@
+using Quellora.Game.Ui.Sounds;
 using System.Diagnostics;
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Rendering;

@@ -1,3 +1,4 @@
+using Quellora.Game.Ui.Sounds;
 using Quellora.Runtime.Audio;
 using Quellora.Runtime.Engine;
 
@@ -23,6 +24,6 @@ public static class DesktopAudio
             _reportedSilence = true;
             backend = new SilentAudioBackend();
         }
-        return AudioService.Install(engine, backend);
+        return AudioService.Install(engine, backend, SynthesizedClips.All);
     }
 }

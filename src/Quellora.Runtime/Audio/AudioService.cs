@@ -1,5 +1,4 @@
 using Quellora.Runtime.Engine;
-using Quellora.Runtime.Audio.Synthesis;
 
 namespace Quellora.Runtime.Audio;
 
@@ -26,13 +25,13 @@ public sealed class AudioService : IFrameSystem, IDisposable
     public FramePhase Phase => FramePhase.AfterTweens;
 
     /// <summary>
-    /// Makes the audio service of <paramref name="engine"/> on <paramref name="backend"/> with the
-    /// synthesised clips of <see cref="ClipRecipes"/> loaded, and registers it with the engine.
+    /// Makes the audio service of <paramref name="engine"/> on <paramref name="backend"/> with
+    /// <paramref name="clips"/> loaded, and registers it with the engine.
     /// </summary>
-    public static AudioService Install(Engine.Engine engine, IAudioBackend backend)
+    public static AudioService Install(Engine.Engine engine, IAudioBackend backend, IEnumerable<AudioClip>? clips = null)
     {
         var service = new AudioService(backend);
-        foreach (var clip in SynthesizedClips.All) service.AddClip(clip);
+        foreach (var clip in clips ?? Array.Empty<AudioClip>()) service.AddClip(clip);
         engine.Services.Add(service);
         engine.AddSystem(service);
         return service;

@@ -8,7 +8,7 @@ namespace Quellora.Runtime.Tests.Audio;
 public sealed class AudioServiceTests
 {
     [Fact]
-    public void A_headless_engine_gets_a_silent_service_with_every_clip_loaded_and_frames_drive_its_streams()
+    public void A_headless_engine_gets_a_silent_service_and_frames_drive_its_streams()
     {
         using var dir = new TempDirectory();
         using var host = new HeadlessHost(new EngineOptions { DataDirectory = dir.Path, LogToConsole = false });
@@ -18,11 +18,11 @@ public sealed class AudioServiceTests
         Assert.Same(audio, host.Engine.Services.Get<AudioService>());
         var backend = Assert.IsType<SilentAudioBackend>(audio.Backend);
         Assert.False(backend.IsAudible);
-        Assert.Equal(ClipRecipes.All.Select(r => r.Key), audio.Clips.Select(c => c.Name));
+        audio.AddClip(new AudioClip("TUNE", new float[44100 * 4], 44100));
         Assert.Equal(audio.Clips.Count, backend.Loaded.Count);
 
         var music = audio.CreateMusicPlayer();
-        music.Play(audio.GetClip("BGM")!);
+        music.Play(audio.GetClip("TUNE")!);
         host.RunSeconds(2f);
         Assert.Equal(2f, music.Time, 1);
     }

@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>A round "bloop" rising a fourth, topped by a light bell: a panel appearing.</summary>
 public sealed class PopupRecipe : EffectRecipe

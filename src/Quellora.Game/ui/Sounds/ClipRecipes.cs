@@ -1,6 +1,6 @@
 using Quellora.Runtime.Audio.Synthesis;
 
-namespace Quellora.Runtime.Audio;
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>
 /// The game's sounds by name, in the order of the game's clip list (the names are the members of its

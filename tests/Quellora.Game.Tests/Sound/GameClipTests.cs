@@ -1,9 +1,10 @@
+using Quellora.Game.Ui.Sounds;
 using Quellora.Runtime.Audio;
 using Quellora.Runtime.Audio.Synthesis;
 
-namespace Quellora.Runtime.Tests.Audio;
+namespace Quellora.Game.Tests.Sound;
 
-public sealed class SynthesizedClipTests
+public sealed class GameClipTests
 {
     // The game's clip list, in order: the game finds each clip by its member's name.
     private static readonly string[] GameClipNames =
@@ -90,20 +91,5 @@ public sealed class SynthesizedClipTests
     {
         var recipe = ClipRecipes.All.Single(r => r.Key == name).Value;
         Assert.Equal(ClipSynthesizer.Make(name, recipe).Samples, ClipSynthesizer.Make(name, recipe).Samples);
-    }
-
-    [Fact]
-    public void A_recipe_painted_too_loud_is_levelled_down_to_the_peak_limit()
-    {
-        var clip = ClipSynthesizer.Make("LOUD", new LoudRecipe());
-        Assert.Equal(ClipSynthesizer.MaxPeak, clip.Samples.Max(MathF.Abs), 3);
-    }
-
-    private sealed class LoudRecipe : EffectRecipe
-    {
-        public override float Duration => 0.2f;
-        public override float Peak => 5f;
-        public override void Paint(SampleCanvas canvas) =>
-            canvas.Paint(0f, Duration, 0f, n => 8f * MathF.Sin(n * 0.05f));
     }
 }

@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>A small happy fanfare for a won round: a rising arpeggio that opens onto a ringing chord over a warm swell, with sparkle.</summary>
 public sealed class FanfareRecipe : EffectRecipe

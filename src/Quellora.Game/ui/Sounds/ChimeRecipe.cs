@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>
 /// Bells struck one after another, <paramref name="step"/> seconds apart (a made set, a level step),

@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>
 /// The background music: eight bars at 75 beats a minute (25.6 s) in C major pentatonic — a soft

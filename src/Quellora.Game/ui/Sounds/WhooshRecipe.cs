@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>Air rushing past: noise through a band that sweeps up and back down while the sound swells and fades.</summary>
 public sealed class WhooshRecipe : EffectRecipe

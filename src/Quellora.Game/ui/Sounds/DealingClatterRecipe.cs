@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>
 /// The patter of tiles landing while a level is dealt: light knocks of varied pitch at uneven

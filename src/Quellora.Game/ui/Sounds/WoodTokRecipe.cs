@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>A tile knocking on wood: one short "tok" at <paramref name="hz"/>, ringing for a time constant of <paramref name="decay"/> seconds.</summary>
 public sealed class WoodTokRecipe(float hz, float decay, float peak, uint seed) : EffectRecipe

@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>A soft, short button click: a rounded blip that drops a little in pitch, with a faint tap on top.</summary>
 public sealed class ClickRecipe : EffectRecipe

@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>A gentle sigh for a lost round: three soft falling notes in A minor over a low hum, the last one sagging slightly.</summary>
 public sealed class SadMotifRecipe : EffectRecipe

@@ -1,4 +1,6 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>A lid popping open onto treasure: a low wooden knock, a quick rising chime and a shower of coin sparkle.</summary>
 public sealed class BoxOpenRecipe : EffectRecipe

@@ -1,4 +1,7 @@
-namespace Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Audio;
+using Quellora.Runtime.Audio.Synthesis;
+
+namespace Quellora.Game.Ui.Sounds;
 
 /// <summary>
 /// The clips of <see cref="ClipRecipes"/>, synthesised once per process on first use and shared by
