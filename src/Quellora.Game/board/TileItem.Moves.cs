@@ -12,7 +12,7 @@ namespace Quellora.Game.Board;
 public sealed partial class TileItem
 {
     /// <summary>Message shown when the bar has no room for the tile.</summary>
-    public const string NoRoomMessage = "该麻将无法放入槽位";
+    public static string NoRoomMessage => Ui.GameTexts.Get(Ui.TextId.NoRoomInBar);
 
     /// <summary>Seconds the picking collider takes to grow in after a table deal. Default: 1.</summary>
     public const float ColliderGrowSeconds = 1f;

@@ -1,4 +1,5 @@
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 
 namespace Quellora.Game.Scene;
 
@@ -6,5 +7,5 @@ namespace Quellora.Game.Scene;
 public sealed class Gift1Popup : IGameFeature
 {
     public void Build(SceneBuild build) =>
-        build.Canvas.popups[(int)GAME_POPUP.GIFT_1] = SimplePopup.Build(build.Ui, build.PopupLayer, "Gift1Popup", "免费礼物", ("Gift1Reward", "领取"), ("Gift1Close", "关闭"));
+        build.Canvas.popups[(int)GAME_POPUP.GIFT_1] = SimplePopup.Build(build.Ui, build.PopupLayer, "Gift1Popup", GameTexts.Get(TextId.FreeGift), ("Gift1Reward", GameTexts.Get(TextId.Claim)), ("Gift1Close", GameTexts.Get(TextId.Close)));
 }

@@ -1,4 +1,5 @@
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 
 namespace Quellora.Game.Scene;
 
@@ -6,5 +7,5 @@ namespace Quellora.Game.Scene;
 public sealed class Gift2Popup : IGameFeature
 {
     public void Build(SceneBuild build) =>
-        build.Canvas.popups[(int)GAME_POPUP.GIFT_2] = SimplePopup.Build(build.Ui, build.PopupLayer, "Gift2Popup", "通关礼物", ("Gift2Reward", "领取"), ("Gift2Close", "关闭"));
+        build.Canvas.popups[(int)GAME_POPUP.GIFT_2] = SimplePopup.Build(build.Ui, build.PopupLayer, "Gift2Popup", GameTexts.Get(TextId.ClearGift), ("Gift2Reward", GameTexts.Get(TextId.Claim)), ("Gift2Close", GameTexts.Get(TextId.Close)));
 }

@@ -1,4 +1,5 @@
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 
 namespace Quellora.Game.Scene;
 
@@ -6,5 +7,5 @@ namespace Quellora.Game.Scene;
 public sealed class GiftPopup : IGameFeature
 {
     public void Build(SceneBuild build) =>
-        build.Canvas.popups[(int)GAME_POPUP.GIFT] = SimplePopup.Build(build.Ui, build.PopupLayer, "GiftPopup", "限时礼物", ("GiftReward", "看视频领取"), ("GiftClose", "关闭"));
+        build.Canvas.popups[(int)GAME_POPUP.GIFT] = SimplePopup.Build(build.Ui, build.PopupLayer, "GiftPopup", GameTexts.Get(TextId.TimedGift), ("GiftReward", GameTexts.Get(TextId.WatchToClaim)), ("GiftClose", GameTexts.Get(TextId.Close)));
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Runtime.Maths;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
@@ -18,7 +19,7 @@ public sealed class LoadingView : IGameFeature
     {
         var view = ui.View(root, "LoadingView", GameTheme.Backdrop);
         ui.Label(view, "text_Title", "Quellora", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 260f), null, GameTheme.Gold);
-        ui.Label(view, "text_Subtitle", "麻将 · 三消", GameTheme.BodySize, new Vector2(900f, 90f), new Vector2(0f, 120f));
+        ui.Label(view, "text_Subtitle", GameTexts.Get(TextId.Subtitle), GameTheme.BodySize, new Vector2(900f, 90f), new Vector2(0f, 120f));
 
         var frame = ui.Sprite(view, "LoadingBar", GameTheme.BarBackSprite, new Vector2(760f, 64f), new Vector2(0f, -520f));
         var fill = ui.Plate(frame.GameObject, "img_Fill", new Vector2(740f, 44f), Vector2.Zero, Color.White);
@@ -27,7 +28,7 @@ public sealed class LoadingView : IGameFeature
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         ui.Canvas.load_Info.img_Fill = fill;
-        ui.Label(view, "text_Loading", "加载中", GameTheme.SmallSize, new Vector2(600f, 70f), new Vector2(0f, -610f));
+        ui.Label(view, "text_Loading", GameTexts.Get(TextId.Loading), GameTheme.SmallSize, new Vector2(600f, 70f), new Vector2(0f, -610f));
         return view;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 
 namespace Quellora.Game.Scene;
 
@@ -7,5 +8,5 @@ namespace Quellora.Game.Scene;
 public sealed class LvUpPopup : IGameFeature
 {
     public void Build(SceneBuild build) =>
-        build.Canvas.popups[(int)GAME_POPUP.LVUP] = SimplePopup.Build(build.Ui, build.PopupLayer, "LvUpPopup", "难度升级", new Vector2(800f, 420f));
+        build.Canvas.popups[(int)GAME_POPUP.LVUP] = SimplePopup.Build(build.Ui, build.PopupLayer, "LvUpPopup", GameTexts.Get(TextId.LevelUp), new Vector2(800f, 420f));
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Progression;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -14,9 +15,9 @@ public sealed class MenuView : IGameFeature
         GameMgr.Instance.levelItems = build.Parts.levelItems;
     }
 
-    private static readonly (string name, string label)[] Tools =
+    private static readonly (string name, TextId label)[] Tools =
     {
-        ("Setting", "设置"), ("Shop", "商店"), ("Mission", "任务"), ("Ranking", "排行"), ("Gift", "礼物"),
+        ("Setting", TextId.Setting), ("Shop", TextId.Shop), ("Mission", TextId.Mission), ("Ranking", TextId.Ranking), ("Gift", TextId.Gift),
     };
 
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
@@ -26,18 +27,18 @@ public sealed class MenuView : IGameFeature
         ui.Label(view, "text_Title", "Quellora", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 640f), null, GameTheme.Gold);
 
         var plate = ui.Sprite(view, "LevelPlate", GameTheme.PanelSprite, new Vector2(640f, 200f), new Vector2(0f, 260f));
-        menu.text_MenuLevel = ui.Label(plate.GameObject, "text_MenuLevel", "第 1 关", GameTheme.HeadingSize, new Vector2(600f, 160f), Vector2.Zero, null, GameTheme.Ink);
-        ui.Button(view, "LevelMode", "开始游戏", GameTheme.BigButton, new Vector2(0f, 0f), fontSize: GameTheme.HeadingSize);
+        menu.text_MenuLevel = ui.Label(plate.GameObject, "text_MenuLevel", GameTexts.Get(TextId.MenuLevel, 1), GameTheme.HeadingSize, new Vector2(600f, 160f), Vector2.Zero, null, GameTheme.Ink);
+        ui.Button(view, "LevelMode", GameTexts.Get(TextId.Play), GameTheme.BigButton, new Vector2(0f, 0f), fontSize: GameTheme.HeadingSize);
 
         var challenge = new Vector2(0f, -230f);
-        menu.obj_Challenge = ui.SecondaryButton(view, "ChallengeMode", "每日挑战", GameTheme.BigButton, challenge);
+        menu.obj_Challenge = ui.SecondaryButton(view, "ChallengeMode", GameTexts.Get(TextId.DailyChallenge), GameTheme.BigButton, challenge);
         var locked = ui.Sprite(view, "obj_ChallengeLocked", GameTheme.SecondarySprite, GameTheme.BigButton, challenge, GameTheme.Locked);
-        ui.Label(locked.GameObject, "text_Locked", "第 10 关解锁每日挑战", GameTheme.SmallSize, GameTheme.BigButton - new Vector2(40f, 40f));
+        ui.Label(locked.GameObject, "text_Locked", GameTexts.Get(TextId.ChallengeLocked), GameTheme.SmallSize, GameTheme.BigButton - new Vector2(40f, 40f));
         menu.obj_ChallengeLocked = locked.GameObject;
 
         var row = ui.Group(view, "MenuButtons", new Vector2(1000f, 200f), new Vector2(0f, -640f));
         for (int i = 0; i < Tools.Length; i++)
-            ui.SecondaryButton(row, Tools[i].name, Tools[i].label, GameTheme.ToolButton, new Vector2((i - 2) * 200f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
+            ui.SecondaryButton(row, Tools[i].name, GameTexts.Get(Tools[i].label), GameTheme.ToolButton, new Vector2((i - 2) * 200f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
 
         parts.levelItems = ui.Group(view, "LevelItems", new Vector2(1000f, 200f), new Vector2(0f, -420f)).AddComponent<LevelItems>();
         return view;

@@ -1,4 +1,5 @@
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 
 namespace Quellora.Game.Scene;
 
@@ -6,5 +7,5 @@ namespace Quellora.Game.Scene;
 public sealed class MissionPopup : IGameFeature
 {
     public void Build(SceneBuild build) =>
-        build.Canvas.popups[(int)GAME_POPUP.MISSION] = SimplePopup.Build(build.Ui, build.PopupLayer, "MissionPopup", "任务", ("MissionClose", "关闭"));
+        build.Canvas.popups[(int)GAME_POPUP.MISSION] = SimplePopup.Build(build.Ui, build.PopupLayer, "MissionPopup", GameTexts.Get(TextId.Missions), ("MissionClose", GameTexts.Get(TextId.Close)));
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Progression;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -14,11 +15,11 @@ public sealed class PropRewardPopup : IGameFeature
 
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)
     {
-        var (popup, panel) = ui.Popup(root, "PropRewardPopup", "道具奖励", new Vector2(900f, 760f));
-        ui.Label(panel, "text_PropIcon", "自动", GameTheme.HeadingSize, new Vector2(300f, 130f), new Vector2(0f, 90f), null, GameTheme.Gold);
+        var (popup, panel) = ui.Popup(root, "PropRewardPopup", GameTexts.Get(TextId.PropReward), new Vector2(900f, 760f));
+        ui.Label(panel, "text_PropIcon", GameTexts.Get(TextId.Prop1Short), GameTheme.HeadingSize, new Vector2(300f, 130f), new Vector2(0f, 90f), null, GameTheme.Gold);
         // These buttons belong to the reward popups, not to the canvas's table of named buttons.
-        ui.Button(panel, "PropReward", "看视频领取", GameTheme.PopupButton, new Vector2(-210f, -230f), onClick: () => rewards.Button_Act("PropReward"));
-        ui.SecondaryButton(panel, "PropCancel", "放弃", GameTheme.PopupButton, new Vector2(210f, -230f), onClick: () => rewards.Button_Act("PropCancel"));
+        ui.Button(panel, "PropReward", GameTexts.Get(TextId.WatchToClaim), GameTheme.PopupButton, new Vector2(-210f, -230f), onClick: () => rewards.Button_Act("PropReward"));
+        ui.SecondaryButton(panel, "PropCancel", GameTexts.Get(TextId.GiveUp), GameTheme.PopupButton, new Vector2(210f, -230f), onClick: () => rewards.Button_Act("PropCancel"));
         rewards.obj_PropReward = popup;
         return popup;
     }

@@ -1,4 +1,5 @@
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 
 namespace Quellora.Game.Scene;
 
@@ -6,5 +7,5 @@ namespace Quellora.Game.Scene;
 public sealed class RankingPopup : IGameFeature
 {
     public void Build(SceneBuild build) =>
-        build.Canvas.popups[(int)GAME_POPUP.RANKING] = SimplePopup.Build(build.Ui, build.PopupLayer, "RankingPopup", "排行榜", ("RankingClose", "关闭"));
+        build.Canvas.popups[(int)GAME_POPUP.RANKING] = SimplePopup.Build(build.Ui, build.PopupLayer, "RankingPopup", GameTexts.Get(TextId.RankingTitle), ("RankingClose", GameTexts.Get(TextId.Close)));
 }

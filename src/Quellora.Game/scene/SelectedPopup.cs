@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -16,12 +17,12 @@ public sealed class SelectedPopup : IGameFeature
     {
         var (popup, panel) = ui.Popup(root, "SelectedPopup", "", new Vector2(900f, 800f));
         var info = ui.Canvas.select_Info;
-        info.text_Titles = ui.Label(panel, "text_Titles", "时间耗尽", GameTheme.HeadingSize, new Vector2(800f, 130f), new Vector2(0f, 250f), null, GameTheme.Ink);
+        info.text_Titles = ui.Label(panel, "text_Titles", GameTexts.Get(TextId.TimeUp), GameTheme.HeadingSize, new Vector2(800f, 130f), new Vector2(0f, 250f), null, GameTheme.Ink);
         info.text_Stars = ui.Label(panel, "text_SelectStars", "x0", GameTheme.HeadingSize, new Vector2(400f, 130f), new Vector2(0f, 60f), null, GameTheme.Gold);
-        info.obj_Reward = ui.Button(panel, "SelectReward", "看视频复活", GameTheme.PopupButton, new Vector2(-210f, -260f));
-        info.obj_Retry = ui.Button(panel, "Retry", "重玩", GameTheme.PopupButton, new Vector2(-210f, -260f));
+        info.obj_Reward = ui.Button(panel, "SelectReward", GameTexts.Get(TextId.WatchToRevive), GameTheme.PopupButton, new Vector2(-210f, -260f));
+        info.obj_Retry = ui.Button(panel, "Retry", GameTexts.Get(TextId.Retry), GameTheme.PopupButton, new Vector2(-210f, -260f));
         info.obj_Retry.SetActive(false);
-        ui.SecondaryButton(panel, "SelectCancle", "放弃", GameTheme.PopupButton, new Vector2(210f, -260f));
+        ui.SecondaryButton(panel, "SelectCancle", GameTexts.Get(TextId.GiveUp), GameTheme.PopupButton, new Vector2(210f, -260f));
         return popup;
     }
 }

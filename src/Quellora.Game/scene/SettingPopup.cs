@@ -16,12 +16,12 @@ public sealed class SettingPopup : IGameFeature
 
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
-        var (popup, panel) = ui.Popup(root, "SettingPopup", "设置");
-        Switch(ui, panel, parts, "SoundSwitch", "音效", CONTROL_TYPE.SOUND, 220f);
-        Switch(ui, panel, parts, "MusicSwitch", "音乐", CONTROL_TYPE.MUSIC, 60f);
-        Switch(ui, panel, parts, "VibrationSwitch", "振动", CONTROL_TYPE.VIBRATION, -100f);
-        ui.SecondaryButton(panel, "Home", "主页", GameTheme.PopupButton, new Vector2(-210f, -370f), colour: GameTheme.Tool);
-        ui.SecondaryButton(panel, "SettingClose", "关闭", GameTheme.PopupButton, new Vector2(210f, -370f));
+        var (popup, panel) = ui.Popup(root, "SettingPopup", GameTexts.Get(TextId.Setting));
+        Switch(ui, panel, parts, "SoundSwitch", GameTexts.Get(TextId.Sound), CONTROL_TYPE.SOUND, 220f);
+        Switch(ui, panel, parts, "MusicSwitch", GameTexts.Get(TextId.Music), CONTROL_TYPE.MUSIC, 60f);
+        Switch(ui, panel, parts, "VibrationSwitch", GameTexts.Get(TextId.Vibration), CONTROL_TYPE.VIBRATION, -100f);
+        ui.SecondaryButton(panel, "Home", GameTexts.Get(TextId.Home), GameTheme.PopupButton, new Vector2(-210f, -370f), colour: GameTheme.Tool);
+        ui.SecondaryButton(panel, "SettingClose", GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(210f, -370f));
         return popup;
     }
 

@@ -116,7 +116,7 @@ public sealed partial class CanvasMgr
         CloseAll();
         var tiles = TileMgr.Instance;
         if (tiles.first_Tips && !MessageMgr.Instance.ShowTips())
-            MessageMgr.Instance.ShowTips("点击选择麻将，进行匹配消除", 3f, () => tiles.first_Tips = false);
+            MessageMgr.Instance.ShowTips(GameTexts.Get(TextId.FirstTip), 3f, () => tiles.first_Tips = false);
         if (GuideMgr.Guiding && DataMgr.GameGuide_1 && GuideMgr.Instance.index == 0)
             GuideMgr.Instance.ShowGuide(1);
     }

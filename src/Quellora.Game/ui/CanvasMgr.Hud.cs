@@ -58,7 +58,7 @@ public sealed partial class CanvasMgr
 
     public void Set_LevelInfo(RULE_TYPE type)
     {
-        SetText(game_Info.text_Level, "关卡：" + Number(DataMgr.Level));
+        SetText(game_Info.text_Level, GameTexts.Get(TextId.HudLevel, DataMgr.Level));
         SetText(game_Info.text_Remain, "---");
         SetText(game_Info.text_Total, "---");
         game_Info.objs_Lv[0]?.SetActive(DataMgr.Level_Lv >= 0);

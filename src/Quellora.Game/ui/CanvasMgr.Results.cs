@@ -7,9 +7,9 @@ namespace Quellora.Game.Ui;
 public sealed partial class CanvasMgr
 {
     /// <summary>Text of the stopped-round popup when no set can be made from the tiles left.</summary>
-    public const string DeadEndTitle = "无法再组成任何组合";
+    public static string DeadEndTitle => GameTexts.Get(TextId.NoSetLeft);
 
-    public void Show_Selected(bool timeEnd) => Show_Stopped(timeEnd ? "时间耗尽" : "空槽满了", revive: true);
+    public void Show_Selected(bool timeEnd) => Show_Stopped(GameTexts.Get(timeEnd ? TextId.TimeUp : TextId.BarFull), revive: true);
 
     /// <summary>The round has stopped with no set left: the same popup, offering a replay instead of a revive.</summary>
     public void Show_DeadEnd() => Show_Stopped(DeadEndTitle, revive: false);
@@ -34,12 +34,12 @@ public sealed partial class CanvasMgr
         if (win)
         {
             SoundMgr.PlayOneShot(Clips.WIN);
-            SetText(result_Info.text_WinTitles, level ? "恭喜通关" : "挑战成功");
+            SetText(result_Info.text_WinTitles, GameTexts.Get(level ? TextId.LevelCleared : TextId.ChallengeWon));
             SetText(result_Info.text_Stars, "x" + DataMgr.Game_Stars);
         }
         else
         {
-            SetText(result_Info.text_FailTitles, level ? "闯关失败" : "挑战失败");
+            SetText(result_Info.text_FailTitles, GameTexts.Get(level ? TextId.LevelFailed : TextId.ChallengeFailed));
             SoundMgr.PlayOneShot(Clips.FAIL);
         }
         Show_GamePopup(GAME_POPUP.RESULT, true);

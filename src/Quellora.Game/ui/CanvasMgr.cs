@@ -143,7 +143,7 @@ public sealed partial class CanvasMgr : Component
         Show_GameView(GAME_VIEW.MENU);
         Show_GamePopup(GAME_POPUP.NONE, true);
         MessageMgr.Instance.HideTips();
-        SetText(menu_Info.text_MenuLevel, "第 " + DataMgr.Level + " 关");
+        SetText(menu_Info.text_MenuLevel, GameTexts.Get(TextId.MenuLevel, DataMgr.Level));
         menu_Info.obj_Challenge?.SetActive(DataMgr.Level_Unlocks > 9);
         menu_Info.obj_ChallengeLocked?.SetActive(DataMgr.Level_Unlocks < 10);
         foreach (var fx in text_Fxs) fx?.SetActive(false);

@@ -11,8 +11,8 @@ namespace Quellora.Game.Ui;
 /// </summary>
 public sealed class SaveNotice : Component
 {
-    public const string InUseText = "存档正被另一个程序使用，本次游戏的进度不会保存";
-    public const string CannotWriteText = "存档无法写入，本次游戏的进度不会保存";
+    public static string InUseText => GameTexts.Get(TextId.SaveInUse);
+    public static string CannotWriteText => GameTexts.Get(TextId.SaveCannotWrite);
 
     /// <summary>The banner. Set with the scene.</summary>
     public GameObject? banner;
