@@ -17,6 +17,8 @@ public static class Showcases
         new DealShowcase("deal", level: 12, settleSeconds: 3f),
         new DealShowcase("deal-large", level: 21, settleSeconds: 3f),
         new DealShowcase("special", level: 10, settleSeconds: 1f),
+        new OutlineShowcase("outline-pile", covered: false),
+        new OutlineShowcase("outline-covered", covered: true),
         new FacesShowcase(),
         new LargeFacesShowcase("faces-suits",
             ("Dots", TextureKeys.Dots, true),
@@ -30,6 +32,7 @@ public static class Showcases
             ("Back, body, prop, felt", TextureKeys.Surfaces, false)),
         new PileShowcase(),
         new BenchPileShowcase(),
+        new BenchPileShowcase(lit: true),
         new UiShowcase(),
     };
 

@@ -7,6 +7,7 @@ namespace Quellora.Desktop.Rendering;
 /// <summary>
 /// Uploads each runtime mesh once per version and keeps it; a changed mesh is uploaded again and the
 /// old buffers freed. Each submesh becomes its own Raylib mesh holding only the vertices it uses.
+/// Texture-coordinate channel 3, when the mesh has one, rides in the tangent attribute (xyz, w = 0).
 /// </summary>
 internal sealed unsafe class GpuMeshCache : IDisposable
 {
@@ -50,6 +51,8 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         part.Indices = (ushort*)Raylib.MemAlloc((uint)(triangles.Length * sizeof(ushort)));
         bool hasNormals = mesh.Normals.Length == mesh.VertexCount;
         bool hasUv = mesh.Uv.Length == mesh.VertexCount;
+        var uv3 = mesh.Uv3 is { } channel && channel.Length == mesh.VertexCount ? channel : null;
+        if (uv3 != null) part.Tangents = (float*)Raylib.MemAlloc((uint)(order.Count * 4 * sizeof(float)));
         for (int i = 0; i < order.Count; i++)
         {
             var p = mesh.Vertices[order[i]];
@@ -58,6 +61,9 @@ internal sealed unsafe class GpuMeshCache : IDisposable
             part.Vertices[i * 3] = p.X; part.Vertices[i * 3 + 1] = p.Y; part.Vertices[i * 3 + 2] = p.Z;
             part.Normals[i * 3] = n.X; part.Normals[i * 3 + 1] = n.Y; part.Normals[i * 3 + 2] = n.Z;
             part.TexCoords[i * 2] = uv.X; part.TexCoords[i * 2 + 1] = uv.Y;
+            if (uv3 == null) continue;
+            var extra = uv3[order[i]];
+            part.Tangents[i * 4] = extra.X; part.Tangents[i * 4 + 1] = extra.Y; part.Tangents[i * 4 + 2] = extra.Z; part.Tangents[i * 4 + 3] = 0f;
         }
         for (int i = 0; i < triangles.Length; i++) part.Indices[i] = remap[triangles[i]];
         Raylib.UploadMesh(ref part, false);

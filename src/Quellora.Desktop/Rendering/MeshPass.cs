@@ -11,7 +11,8 @@ namespace Quellora.Desktop.Rendering;
 /// Draws every active <see cref="MeshRenderer"/> through the scene's main camera, lit by the first
 /// directional light (or a default one). Renderers sharing a submesh and a look are drawn together:
 /// opaque ones merged into world-space buffers (<see cref="MergedGeometry"/>), see-through ones in one
-/// instanced call, so a table of tiles costs a handful of draw calls, not one per tile.
+/// instanced call, so a table of tiles costs a handful of draw calls, not one per tile. Outline
+/// materials are drawn last, by the <see cref="OutlinePass"/>.
 /// </summary>
 public sealed unsafe class MeshPass : IRenderPass
 {
@@ -25,6 +26,7 @@ public sealed unsafe class MeshPass : IRenderPass
     private readonly List<DrawBatchKey> _stale = new();
     private readonly StillFrame _still = new();
     private readonly StillFrameCheck _stillCheck = new();
+    private readonly OutlinePass _outline = new();
     private Matrix4x4[] _drawMatrices = new Matrix4x4[16];
     private RlMaterial _material;
     private readonly bool _merging;
@@ -73,7 +75,7 @@ public sealed unsafe class MeshPass : IRenderPass
         var light = registry.MainLight ?? DefaultLight;
         var eye = camera.Transform.Position;
         var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
-        bool changed = PrepareBatches(eye, forward) | _stillCheck.Changed(camera, light, _frameBatches);
+        bool changed = PrepareBatches(eye, forward) | _stillCheck.Changed(camera, light, _frameBatches) | _outline.Changed();
         if (!changed && _still.IsValid)
         {
             _still.Show();
@@ -136,6 +138,7 @@ public sealed unsafe class MeshPass : IRenderPass
             }
             DrawBatch(batch);
         }
+        _outline.Draw(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(1);
         Rlgl.EnableDepthMask();
@@ -147,6 +150,7 @@ public sealed unsafe class MeshPass : IRenderPass
     private void CollectBatches(RenderRegistry registry)
     {
         _frameBatches.Clear();
+        _outline.Begin();
         var renderers = registry.Renderers;
         for (int r = 0; r < renderers.Count; r++)
         {
@@ -160,10 +164,16 @@ public sealed unsafe class MeshPass : IRenderPass
             for (int m = 0; m < materials.Count; m++)
             {
                 var material = materials[m];
-                if (material == null || !IsDrawable(material)) continue;
+                if (material == null) continue;
                 // Materials past the last submesh draw over it again (extra passes such as outlines).
                 int submesh = Math.Min(m, lastSubmesh);
                 if (gpu.Parts[submesh].TriangleCount == 0) continue;
+                if (OutlineShaders.IsOutline(material))
+                {
+                    _outline.Add(gpu, submesh, transform, material);
+                    continue;
+                }
+                if (!IsDrawable(material)) continue;
                 var look = MaterialLook.Of(material);
                 var key = look.Color.A < 1f ? new DrawBatchKey(gpu.Id, submesh, default, material) : new DrawBatchKey(gpu.Id, submesh, look, null);
                 if (!_batches.TryGetValue(key, out var batch) || batch.Mesh != gpu)
@@ -273,6 +283,7 @@ public sealed unsafe class MeshPass : IRenderPass
         _batches.Clear();
         _meshes.Dispose();
         _still.Dispose();
+        _outline.Dispose();
         _shader.Dispose();
         _mergedShader.Dispose();
         // The default material's shader and texture belong to Raylib; only free the maps array.

@@ -6,6 +6,7 @@ namespace Quellora.Desktop.Rendering;
 /// <summary>
 /// The last drawing of a table on which nothing moved, kept as an image at the window's pixel size.
 /// While the table stays as it is, showing the image costs one quad instead of every tile again.
+/// The image has a stencil beside its depth, as the window has, so an outline draws into it the same.
 /// </summary>
 internal sealed class StillFrame : IDisposable
 {
@@ -24,9 +25,37 @@ internal sealed class StillFrame : IDisposable
         if (width <= 0 || height <= 0) return false;
         if (_made && _target.Texture.Width == width && _target.Texture.Height == height) return true;
         Release();
-        _target = Raylib.LoadRenderTexture(width, height);
+        _target = MakeTarget(width, height);
         _made = Raylib.IsRenderTextureValid(_target);
         return _made;
+    }
+
+    // Raylib's own render textures have depth without stencil.
+    private static RenderTexture2D MakeTarget(int width, int height)
+    {
+        if (!GlStencil.IsAvailable) return Raylib.LoadRenderTexture(width, height);
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (target.Id == 0) return default;
+        Rlgl.EnableFramebuffer(target.Id);
+        unsafe
+        {
+            target.Texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+                Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+        }
+        uint depthStencil = GlStencil.CreateDepthStencil(width, height);
+        target.Depth = new Texture2D { Id = depthStencil, Width = width, Height = height, Mipmaps = 1 };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(target.Id, depthStencil, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.FramebufferAttach(target.Id, depthStencil, FramebufferAttachType.Stencil, FramebufferAttachTextureType.Renderbuffer, 0);
+        bool complete = Rlgl.FramebufferComplete(target.Id);
+        if (complete) GlStencil.Clear();
+        Rlgl.DisableFramebuffer();
+        if (complete) return target;
+        Raylib.UnloadRenderTexture(target);
+        return Raylib.LoadRenderTexture(width, height);
     }
 
     /// <summary>Starts drawing into the image, cleared to <paramref name="backdrop"/>; false when no image can be made.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
+using Quellora.Game.Effects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Scene;
@@ -49,6 +50,7 @@ public static class TileTemplates
         tiles.tile_Single = Make(scene, "Tile_Single", SingleSize, singleMesh, looks, back, faceLooks, faces: 1, TILE_LENGTH.SINGLE);
         tiles.tile_Double = Make(scene, "Tile_Double", DoubleSize, doubleMesh, looks, back, faceLooks, faces: 2, TILE_LENGTH.DOUBLE);
         tiles.tile_Prop = MakeProp(scene, singleMesh, back);
+        Highlight.LoadMaterials(scene.Engine);
     }
 
     private static GameObject Make(Runtime.Scene.Scene scene, string name, Vector3 size, Mesh mesh, Material[] looks, Material back,

@@ -32,7 +32,7 @@ public sealed class Material : IHasColor
     /// <summary>Key of the texture to show, or null for the plain colour. Default: null.</summary>
     public string? Texture { get; set; }
 
-    /// <summary>Which shader draws it: "Standard" (lit) or "Unlit"; other names are for special passes. Default: "Standard".</summary>
+    /// <summary>Which shader draws it: "Standard" (lit), "Unlit", or one of the <see cref="OutlineShaders"/>. Default: "Standard".</summary>
     public string Shader { get; set; } = "Standard";
 
     /// <summary>Draw order: lower first (<see cref="QueueOpaque"/>, <see cref="QueueBackdrop"/>, <see cref="QueueOverlay"/>, <see cref="QueueTransparent"/>). Default: 2000.</summary>

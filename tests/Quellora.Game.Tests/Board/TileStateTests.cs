@@ -2,6 +2,7 @@ using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
+using Quellora.Runtime.Rendering;
 
 namespace Quellora.Game.Tests.Board;
 
@@ -102,15 +103,20 @@ public sealed class TileStateTests
     {
         using var board = new BoardFixture();
         var tile = board.Drop(TILE_TYPE.DOT_1, new Vector3(0f, 0.4f, -2f));
+        tile.Highlighting(true);
         tile.Init(TILE_TYPE.DOT_2, Vector3.Zero);
+        tile.Highlighting(true);
         board.Driver.RunFrames(1);
-        Assert.Single(tile.GameObject.GetComponents<Effects.Highlight>());
+        Assert.Single(tile.GameObject.GetComponents<Game.Effects.Highlight>());
         Assert.Equal(TileLooks.Outline, tile.highlightCom!.OutlineColor);
+        // The old outline, lit when it was replaced, leaves nothing behind on the renderers.
+        Assert.All(tile.rendererCom, r => Assert.Equal(2, r.Materials.Count(OutlineShaders.IsOutline)));
 
         tile.Recycling();
         board.Driver.RunFrames(1);
-        Assert.Empty(tile.GameObject.GetComponents<Effects.Highlight>());
+        Assert.Empty(tile.GameObject.GetComponents<Game.Effects.Highlight>());
         Assert.Null(tile.highlightCom);
+        Assert.All(tile.rendererCom, r => Assert.DoesNotContain(r.Materials, OutlineShaders.IsOutline));
         Assert.Equal(TILE_STATE.DISABLE, tile.state);
         Assert.False(tile.GameObject.ActiveSelf);
     }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
+using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Tweens;
 using static Quellora.Game.Core.TILE_TYPE;
 
@@ -73,6 +75,32 @@ public sealed class PickingTests
         round.Driver.RunFrames(1);
         Assert.Equal((TILE_STATE.NORMAL, TILE_STATE.HIGHLIGHT), (a.state, b.state));
         Assert.Same(b, round.Board.tile_Lasted);
+    }
+
+    [Fact]
+    public void The_outline_follows_the_finger_from_tile_to_tile_and_leaves_the_tile_sent_to_the_bar()
+    {
+        using var round = PlayRound.Start();
+        var a = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        var b = round.Drop(DOT_5, PlayRound.Spot(2));
+        round.Settle();
+        // What the window draws: every renderer's materials, the outline's among them.
+        static bool Outlined(TileItem tile) => tile.rendererCom.All(r => r.Materials.Count(OutlineShaders.IsOutline) == 2);
+        static bool Plain(TileItem tile) => tile.rendererCom.All(r => !r.Materials.Any(OutlineShaders.IsOutline));
+
+        round.Driver.PointerDown(round.Driver.PickPoint(a)!.Value);
+        round.Driver.RunFrames(1);
+        Assert.True(Outlined(a) && Plain(b));
+        Assert.Equal(TileLooks.Outline, a.highlightCom!.outlineFillMaterial!.GetColor(OutlineShaders.ColorProperty));
+
+        round.Driver.PointerMove(round.Driver.PickPoint(b)!.Value);
+        round.Driver.RunFrames(1);
+        Assert.True(Plain(a) && Outlined(b));
+
+        round.Driver.PointerUp(round.Driver.PickPoint(b)!.Value);
+        round.Driver.RunFrames(1);
+        Assert.Equal(TILE_STATE.MOVEMENT, b.state);
+        Assert.True(Plain(a) && Plain(b));
     }
 
     [Fact]
