@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Board;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Scene;
@@ -32,8 +33,8 @@ internal static class BenchPile
     /// <summary>Drops the tiles; with <paramref name="looks"/> they carry meshes, materials and face quads too.</summary>
     public static void DropTiles(Scene scene, bool looks, int seed = 5)
     {
-        var single = MeshFactory.CreateTile(SingleSize, 0.08f, name: "TileSingle");
-        var twin = MeshFactory.CreateTile(DoubleSize, 0.08f, name: "TileDouble");
+        var single = TileMesh.Create(SingleSize, 0.08f, name: "TileSingle");
+        var twin = TileMesh.Create(DoubleSize, 0.08f, name: "TileDouble");
         var quad = MeshFactory.CreatePlane(0.61f, 0.86f, "FaceQuad");
         var ivory = new Material("TileIvory");
         var back = new Material("TileBack");

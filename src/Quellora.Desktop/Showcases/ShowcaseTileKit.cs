@@ -1,5 +1,6 @@
-using Quellora.Game.Core;
 using System.Numerics;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
@@ -23,8 +24,8 @@ public sealed class ShowcaseTileKit
     private const float FaceLift = 0.004f;
 
     private readonly Scene _scene;
-    private readonly Mesh _singleMesh = MeshFactory.CreateTile(SingleSize, Bevel, name: "TileSingle");
-    private readonly Mesh _doubleMesh = MeshFactory.CreateTile(DoubleSize, Bevel, name: "TileDouble");
+    private readonly Mesh _singleMesh = TileMesh.Create(SingleSize, Bevel, name: "TileSingle");
+    private readonly Mesh _doubleMesh = TileMesh.Create(DoubleSize, Bevel, name: "TileDouble");
     // The face art is drawn at 3:4; the quad keeps that shape over the flat top, reaching a little onto the bevel at the sides.
     private static readonly float FaceDepth = SingleSize.Z - 2f * Bevel;
     private readonly Mesh _faceQuad = MeshFactory.CreatePlane(FaceDepth * 0.75f, FaceDepth, "FaceQuad");

@@ -41,8 +41,8 @@ public static class TileTemplates
 
     public static void Build(Runtime.Scene.Scene scene, TileMgr tiles)
     {
-        var singleMesh = MeshFactory.CreateTile(SingleSize, name: "TileSingle");
-        var doubleMesh = MeshFactory.CreateTile(DoubleSize, name: "TileDouble");
+        var singleMesh = TileMesh.Create(SingleSize, name: "TileSingle");
+        var doubleMesh = TileMesh.Create(DoubleSize, name: "TileDouble");
         var looks = new[] { TileLooks.Ivory(TileLooks.Disabled, "TileDisabled"), TileLooks.Ivory(TileLooks.Normal, "TileIvory") };
         var back = TileLooks.Back();
         var faceLooks = new TileFaceLooks(TileLooks.Face(null), looks[0].Color, looks[1].Color);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Bar;
+using Quellora.Game.Board;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Rendering;
@@ -54,11 +55,11 @@ public static class TileTrayBuilder
         var scene = engine.Scene;
         var plate = scene.CreateObject("Slot_Lock", slot.GameObject);
         plate.Transform.LocalPosition = new Vector3(0f, TileTrayLayout.TrayTop + PlateThickness * 0.5f - TileTrayLayout.SlotHeight, 0f);
-        Show(plate, MeshFactory.CreateTile(new Vector3(RecessWidth, PlateThickness, RecessDepth), bevel: 0.025f, backFraction: 0f, name: "LockPlate"), Jade());
+        Show(plate, TileMesh.Create(new Vector3(RecessWidth, PlateThickness, RecessDepth), bevel: 0.025f, backFraction: 0f, name: "LockPlate"), Jade());
 
         var clasp = scene.CreateObject("Clasp", plate);
         clasp.Transform.LocalPosition = new Vector3(0f, PlateThickness * 0.5f + 0.04f, 0f);
-        Show(clasp, MeshFactory.CreateTile(new Vector3(0.34f, 0.08f, 0.4f), bevel: 0.03f, backFraction: 0f, name: "LockClasp"), Gold());
+        Show(clasp, TileMesh.Create(new Vector3(0.34f, 0.08f, 0.4f), bevel: 0.03f, backFraction: 0f, name: "LockClasp"), Gold());
         return plate;
     }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quellora.Runtime.Rendering;
 
 /// <summary>Collects vertices and per-submesh triangles, turning every triangle to face its intended side.</summary>
-internal sealed class MeshBuilder(int submeshes)
+public sealed class MeshBuilder(int submeshes)
 {
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();

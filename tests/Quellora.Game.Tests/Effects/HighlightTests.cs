@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Board;
 using Quellora.Game.Effects;
 using Quellora.Game.Tests.Support;
 using Quellora.Runtime.Maths;
@@ -15,7 +16,7 @@ namespace Quellora.Game.Tests.Effects;
 public sealed class HighlightTests : IDisposable
 {
     private readonly RulesHost _host = new();
-    private readonly Mesh _tileMesh = MeshFactory.CreateTile(new Vector3(1f, 0.7f, 1.35f), name: "Tile");
+    private readonly Mesh _tileMesh = TileMesh.Create(new Vector3(1f, 0.7f, 1.35f), name: "Tile");
     private readonly Mesh _faceMesh = MeshFactory.CreatePlane(0.9f, 1.2f, "Face");
     private readonly Material _front = new("Front"), _back = new("Back"), _face = new("Face");
 

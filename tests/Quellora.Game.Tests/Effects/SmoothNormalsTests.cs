@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Board;
 using Quellora.Game.Effects;
 using Quellora.Runtime.Rendering;
 
@@ -44,7 +45,7 @@ public sealed class SmoothNormalsTests
     {
         var front = new Material("Front");
         var back = new Material("Back");
-        var tile = MeshFactory.CreateTile(new Vector3(1f, 0.7f, 1.35f));
+        var tile = TileMesh.Create(new Vector3(1f, 0.7f, 1.35f));
         var expected = tile.GetTriangles(0).Concat(tile.GetTriangles(1)).ToArray();
 
         Highlight.CombineSubmeshes(tile, new[] { front });

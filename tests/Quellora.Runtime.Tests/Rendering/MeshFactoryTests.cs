@@ -1,65 +1,23 @@
 using System.Numerics;
 using Quellora.Runtime.Rendering;
+using Quellora.Testing;
 
 namespace Quellora.Runtime.Tests.Rendering;
 
 public sealed class MeshFactoryTests
 {
-    public static TheoryData<string> Meshes => new() { "tile", "double", "rounded", "box", "plane" };
+    public static TheoryData<string> Meshes => new() { "box", "plane" };
 
     private static Mesh Make(string kind) => kind switch
     {
-        "tile" => MeshFactory.CreateTile(new Vector3(0.75f, 0.5f, 1f)),
-        "double" => MeshFactory.CreateTile(new Vector3(1.5f, 0.5f, 1f)),
-        "rounded" => MeshFactory.CreateRoundedTile(new Vector3(0.75f, 0.5f, 1f), segments: 3),
         "box" => MeshFactory.CreateBox(new Vector3(2f, 1f, 3f)),
         _ => MeshFactory.CreatePlane(2f, 1f),
     };
 
     [Theory]
     [MemberData(nameof(Meshes))]
-    public void Every_triangle_faces_outwards_and_agrees_with_its_vertex_normals(string kind)
-    {
-        var mesh = Make(kind);
-        Assert.Equal(mesh.VertexCount, mesh.Normals.Length);
-        Assert.Equal(mesh.VertexCount, mesh.Uv.Length);
-        var triangles = mesh.GetAllTriangles();
-        Assert.NotEmpty(triangles);
-        for (int i = 0; i < triangles.Length; i += 3)
-        {
-            var a = mesh.Vertices[triangles[i]];
-            var b = mesh.Vertices[triangles[i + 1]];
-            var c = mesh.Vertices[triangles[i + 2]];
-            var facing = Vector3.Cross(b - a, c - a);
-            var normal = mesh.Normals[triangles[i]] + mesh.Normals[triangles[i + 1]] + mesh.Normals[triangles[i + 2]];
-            Assert.True(Vector3.Dot(facing, normal) > 0f, $"triangle {i / 3} of {kind} is turned inwards");
-            if (kind != "plane") Assert.True(Vector3.Dot(facing, (a + b + c) / 3f) > 0f, $"triangle {i / 3} of {kind} faces the centre");
-        }
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_tile_is_its_size_with_an_ivory_front_over_a_thinner_back(bool rounded)
-    {
-        var size = new Vector3(0.75f, 0.5f, 1f);
-        var mesh = rounded
-            ? MeshFactory.CreateRoundedTile(size, bevel: 0.08f, backFraction: 0.4f)
-            : MeshFactory.CreateTile(size, bevel: 0.08f, backFraction: 0.4f);
-        var (min, max) = mesh.Bounds;
-        Assert.InRange(Vector3.Distance(max - min, size), 0f, 1e-4f);
-        Assert.Equal(2, mesh.SubMeshCount);
-        float split = -0.25f + 0.5f * 0.4f;
-        foreach (int index in mesh.GetTriangles(MeshFactory.TileBackSubmesh)) Assert.True(mesh.Vertices[index].Y <= split + 1e-5f);
-        foreach (int index in mesh.GetTriangles(MeshFactory.TileFrontSubmesh)) Assert.True(mesh.Vertices[index].Y >= split - 1e-5f);
-
-        // The top maps the image upright: its top-left at (−x, +z), as seen from above.
-        int topLeft = Array.FindIndex(mesh.Vertices, v => v == new Vector3(-0.375f + 0.08f, 0.25f, 0.5f - 0.08f));
-        int bottomRight = Array.FindIndex(mesh.Vertices, v => v == new Vector3(0.375f - 0.08f, 0.25f, -0.5f + 0.08f));
-        Assert.True(topLeft >= 0 && bottomRight >= 0);
-        Assert.True(mesh.Uv[topLeft].X < mesh.Uv[bottomRight].X);
-        Assert.True(mesh.Uv[topLeft].Y < mesh.Uv[bottomRight].Y);
-    }
+    public void Every_triangle_faces_outwards_and_agrees_with_its_vertex_normals(string kind) =>
+        MeshChecks.AssertFacesOutward(Make(kind), kind, closed: kind != "plane");
 
     [Fact]
     public void Changing_a_mesh_bumps_its_version_and_bad_indices_are_refused()
