@@ -146,6 +146,7 @@ public sealed class DesktopApp(DesktopOptions options)
     {
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
+        engine.Screen.Focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         input.Poll(engine);
         engine.Frame(delta);
     }

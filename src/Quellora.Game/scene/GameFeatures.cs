@@ -55,7 +55,7 @@ public static class GameFeatures
         new MessageLayer(),
         new Transition(),
         new SaveNoticeLayer(),
-        new BackKeyFeature(),
+        new PlayerAttention(),
 
         new BoardScene(),
         new TileTray(),

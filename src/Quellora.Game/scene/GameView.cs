@@ -20,6 +20,7 @@ public sealed class GameView : IGameFeature
         game.batter = build.Parts.batter;
         game.stars = build.Parts.stars;
         TileBar.Instance.slot_TileBar = build.Parts.slot_TileBar;
+        build.Canvas.game_Info.text_Timer?.GameObject.AddComponent<TimerWarning>();
     }
 
     private static readonly (string name, string label)[] RuleIcons =

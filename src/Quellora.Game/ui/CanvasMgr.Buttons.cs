@@ -61,6 +61,55 @@ public sealed partial class CanvasMgr
             case "RuleClose":
                 RuleClose();
                 break;
+            case "Gift":
+                Show_GamePopup(GAME_POPUP.GIFT, true);
+                break;
+            case "GiftClose" or "Gift1Close" or "MissionClose" or "RankingClose" or "ShopClose":
+                CloseAll();
+                break;
+            case "GiftReward":
+                Engine.Log.Info("领取奖励");
+                Constant.instance.openVideo(GiftReward);
+                break;
+            case "Gift1Reward":
+                Constant.instance.openVideo(() =>
+                {
+                    CloseAll();
+                    Progression.GiftMgr.Instance.action_G1?.Invoke();
+                });
+                break;
+            case "Gift2Close":
+                Show_GamePopup(GAME_POPUP.NONE, false);
+                break;
+            case "Gift2Reward":
+                Constant.instance.openVideo(() =>
+                {
+                    Show_GamePopup(GAME_POPUP.NONE, false);
+                    Progression.GiftMgr.Instance.action_G2?.Invoke();
+                });
+                break;
+            case "Mission":
+                Show_GamePopup(GAME_POPUP.MISSION, true);
+                break;
+            case "Ranking":
+                Show_GamePopup(GAME_POPUP.RANKING, true);
+                break;
+            case "Shop":
+                Update_PropInfo();
+                Show_GamePopup(GAME_POPUP.SHOP, true);
+                break;
+            case "ShopProp1" or "ShopProp2" or "ShopProp3" or "ShopProp4":
+                int prop = name[^1] - '1';
+                Constant.instance.openVideo(() => ShopReward(prop));
+                break;
+            case "ChallengeReward":
+                Constant.instance.openVideo(() =>
+                {
+                    DataMgr.Rewarded_Count += 1;
+                    game.mode = GAME_MODE.CHALLENGE;
+                    game.Game_Ready(true, false);
+                });
+                break;
             case "Home":
                 game.Game_Menu(true);
                 break;
@@ -122,4 +171,35 @@ public sealed partial class CanvasMgr
     }
 
     private void CloseAll() => Show_GamePopup(GAME_POPUP.NONE, true);
+
+    /// <summary>The timed gift, once its video has been watched: two of every prop.</summary>
+    private void GiftReward()
+    {
+        DataMgr.Rewarded_Count += 1;
+        CloseAll();
+        DataMgr.Prop1_Count += 2;
+        DataMgr.Prop2_Count += 2;
+        DataMgr.Prop3_Count += 2;
+        DataMgr.Prop4_Count += 2;
+        DataMgr.GiftReceived = true;
+        Progression.GiftMgr.Instance.CheckGiftState();
+        Progression.RewardMgr.Instance.ShowOtherReward(new[] { 2, 2, 2, 2 });
+    }
+
+    /// <summary>A shop purchase of prop <paramref name="index"/> + 1, once its video has been watched: three of it.</summary>
+    private void ShopReward(int index)
+    {
+        DataMgr.Rewarded_Count += 1;
+        var items = new int[4];
+        items[index] = 3;
+        Progression.RewardMgr.Instance.ShowOtherReward(items);
+        switch (index)
+        {
+            case 0: DataMgr.Prop1_Count += 3; break;
+            case 1: DataMgr.Prop2_Count += 3; break;
+            case 2: DataMgr.Prop3_Count += 3; break;
+            default: DataMgr.Prop4_Count += 3; break;
+        }
+        Update_PropInfo();
+    }
 }
