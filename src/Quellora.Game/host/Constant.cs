@@ -5,7 +5,7 @@ namespace Quellora.Game.Host;
 /// <summary>
 /// The one object through which the game talks to its host application: rewarded videos, screen
 /// reports and the distribution channel. Without a host (the desktop) or in test mode no host call is
-/// made, and a video request is granted at the end of the frame.
+/// made, and a video request is granted at once, before <see cref="openVideo"/> returns.
 /// </summary>
 public sealed class Constant : Component
 {
@@ -51,13 +51,16 @@ public sealed class Constant : Component
         if (instance == this) instance = null!;
     }
 
-    /// <summary>Asks for a rewarded video; <paramref name="callback"/> runs once, when the video has been watched.</summary>
+    /// <summary>
+    /// Asks for a rewarded video; <paramref name="callback"/> runs once, when the video has been
+    /// watched. Without a host to call it runs before this returns.
+    /// </summary>
     public void openVideo(Action callback)
     {
         Engine.Log.Info("openVideo");
         rewardEvent = callback;
         if (CallsHost) host.OpenVideo();
-        else rewardNode?.RewardSuccessLater();
+        else Fire_RewardEvent();
     }
 
     /// <summary>Reports which screen is up (a number of the host's screen table).</summary>

@@ -37,7 +37,9 @@ public sealed class RewardMgr : Component
     public void HidePropReward()
     {
         if (obj_PropReward != null) CanvasMgr.Instance.popupStack.Close(obj_PropReward);
-        GameMgr.Instance.Change_State(GAME_STATE.GAME);
+        // Only a paused round resumes: the auto-match it paid for may have cleared the board (the
+        // result is on its way), or the clock ran out under the offer (the revive offer is up).
+        if (GameMgr.Instance.CompareState(GAME_STATE.PAUSED)) GameMgr.Instance.Change_State(GAME_STATE.GAME);
     }
 
     /// <summary>

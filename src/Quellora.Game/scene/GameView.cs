@@ -2,6 +2,7 @@ using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
+using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
@@ -29,6 +30,8 @@ public sealed class GameView : IGameFeature
     };
     private static readonly string[] Captions = { "吃！", "碰！", "杠！", "刻子！" };
     private static readonly string[] PropLabels = { "自动", "重排", "加时", "冻结" };
+    /// <summary>Icons of props 1 to 4.</summary>
+    public static readonly string[] PropIcons = { "ui/prop_auto", "ui/prop_redeal", "ui/prop_time", "ui/prop_freeze" };
 
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
@@ -71,6 +74,7 @@ public sealed class GameView : IGameFeature
             // The stock sits in a round badge on the button's upper-right corner, inside the button.
             var badge = ui.Sprite(button, "img_CountBadge", GameTheme.BadgeSprite, new Vector2(62f, 62f), new Vector2(72f, 42f), GameTheme.Badge).GameObject;
             prop.text_Count = ui.Label(badge, "text_Count", "1", GameTheme.SmallSize * 0.85f, new Vector2(50f, 50f), Vector2.Zero, null, GameTheme.Light);
+            prop.icon_Prop = PropIcons[k];
             prop.trans_Target = button.Transform;
         }
 
@@ -90,9 +94,10 @@ public sealed class GameView : IGameFeature
             caption.SetActive(false);
             ui.Canvas.text_Fxs[t] = caption;
         }
-        var propFx = ui.Plate(view, "Img_PropFx", new Vector2(140f, 140f), Vector2.Zero, GameTheme.Gold).GameObject;
-        propFx.SetActive(false);
-        ui.Canvas.Img_PropFx = propFx;
+        var propFx = ui.Plate(view, "Img_PropFx", new Vector2(260f, 260f), Vector2.Zero, Color.White);
+        propFx.PreserveAspect = true;
+        propFx.GameObject.SetActive(false);
+        ui.Canvas.Img_PropFx = propFx.GameObject;
 
         parts.batter = ui.Group(view, "Batter", new Vector2(300f, 120f), new Vector2(0f, -460f), UiBuilder.Top).AddComponent<BatterItem>();
         parts.stars = ui.Group(view, "Stars", new Vector2(100f, 100f), Vector2.Zero).AddComponent<StarsItem>();

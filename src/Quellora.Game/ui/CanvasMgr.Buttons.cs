@@ -149,14 +149,11 @@ public sealed partial class CanvasMgr
         }
     }
 
+    /// <summary>The prop buttons of the heads-up display and of the prop popup.</summary>
     public void Prop_Click(string name)
     {
         SoundMgr.PlayOneShot(Clips.CLICK);
-        if (name == "PropClose")
-        {
-            GameMgr.Instance.Change_State(GAME_STATE.GAME);
-            CloseAll();
-        }
+        Prop_Act(name);
     }
 
     private void RuleClose()

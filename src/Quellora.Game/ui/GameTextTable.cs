@@ -76,6 +76,10 @@ public static class GameTextTable
         (TextId.Prop2Short, "重排", "Shuffle"),
         (TextId.Prop3Short, "加时", "Time"),
         (TextId.Prop4Short, "冻结", "Freeze"),
+        (TextId.Prop1Description, "从槽位里的麻将开始，自动为你完成两组消除。", "Makes two sets for you, starting from the tiles in the bar."),
+        (TextId.Prop2Description, "把桌上和槽位中剩下的麻将全部重新发一遍。", "Deals every tile left on the table and in the bar again."),
+        (TextId.Prop3Description, "为本局增加 60 秒时间。", "Adds 60 seconds to this round."),
+        (TextId.Prop4Description, "冻结连击计时 30 秒，期间连击不会中断。", "Freezes the combo timer for 30 seconds: the combo does not break meanwhile."),
 
         (TextId.Remaining, "剩余", "Left"),
         (TextId.Kinds, "种类", "Kinds"),

@@ -16,6 +16,8 @@ public sealed class Game_Prop
     public GameObject? obj_Get;
     /// <summary>The page's button that uses the prop.</summary>
     public GameObject? obj_Use;
+    /// <summary>Sprite key of the prop's icon, also the one that flies when it is used.</summary>
+    public string? icon_Prop;
     /// <summary>Where the flying icon ends (the heads-up button).</summary>
     public Transform? trans_Target;
 }

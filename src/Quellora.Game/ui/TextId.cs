@@ -76,6 +76,10 @@ public enum TextId
     Prop2Short,
     Prop3Short,
     Prop4Short,
+    Prop1Description,
+    Prop2Description,
+    Prop3Description,
+    Prop4Description,
 
     // Heads-up display
     Remaining,

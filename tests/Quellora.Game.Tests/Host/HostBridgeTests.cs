@@ -10,35 +10,49 @@ public sealed class HostBridgeTests
     private static int Count(GameDriver driver, string line) => driver.Log.Recent.Count(l => l.EndsWith(line, StringComparison.Ordinal));
 
     [Fact]
-    public void On_the_desktop_a_video_succeeds_at_the_end_of_the_frame_and_grants_its_reward_once()
+    public void On_the_desktop_a_video_succeeds_before_the_request_returns_and_grants_its_reward_once()
     {
         using var driver = GameDriver.Start();
         int granted = 0;
         Constant.instance.openVideo(() => granted++);
-        Assert.Equal(0, granted); // the caller finishes its own work first, as with a real host
-        Assert.True(Constant.instance.RewardPending);
-
-        driver.RunFrames(1);
         Assert.Equal(1, granted);
+        Assert.False(Constant.instance.RewardPending);
         Assert.Equal(1, Count(driver, "openVideo"));
-        Assert.Equal(1, Count(driver, "RewardSuccess"));
 
         // a stray second report hands out nothing more
         Constant.instance.rewardNode!.RewardSuccess();
         driver.RunFrames(3);
         Assert.Equal(1, granted);
+    }
+
+    [Fact]
+    public void A_request_made_while_a_reward_is_being_granted_is_granted_too()
+    {
+        using var driver = GameDriver.Start();
+        var granted = new List<string>();
+        Constant.instance.openVideo(() =>
+        {
+            granted.Add("first");
+            Constant.instance.openVideo(() => granted.Add("second"));
+        });
+        Assert.Equal(new[] { "first", "second" }, granted);
         Assert.False(Constant.instance.RewardPending);
     }
 
     [Fact]
-    public void Of_two_requests_before_the_answer_only_the_later_one_is_granted_and_only_once()
+    public void Of_two_requests_before_the_host_answers_only_the_later_one_is_granted_and_only_once()
     {
         using var driver = GameDriver.Start();
+        var bridge = Constant.instance;
+        bridge.host = new RecordingHost();
+        bridge.isTest = false;
         var granted = new List<string>();
-        Constant.instance.openVideo(() => granted.Add("first"));
-        Constant.instance.openVideo(() => granted.Add("second"));
+        bridge.openVideo(() => granted.Add("first"));
+        bridge.openVideo(() => granted.Add("second"));
+        Assert.Empty(granted);
 
-        driver.RunFrames(2);
+        bridge.rewardNode!.RewardSuccess();
+        bridge.rewardNode!.RewardSuccess();
         Assert.Equal(new[] { "second" }, granted);
     }
 

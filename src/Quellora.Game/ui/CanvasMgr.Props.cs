@@ -1,0 +1,91 @@
+using System.Numerics;
+using Quellora.Game.Core;
+using Quellora.Game.Host;
+using Quellora.Runtime.Tweens;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Game.Ui;
+
+// The props in the interface: the heads-up prop buttons open the prop popup on that prop's page,
+// whose buttons use the prop from stock or get it for one use by a video; a used prop's icon flies
+// to its heads-up button.
+public sealed partial class CanvasMgr
+{
+    /// <summary>Where the flying prop icon appears, in the game view's units.</summary>
+    public static readonly Vector3 PropFxStart = new(0f, 200f, 0f);
+
+    /// <summary>Seconds the prop icon stays at full size before it flies. Default: 0.35.</summary>
+    public const float PropFxWaitSeconds = 0.35f;
+
+    /// <summary>Seconds of the prop icon's flight to its button. Default: 0.5.</summary>
+    public const float PropFxFlightSeconds = 0.5f;
+
+    /// <summary>The size the prop icon shrinks to on its way.</summary>
+    public static readonly Vector3 PropFxEndScale = new(0.5f, 0.5f, 0.5f);
+
+    private const string PropFxId = "PropFx";
+
+    /// <summary>Whether a used prop's icon is still on its way to the button.</summary>
+    public bool PropFxFlying => Engine.Tweens.IsTweening(PropFxId);
+
+    // The names of Prop_Click; the click sound has been played.
+    private void Prop_Act(string name)
+    {
+        if (name == "PropClose")
+        {
+            GameMgr.Instance.Change_State(GAME_STATE.GAME);
+            CloseAll();
+        }
+        else if (PropNumber(name, "Prop_") is { } open)
+        {
+            if (!GameMgr.Instance.CompareState(GAME_STATE.GAME)) return;
+            Set_PropContent(open - 1);
+            GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
+            Show_GamePopup(GAME_POPUP.PROP, true);
+        }
+        else if (PropNumber(name, "UseProp_") is { } use)
+        {
+            GameMgr.Instance.Game_Prop(use, false);
+        }
+        else if (PropNumber(name, "GetProp_") is { } get)
+        {
+            Constant.instance.openVideo(() => GameMgr.Instance.Game_Prop(get, true));
+        }
+    }
+
+    /// <summary>The prop number 1 to 4 that ends <paramref name="name"/> after exactly <paramref name="prefix"/>, or null.</summary>
+    private static int? PropNumber(string name, string prefix)
+    {
+        if (name.Length != prefix.Length + 1 || !name.StartsWith(prefix, StringComparison.Ordinal)) return null;
+        int n = name[^1] - '0';
+        return n is >= 1 and <= 4 ? n : null;
+    }
+
+    /// <summary>
+    /// The icon of prop <paramref name="index"/> (0 to 3) appears at full size, waits, then shrinks to
+    /// half size on its way to the prop's button; when it lands it is hidden and
+    /// <paramref name="action"/> runs.
+    /// </summary>
+    public void Show_PropFX(int index, Action? action)
+    {
+        if (Img_PropFx == null) return;
+        // One icon serves every prop: a flight still under way lands at once, so its effect is not lost.
+        Engine.Tweens.Kill(PropFxId, complete: true);
+
+        var prop = props[index];
+        var icon = Img_PropFx.Transform;
+        icon.LocalPosition = PropFxStart;
+        icon.LocalScale = Vector3.One;
+        var image = Img_PropFx.GetComponent<Image>();
+        if (image != null) image.Sprite = prop.icon_Prop;
+        Img_PropFx.SetActive(true);
+
+        var target = prop.trans_Target?.Position ?? icon.Position;
+        icon.DoScale(PropFxEndScale, PropFxFlightSeconds).SetDelay(PropFxWaitSeconds).SetId(PropFxId);
+        icon.DoMove(target, PropFxFlightSeconds).SetDelay(PropFxWaitSeconds).SetId(PropFxId).OnComplete(() =>
+        {
+            Img_PropFx.SetActive(false);
+            action?.Invoke();
+        });
+    }
+}
