@@ -82,7 +82,7 @@ public static class GameView
         propFx.SetActive(false);
         ui.Canvas.Img_PropFx = propFx;
 
-        parts.batter = ui.Group(view, "Batter", new Vector2(300f, 120f), new Vector2(0f, -460f), UiBuilder.Top).AddComponent<BatterItem>();
+        parts.batter = ComboWidget.Build(ui, view, new Vector2(0f, -460f), UiBuilder.Top);
         parts.stars = ui.Group(view, "Stars", new Vector2(100f, 100f), Vector2.Zero).AddComponent<StarsItem>();
         return view;
     }
