@@ -83,7 +83,7 @@ public static class GameView
         ui.Canvas.Img_PropFx = propFx;
 
         parts.batter = ComboWidget.Build(ui, view, new Vector2(0f, -460f), UiBuilder.Top);
-        parts.stars = ui.Group(view, "Stars", new Vector2(100f, 100f), Vector2.Zero).AddComponent<StarsItem>();
+        parts.stars = StarBurst.Build(ui, view, info.text_Stars.Transform);
         return view;
     }
 }
