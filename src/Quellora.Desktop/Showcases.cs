@@ -12,6 +12,7 @@ public static class Showcases
         new PlayShowcase("play", PlayShowcase.Moment.MidRound),
         new PlayShowcase("play-full", PlayShowcase.Moment.BarFull),
         new PlayShowcase("play-won", PlayShowcase.Moment.Won),
+        new ComboShowcase(),
         new DealShowcase("tutorial", level: 0, settleSeconds: 1f),
         new DealShowcase("deal", level: 12, settleSeconds: 3f),
         new DealShowcase("deal-large", level: 21, settleSeconds: 3f),
