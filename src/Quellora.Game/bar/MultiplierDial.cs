@@ -6,14 +6,14 @@ using Quellora.Runtime.UI;
 namespace Quellora.Game.Bar;
 
 /// <summary>
-/// The face of the result multiplier drawn in code: a half-round bezel, the four coloured parts x2 to
+/// The face of the result multiplier drawn in code: a half-round bezel, the four coloured sectors x2 to
 /// x5 (their angles are the multiplier's own bounds), ivory separators and small ticks. Its centre
 /// is the middle of its rectangle, where the needle turns. Decoration only: it lets touches through.
 /// </summary>
 public sealed class MultiplierDial : Graphic
 {
-    /// <summary>Colours of the x2, x3, x4 and x5 parts.</summary>
-    public static readonly Color[] PartColours =
+    /// <summary>Colours of the x2, x3, x4 and x5 sectors.</summary>
+    public static readonly Color[] SectorColours =
     {
         new(0.30f, 0.68f, 0.32f),
         new(0.22f, 0.56f, 0.88f),
@@ -31,7 +31,7 @@ public sealed class MultiplierDial : Graphic
 
     public MultiplierDial() => RaycastTarget = false;
 
-    /// <summary>Outer radius of the coloured parts, canvas units. Default: 150.</summary>
+    /// <summary>Outer radius of the coloured sectors, canvas units. Default: 150.</summary>
     public float Radius
     {
         get => _radius;
@@ -43,7 +43,7 @@ public sealed class MultiplierDial : Graphic
         }
     }
 
-    /// <summary>Inner radius of the coloured parts.</summary>
+    /// <summary>Inner radius of the coloured sectors.</summary>
     public float InnerRadius => _radius * 0.52f;
 
     protected override void OnPopulateMesh(VertexHelper vh)
@@ -61,10 +61,10 @@ public sealed class MultiplierDial : Graphic
         ShapeMesh.Arc(vh, c, 0f, r + 16f, FaceFrom, FaceTo, ShapeMesh.Darker(Bezel, 0.3f), ShapeMesh.Lighter(Bezel, 0.12f), tint);
 
         float from = FaceFrom;
-        for (int part = 0; part < PartColours.Length; part++)
+        for (int sector = 0; sector < SectorColours.Length; sector++)
         {
-            float to = part < MultiplierItem.Bounds.Length ? MultiplierItem.Bounds[part] : FaceTo;
-            var colour = PartColours[part];
+            float to = sector < MultiplierItem.Bounds.Length ? MultiplierItem.Bounds[sector] : FaceTo;
+            var colour = SectorColours[sector];
             ShapeMesh.Arc(vh, c, inner, r, from, to, ShapeMesh.Darker(colour, 0.18f), ShapeMesh.Lighter(colour, 0.22f), tint);
             from = to;
         }
@@ -74,11 +74,11 @@ public sealed class MultiplierDial : Graphic
         for (float a = 0f; a <= 180f; a += 15f) ShapeMesh.Line(vh, c + Dir(a) * (r + 4f), c + Dir(a) * (r + 12f), 3f, Ivory with { A = 0.8f }, tint);
     }
 
-    /// <summary>The middle angle of part <paramref name="part"/> (0 is x2), where its mark is written.</summary>
-    public static float MiddleOf(int part)
+    /// <summary>The middle angle of sector <paramref name="sector"/> (0 is x2), where its mark is written.</summary>
+    public static float MiddleOf(int sector)
     {
-        float from = part == 0 ? FaceFrom : MultiplierItem.Bounds[part - 1];
-        float to = part < MultiplierItem.Bounds.Length ? MultiplierItem.Bounds[part] : FaceTo;
+        float from = sector == 0 ? FaceFrom : MultiplierItem.Bounds[sector - 1];
+        float to = sector < MultiplierItem.Bounds.Length ? MultiplierItem.Bounds[sector] : FaceTo;
         return (from + to) * 0.5f;
     }
 

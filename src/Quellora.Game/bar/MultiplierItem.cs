@@ -20,7 +20,7 @@ public sealed class MultiplierItem : Component
     /// <summary>The needle turns back once it has passed either end of the dial.</summary>
     public const float LowestAngle = 0f, HighestAngle = 180f;
 
-    /// <summary>Upper angle of the dial's x2, x3 and x4 parts (degrees, inclusive); x5 lies above the last.</summary>
+    /// <summary>Upper angle of the dial's x2, x3 and x4 sectors (degrees, inclusive); x5 lies above the last.</summary>
     public static readonly float[] Bounds = { 60f, 125f, 160f };
 
     private static readonly string[] Labels = { "x0", "x1", "x2", "x3", "x4", "x5" };

@@ -14,7 +14,7 @@ namespace Quellora.Game.Scene;
 /// </summary>
 public static class MultiplierWidget
 {
-    /// <summary>Outer radius of the dial's coloured parts, canvas units.</summary>
+    /// <summary>Outer radius of the dial's coloured sectors, canvas units.</summary>
     public const float DialRadius = 165f;
 
     private static readonly Color MarkOutline = new(0.20f, 0.10f, 0.04f, 0.9f);
@@ -40,10 +40,10 @@ public static class MultiplierWidget
         multiplier.pointer = needle.Transform;
 
         float markRadius = (dial.InnerRadius + DialRadius) * 0.5f;
-        for (int part = 0; part < MultiplierDial.PartColours.Length; part++)
+        for (int sector = 0; sector < MultiplierDial.SectorColours.Length; sector++)
         {
-            var at = MultiplierDial.Dir(MultiplierDial.MiddleOf(part)) * markRadius;
-            var mark = ui.Label(dialRect.GameObject, "text_Mark" + (part + 2), "x" + (part + 2), 34f, new Vector2(64f, 44f), at, null, GameTheme.Light);
+            var at = MultiplierDial.Dir(MultiplierDial.MiddleOf(sector)) * markRadius;
+            var mark = ui.Label(dialRect.GameObject, "text_Mark" + (sector + 2), "x" + (sector + 2), 34f, new Vector2(64f, 44f), at, null, GameTheme.Light);
             mark.Bold = true;
             mark.OutlineWidth = 2.5f;
             mark.OutlineColor = MarkOutline;
