@@ -16,6 +16,7 @@ public static class Showcases
         new PropShowcase("prop-use", PropShowcase.Moment.UsePage, prop: 1),
         new PropShowcase("prop-get", PropShowcase.Moment.GetPage, prop: 4),
         new PropShowcase("prop-flight", PropShowcase.Moment.IconFlight, prop: 3),
+        new ComboShowcase(),
         new DealShowcase("tutorial", level: 0, settleSeconds: 1f),
         new DealShowcase("deal", level: 12, settleSeconds: 3f),
         new DealShowcase("deal-large", level: 21, settleSeconds: 3f),

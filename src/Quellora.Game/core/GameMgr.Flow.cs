@@ -167,6 +167,8 @@ public sealed partial class GameMgr
     {
         DebugLog("游戏结束，结算数据");
         state = GAME_STATE.RESULT;
+        // The last set's stars are still flying to the counter: they are counted now, with the round.
+        stars?.Settle();
         if (win)
         {
             if (mode == GAME_MODE.LEVEL)

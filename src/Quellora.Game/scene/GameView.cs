@@ -99,8 +99,8 @@ public sealed class GameView : IGameFeature
         propFx.GameObject.SetActive(false);
         ui.Canvas.Img_PropFx = propFx.GameObject;
 
-        parts.batter = ui.Group(view, "Batter", new Vector2(300f, 120f), new Vector2(0f, -460f), UiBuilder.Top).AddComponent<BatterItem>();
-        parts.stars = ui.Group(view, "Stars", new Vector2(100f, 100f), Vector2.Zero).AddComponent<StarsItem>();
+        parts.batter = ComboWidget.Build(ui, view, new Vector2(0f, -460f), UiBuilder.Top);
+        parts.stars = StarBurst.Build(ui, view, info.text_Stars.Transform);
         return view;
     }
 }

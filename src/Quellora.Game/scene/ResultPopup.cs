@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quellora.Game.Bar;
 using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
@@ -25,10 +24,7 @@ public sealed class ResultPopup : IGameFeature
         info.text_FailTitles = ui.Label(info.obj_Fail, "text_FailTitles", "闯关失败", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.FailTitle);
         info.text_Stars = ui.Label(panel, "text_ResultStars", "x0", GameTheme.TitleSize, new Vector2(500f, 160f), new Vector2(0f, 170f), null, GameTheme.Gold);
 
-        info.obj_LevelReward = ui.Group(panel, "obj_LevelReward", new Vector2(800f, 160f), new Vector2(0f, -20f));
-        parts.multiplier = ui.SecondaryButton(info.obj_LevelReward, "MultiplierReward", "看视频翻倍", GameTheme.PopupButton, Vector2.Zero, colour: GameTheme.Tool)
-            .AddComponent<MultiplierItem>();
-        info.obj_ChallengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(800f, 100f), new Vector2(0f, -130f));
+        parts.multiplier = MultiplierWidget.Build(ui, panel, info);
 
         info.obj_LevelBtns = ui.Group(panel, "obj_LevelBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
         ui.Button(info.obj_LevelBtns, "Next", "下一关", GameTheme.PopupButton, new Vector2(0f, 80f));

@@ -146,6 +146,9 @@ public sealed partial class CanvasMgr
             case "SelectCancle":
                 game.Game_Result(false, false);
                 break;
+            case "MultiplierReward":
+                MultiplierReward();
+                break;
         }
     }
 

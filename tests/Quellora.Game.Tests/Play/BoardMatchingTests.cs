@@ -11,18 +11,19 @@ public sealed class BoardMatchingTests
 {
     private static readonly TILE_TYPE[] NoPartners = { WIND_EAST, WIND_SOUTH, WIND_WEST, WIND_NORTH, DRAGON_RED, DRAGON_GREEN };
 
-    public static TheoryData<TILE_TYPE[], TILE_TYPE[]> TwoSetsAsked => new()
+    public static TheoryData<TILE_TYPE[], TILE_TYPE[], int, string> TwoSetsAsked => new()
     {
-        // three live tiles: one set at most, and it shows the combo
-        { new[] { BAM_3, BAM_S12, DOT_3 }, new[] { DOT_3 } },
-        // ten live tiles: two sets, from the first live tile each time
-        { new[] { BAM_3, BAM_S12, DOT_3, DOT_S12 }.Concat(NoPartners).ToArray(), NoPartners },
+        // three live tiles: one set at most, earning the combo's one star
+        { new[] { BAM_3, BAM_S12, DOT_3 }, new[] { DOT_3 }, 1, "x2" },
+        // ten live tiles: two sets, from the first live tile each time; the first, shown or not,
+        // earns its star and raises the combo, so the second earns two
+        { new[] { BAM_3, BAM_S12, DOT_3, DOT_S12 }.Concat(NoPartners).ToArray(), NoPartners, 1 + 2, "x3" },
     };
 
     [Theory]
     [MemberData(nameof(TwoSetsAsked))]
-    public void Asking_for_two_sets_eliminates_two_only_when_more_than_three_tiles_live_and_only_the_last_shows_the_combo(
-        TILE_TYPE[] live, TILE_TYPE[] left)
+    public void Asking_for_two_sets_eliminates_two_only_when_more_than_three_tiles_live_and_every_set_earns_its_stars(
+        TILE_TYPE[] live, TILE_TYPE[] left, int stars, string combo)
     {
         using var round = PlayRound.Start();
         var tiles = live.Select((face, i) => round.Drop(face, PlayRound.Spot(i % 4, -1f - i / 4 * 1.6f))).ToList();
@@ -30,12 +31,29 @@ public sealed class BoardMatchingTests
 
         round.Board.Match_Tiles(2);
         Assert.Equal(left, round.Board.tiles_All.Select(t => t.type));
-        Assert.Equal(1, DataMgr.Game_Stars); // one combo shown: the last set's
         Assert.Equal(MATCH_TYPE.CHI, CanvasMgr.Instance.LastMatchFx);
         Assert.Equal(left.Length.ToString(), round.Driver.Text("text_Remain"));
+        Assert.Equal(combo, round.Driver.Text("batter_Text"));
 
         round.Driver.RunSeconds(0.8f);
         Assert.All(tiles.Where(t => !round.Board.tiles_All.Contains(t)), t => Assert.False(t.GameObject.ActiveSelf));
+        round.Driver.RunSeconds(0.8f); // the stars reach the counter
+        Assert.Equal(stars, DataMgr.Game_Stars);
+    }
+
+    [Fact]
+    public void Only_the_last_set_of_an_auto_match_shows_its_caption()
+    {
+        using var round = PlayRound.Start();
+        var live = new[] { WIND_EAST, WIND_EAST, WIND_EAST, BAM_3, BAM_S12 }.Concat(NoPartners.Skip(1)).ToArray();
+        for (int i = 0; i < live.Length; i++) round.Drop(live[i], PlayRound.Spot(i % 4, -1f - i / 4 * 1.6f));
+        round.Settle();
+
+        round.Board.Match_Tiles(2); // three of a kind first, then the run
+
+        Assert.Equal(MATCH_TYPE.CHI, CanvasMgr.Instance.LastMatchFx);
+        Assert.NotNull(round.Driver.Engine.Scene.Find("text_Fx" + (int)MATCH_TYPE.CHI));
+        Assert.Null(round.Driver.Engine.Scene.Find("text_Fx" + (int)MATCH_TYPE.PENG));
     }
 
     [Fact]
