@@ -39,10 +39,10 @@ public sealed class ChallengeView : IGameFeature
         view.AddComponent<CalendarRefreshOnShow>();
 
         IconButton(ui, view, "ChallengeClose", "ui/back", new Vector2(150f, 150f), new Vector2(120f, -130f), new Vector2(0f, 1f));
-        var icon = RuntimeUi.Image(view, "img_Calendar", "ui/calendar", new Vector2(140f, 140f), new Vector2(-250f, 790f));
+        var icon = RuntimeUi.Image(view, "img_Calendar", "ui/calendar", new Vector2(140f, 140f), new Vector2(-265f, 790f));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var title = ui.Label(view, "text_Title", GameTexts.Get(TextId.DailyChallenge), GameTheme.TitleSize, new Vector2(520f, 170f), new Vector2(70f, 790f), null, GameTheme.Gold);
+        var title = ui.Label(view, "text_Title", GameTexts.Get(TextId.DailyChallenge), GameTheme.TitleSize, new Vector2(600f, 170f), new Vector2(85f, 790f), null, GameTheme.Gold);
         title.Bold = true;
 
         var card = ui.Sprite(view, "Calendar", GameTheme.PanelSprite, new Vector2(1010f, 1080f), new Vector2(0f, 110f)).GameObject;
