@@ -38,6 +38,8 @@ public static class Showcases
         new BenchPileShowcase(),
         new BenchPileShowcase(lit: true),
         new UiShowcase(),
+        new CalendarShowcase("calendar", missedDay: false),
+        new CalendarShowcase("calendar-missed", missedDay: true),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

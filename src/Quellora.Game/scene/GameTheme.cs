@@ -61,4 +61,27 @@ public static class GameTheme
     public static readonly Vector2 ToolButton = new(170f, 170f);
     /// <summary>Size of a popup's panel.</summary>
     public static readonly Vector2 PopupPanel = new(900f, 1000f);
+
+    // Challenge calendar
+    public const string DayCellSprite = "ui/day_cell";
+    public const string DaySelectSprite = "ui/day_select";
+    public const string CheckSprite = "ui/check";
+    /// <summary>One day of the calendar grid, and the distance from one day to the next.</summary>
+    public static readonly Vector2 DayCell = new(124f, 116f);
+    public static readonly Vector2 DayStep = new(134f, 126f);
+    /// <summary>Tint of a day that can still be played or has been missed: none.</summary>
+    public static readonly Color DayPlate = Color.White;
+    /// <summary>Tint of a day whose challenge was won: a soft jade.</summary>
+    public static readonly Color DayPlateDone = new(0.78f, 0.93f, 0.70f);
+    /// <summary>Tint of today's tile: a warm gold.</summary>
+    public static readonly Color DayPlateToday = new(1f, 0.90f, 0.62f);
+    /// <summary>Tint of a day after today: faded into the panel.</summary>
+    public static readonly Color DayPlateLater = new(1f, 1f, 1f, 0.35f);
+    /// <summary>The day number of a day up to today, and of a later day.</summary>
+    public static readonly Color DayText = new(0.36f, 0.22f, 0.10f);
+    public static readonly Color DayTextLater = new(0.36f, 0.22f, 0.10f, 0.35f);
+    /// <summary>The weekend's names over the grid.</summary>
+    public static readonly Color Weekend = new(0.80f, 0.26f, 0.16f);
+    /// <summary>Text of the completed mark under the calendar.</summary>
+    public static readonly Color DoneText = new(0.16f, 0.50f, 0.24f);
 }

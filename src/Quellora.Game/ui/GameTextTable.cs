@@ -91,5 +91,21 @@ public static class GameTextTable
         (TextId.CaptionPeng, "碰！", "Three!"),
         (TextId.CaptionGang, "杠！", "Four!"),
         (TextId.CaptionKezi, "刻子！", "Triple!"),
+
+        // Challenge calendar ("{1}" of the date is the day, filled in by the calendar)
+        (TextId.ChallengeMakeUp, "看视频补玩", "Watch a video to play"),
+        (TextId.ChallengeCompleted, "已完成", "Completed"),
+        (TextId.ChallengeTodayFree, "今日挑战，免费开始", "Today's challenge is free"),
+        (TextId.ChallengeMissedDay, "错过的挑战，看视频即可补玩", "Missed it? Watch a video to play"),
+        (TextId.ChallengeDayDone, "这一天的挑战已完成", "This day's challenge is done"),
+        (TextId.ChallengeDate, "{0}月{1}日", "{0}/{1}"),
+        (TextId.ChallengeMonthDone, "本月已完成 {0} 天", "Days completed this month: {0}"),
+        (TextId.WeekdaySun, "日", "Sun"),
+        (TextId.WeekdayMon, "一", "Mon"),
+        (TextId.WeekdayTue, "二", "Tue"),
+        (TextId.WeekdayWed, "三", "Wed"),
+        (TextId.WeekdayThu, "四", "Thu"),
+        (TextId.WeekdayFri, "五", "Fri"),
+        (TextId.WeekdaySat, "六", "Sat"),
     };
 }

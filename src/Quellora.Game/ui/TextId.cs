@@ -92,4 +92,20 @@ public enum TextId
     CaptionPeng,
     CaptionGang,
     CaptionKezi,
+
+    // Challenge calendar
+    ChallengeMakeUp,
+    ChallengeCompleted,
+    ChallengeTodayFree,
+    ChallengeMissedDay,
+    ChallengeDayDone,
+    ChallengeDate,
+    ChallengeMonthDone,
+    WeekdaySun,
+    WeekdayMon,
+    WeekdayTue,
+    WeekdayWed,
+    WeekdayThu,
+    WeekdayFri,
+    WeekdaySat,
 }

@@ -7,7 +7,7 @@ namespace Quellora.Desktop.Ui.Sprites;
 /// Paints every interface sprite: icons at 128 pixels with a dark rim, gradient fill and a sheen;
 /// round badges carrying an icon-font glyph; nine-slice frames for panels, buttons and bars.
 /// </summary>
-public static class UiSpriteArt
+public static partial class UiSpriteArt
 {
     private const int S = 128;
     private static readonly Vector2 C = new(64, 64);
@@ -47,6 +47,14 @@ public static class UiSpriteArt
         yield return new("ui/button_green", Button(UiPalette.Green, UiPalette.GreenLip), 40);
         yield return new("ui/bar_back", BarBack(), 22);
         yield return new("ui/bar_fill", BarFill(), 22);
+
+        // Challenge calendar
+        yield return new("ui/day_cell", DayCell(), 30);
+        yield return new("ui/day_select", DaySelect(), 32);
+        yield return new("ui/check", Check(), 0);
+        yield return new("ui/arrow_left", Arrow(left: true), 0);
+        yield return new("ui/arrow_right", Arrow(left: false), 0);
+        yield return new("ui/video", Video(), 0);
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
