@@ -88,4 +88,19 @@ public enum TextId
     CaptionPeng,
     CaptionGang,
     CaptionKezi,
+
+    // Missions and achievements popup
+    MissionDailyTab,
+    MissionAchievementTab,
+    MissionLogin,
+    MissionWinLevels,
+    MissionWatchVideo,
+    AchievementVideos,
+    AchievementLevels,
+    MissionNotYet,
+    MissionAllDone,
+
+    // Ranking popup
+    RankMe,
+    RankCaption,
 }
