@@ -34,6 +34,11 @@ public static class Showcases
         new BenchPileShowcase(),
         new BenchPileShowcase(lit: true),
         new UiShowcase(),
+        // Missions and ranking
+        new MissionShowcase("missions", MissionShowcase.Panel.Daily),
+        new MissionShowcase("missions-achievements", MissionShowcase.Panel.Achievements),
+        new MissionShowcase("missions-done", MissionShowcase.Panel.DailyDone),
+        new RankingShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
