@@ -40,6 +40,11 @@ public static class Showcases
         new UiShowcase(),
         new CalendarShowcase("calendar", missedDay: false),
         new CalendarShowcase("calendar-missed", missedDay: true),
+        // Missions and ranking
+        new MissionShowcase("missions", MissionShowcase.Panel.Daily),
+        new MissionShowcase("missions-achievements", MissionShowcase.Panel.Achievements),
+        new MissionShowcase("missions-done", MissionShowcase.Panel.DailyDone),
+        new RankingShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -84,4 +84,35 @@ public static class GameTheme
     public static readonly Color Weekend = new(0.80f, 0.26f, 0.16f);
     /// <summary>Text of the completed mark under the calendar.</summary>
     public static readonly Color DoneText = new(0.16f, 0.50f, 0.24f);
+    // Missions and ranking popups
+    /// <summary>Rounded plate of a list row, tinted per row.</summary>
+    public const string RowSprite = "ui/row";
+    /// <summary>Flat rounded tag: a state that is not a button (a mission not yet done).</summary>
+    public const string PillSprite = "ui/pill";
+    /// <summary>The red notification dot.</summary>
+    public const string RedDotSprite = "ui/red_dot";
+    /// <summary>Size of the missions popup's panel.</summary>
+    public static readonly Vector2 MissionPanel = new(960f, 1400f);
+    /// <summary>Size of the ranking popup's panel.</summary>
+    public static readonly Vector2 RankPanel = new(960f, 1580f);
+    /// <summary>Size of one mission or achievement row.</summary>
+    public static readonly Vector2 MissionRow = new(880f, 230f);
+    /// <summary>Size of one ranking row.</summary>
+    public static readonly Vector2 RankRow = new(860f, 114f);
+    /// <summary>Tint of a mission row.</summary>
+    public static readonly Color RowTint = new(1f, 0.97f, 0.90f);
+    /// <summary>A rival's row of the ranking.</summary>
+    public static readonly Color RankRival = new(1f, 0.96f, 0.88f);
+    /// <summary>The player's row of the ranking: warm gold, so it stands out among the rivals.</summary>
+    public static readonly Color RankPlayer = new(1f, 0.80f, 0.36f);
+    /// <summary>Medals behind ranks 1, 2 and 3.</summary>
+    public static readonly Color[] RankMedals = { new(1f, 0.78f, 0.20f), new(0.78f, 0.80f, 0.84f), new(0.85f, 0.55f, 0.30f) };
+    /// <summary>The not-yet tag of a mission row.</summary>
+    public static readonly Color NotYet = new(0.74f, 0.70f, 0.64f);
+    /// <summary>A tab that is not the one shown.</summary>
+    public static readonly Color TabIdle = new(0.85f, 0.78f, 0.70f);
+    /// <summary>Plate behind a row's icon.</summary>
+    public static readonly Color IconPlate = new(0.98f, 0.86f, 0.66f);
+    /// <summary>Softer ink for captions on ivory.</summary>
+    public static readonly Color SoftInk = new(0.54f, 0.35f, 0.20f);
 }

@@ -107,5 +107,19 @@ public static class GameTextTable
         (TextId.WeekdayThu, "四", "Thu"),
         (TextId.WeekdayFri, "五", "Fri"),
         (TextId.WeekdaySat, "六", "Sat"),
+        // Missions and achievements popup
+        (TextId.MissionDailyTab, "每日任务", "Daily"),
+        (TextId.MissionAchievementTab, "成就", "Achievements"),
+        (TextId.MissionLogin, "今日登录游戏", "Play today"),
+        (TextId.MissionWinLevels, "今日通过 {0} 关", "Win {0} levels today"),
+        (TextId.MissionWatchVideo, "今日观看 {0} 次视频", "Watch {0} video today"),
+        (TextId.AchievementVideos, "累计观看 {0} 次视频", "Watch {0} videos in all"),
+        (TextId.AchievementLevels, "累计通过 {0} 关", "Win {0} levels in all"),
+        (TextId.MissionNotYet, "未完成", "Not yet"),
+        (TextId.MissionAllDone, "今日任务已全部完成\n明天再来吧！", "All of today's missions are done.\nCome back tomorrow!"),
+
+        // Ranking popup
+        (TextId.RankMe, "我", "Me"),
+        (TextId.RankCaption, "按累计星星排名", "Ranked by total stars"),
     };
 }

@@ -108,4 +108,18 @@ public enum TextId
     WeekdayThu,
     WeekdayFri,
     WeekdaySat,
+    // Missions and achievements popup
+    MissionDailyTab,
+    MissionAchievementTab,
+    MissionLogin,
+    MissionWinLevels,
+    MissionWatchVideo,
+    AchievementVideos,
+    AchievementLevels,
+    MissionNotYet,
+    MissionAllDone,
+
+    // Ranking popup
+    RankMe,
+    RankCaption,
 }

@@ -55,6 +55,10 @@ public static partial class UiSpriteArt
         yield return new("ui/arrow_left", Arrow(left: true), 0);
         yield return new("ui/arrow_right", Arrow(left: false), 0);
         yield return new("ui/video", Video(), 0);
+        // Missions and ranking
+        yield return new("ui/row", Row(), 30);
+        yield return new("ui/pill", Pill(), 30);
+        yield return new("ui/red_dot", RedDot(), 0);
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
