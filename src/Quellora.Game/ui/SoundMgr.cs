@@ -89,8 +89,8 @@ public sealed class SoundMgr : Component
         if (!DataMgr.Sound) return;
         var player = Instance.audio_Long;
         player.Enabled = true;
-        player.Clip = GetClip(clip);
-        player.Play();
+        if (GetClip(clip) is { } loop) player.Play(loop); // the same loop asked for again carries on
+        else player.Clip = null;
     }
 
     /// <summary>Stops the looping sound, whatever the switches say.</summary>
