@@ -16,8 +16,8 @@ public sealed class SoundMgr : Component
     public const float FxVolume = 1f;
 
     /// <summary>
-    /// Gain of the music player, 0 … 1. Default: 0.6 — the tune then peaks at 0.3, about 12 dB under the
-    /// effects, so a tap or a set is always heard over it.
+    /// Gain of the music player, 0 … 1. Default: 0.6 — the tune then peaks at 0.3, under half the peak of
+    /// the set and result sounds (its loudest moments 6 to 10 dB below theirs), so they stand out over it.
     /// </summary>
     public const float BgmVolume = 0.6f;
 

@@ -95,16 +95,36 @@ public sealed class SoundExportTests : IClassFixture<SoundExportTests.Export>
         Assert.True(SoundPrint.Likeness(SoundPrint.Of(first.Samples, first.SampleRate), SoundPrint.Of(second.Samples, second.SampleRate)) >= SameSound);
     }
 
+    [Fact]
+    public void At_the_players_volumes_the_music_lies_under_the_sounds_of_play_and_no_effect_towers_over_the_rest()
+    {
+        double Loudness(string name, float volume) => 20 * Math.Log10(LoudestRms(_export.Files[name], 0.05f) * volume);
+        double music = Loudness(nameof(Clips.BGM), SoundMgr.BgmVolume);
+        var effects = Enum.GetNames<Clips>().Where(n => n != nameof(Clips.BGM))
+            .ToDictionary(n => n, n => Loudness(n, n == nameof(Clips.CREATE) ? SoundMgr.LongVolume : SoundMgr.FxVolume));
+
+        string[] moments = { "TILE", "CHI", "PENG", "GANG", "LVUP", "WIN", "FAIL", "BOXOPEN", "POPUP" };
+        Assert.All(moments, n => Assert.True(effects[n] >= music + 3, $"{n} ({effects[n]:0.0} dB) is not heard over the music ({music:0.0} dB)"));
+        // The quietest effect (the button click) and the loudest (a gang) stay within 12 dB of each other.
+        Assert.InRange(effects.Values.Max() - effects.Values.Min(), 0, 12);
+    }
+
+    /// <summary>The RMS of the loudest stretch of <paramref name="seconds"/>, both channels of a stereo file counted (as two speakers are heard).</summary>
     private static double LoudestRms(WavFile file, float seconds)
     {
-        var mono = file.Mono();
-        int window = Math.Min(mono.Length, (int)(seconds * file.SampleRate));
-        double sum = 0, loudest = 0;
-        for (int i = 0; i < mono.Length; i++)
+        var power = new double[file.FrameCount];
+        for (int f = 0; f < power.Length; f++)
         {
-            sum += mono[i] * mono[i];
-            if (i >= window) sum -= mono[i - window] * mono[i - window];
-            if (i >= window - 1) loudest = Math.Max(loudest, sum);
+            for (int c = 0; c < file.Channels; c++) power[f] += (double)file.Samples[f * file.Channels + c] * file.Samples[f * file.Channels + c];
+            power[f] /= file.Channels;
+        }
+        int window = Math.Min(power.Length, (int)(seconds * file.SampleRate));
+        double sum = 0, loudest = 0;
+        for (int f = 0; f < power.Length; f++)
+        {
+            sum += power[f];
+            if (f >= window) sum -= power[f - window];
+            if (f >= window - 1) loudest = Math.Max(loudest, sum);
         }
         return Math.Sqrt(loudest / window);
     }
