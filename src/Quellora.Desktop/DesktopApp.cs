@@ -21,6 +21,7 @@ public sealed class DesktopApp(DesktopOptions options)
 
     public int Run()
     {
+        if (options.ExportSoundsDirectory is { } soundDirectory) return ExportSounds(soundDirectory);
         _ = SynthesizedClips.Prepare(); // the sounds are made while the window opens
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: on the software renderer it quadruples the cost of every pixel (about 12 ms a
@@ -39,6 +40,25 @@ public sealed class DesktopApp(DesktopOptions options)
         {
             AudioDevice.Close();
             Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>Writes every sound as a WAV file and prints one line per file; no window, no sound card needed.</summary>
+    private static int ExportSounds(string directory)
+    {
+        try
+        {
+            foreach (var (clip, path) in SoundExport.WriteAll(directory))
+            {
+                float peak = clip.Samples.Max(MathF.Abs);
+                Console.WriteLine(FormattableString.Invariant($"sound: {clip.Name} {clip.Duration:0.00} s, {clip.Channels} ch, {clip.SampleRate} Hz, peak {peak:0.00} -> {Path.GetFullPath(path)}"));
+            }
+            return 0;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Quellora cannot write the sounds to {directory}: {ex.Message}");
+            return 4;
         }
     }
 

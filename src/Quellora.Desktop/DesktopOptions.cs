@@ -14,12 +14,15 @@ public sealed record DesktopOptions
     public int? BenchFrames { get; init; }
     /// <summary>Name of the smoke showcase timed by --bench-frames; null times the 360-tile pile.</summary>
     public string? BenchScene { get; init; }
+    /// <summary>Folder to write every sound into as WAV files, then exit without opening the window; null plays normally.</summary>
+    public string? ExportSoundsDirectory { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
-        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]";
+        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
+        "                        [--export-sounds DIR]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -43,6 +46,7 @@ public sealed record DesktopOptions
                 case "--screenshot": o = o with { ScreenshotDirectory = Next() }; break;
                 case "--bench-frames": o = o with { BenchFrames = Math.Max(1, NextInt()) }; break;
                 case "--bench-scene": o = o with { BenchScene = Next() }; break;
+                case "--export-sounds": o = o with { ExportSoundsDirectory = Next() }; break;
                 case "--size":
                 {
                     var text = Next();

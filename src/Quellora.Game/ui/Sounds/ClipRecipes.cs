@@ -19,11 +19,11 @@ public static class ClipRecipes
         new("CREATE", new DealingClatterRecipe()),
         new("COLLIDER", new WoodTokRecipe(hz: 430f, decay: 0.03f, peak: 0.45f, seed: 9)),
         new("POPUP", new PopupRecipe()),
-        new("LVUP", new ChimeRecipe(new[] { Pitch.C5, Pitch.D5, Pitch.E5, Pitch.G5, Pitch.A5, Pitch.C6 }, step: 0.07f, decay: 0.3f, peak: 0.7f, sparkles: 6, seed: 13)),
+        new("LVUP", new LevelUpRecipe()),
         new("WIN", new FanfareRecipe()),
         new("FAIL", new SadMotifRecipe()),
-        new("CHI", new ChimeRecipe(new[] { Pitch.E5, Pitch.G5, Pitch.C6 }, step: 0.07f, decay: 0.28f, peak: 0.7f)),
-        new("PENG", new ChimeRecipe(new[] { Pitch.G5, Pitch.C6, Pitch.E6 }, step: 0.06f, decay: 0.3f, peak: 0.7f, sparkles: 2, seed: 19)),
-        new("GANG", new ChimeRecipe(new[] { Pitch.C5, Pitch.E5, Pitch.G5, Pitch.C6, Pitch.E6 }, step: 0.06f, decay: 0.32f, peak: 0.75f, sparkles: 5, seed: 29)),
+        new("CHI", new RunRecipe()),
+        new("PENG", new TripleRecipe()),
+        new("GANG", new GongRecipe()),
     };
 }
