@@ -88,4 +88,15 @@ public enum TextId
     CaptionPeng,
     CaptionGang,
     CaptionKezi,
+
+    // Reward popups and gifts
+    BoxRewardTitle,
+    DoubleClaim,
+    RewardTitle,
+    Confirm,
+    PropOfferLine,
+    TimedGiftLine,
+    GiftEndsIn,
+    FreeGiftLine,
+    ClearGiftLine,
 }
