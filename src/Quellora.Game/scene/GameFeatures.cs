@@ -64,5 +64,6 @@ public static class GameFeatures
         new RewardMask(),
         new BoxRewardPopup(),
         new OtherRewardPopup(),
+        new MenuGiftTimer(),
     };
 }
