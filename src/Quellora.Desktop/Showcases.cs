@@ -34,6 +34,13 @@ public static class Showcases
         new BenchPileShowcase(),
         new BenchPileShowcase(lit: true),
         new UiShowcase(),
+
+        // Reward popups and gifts
+        new RewardShowcase("reward-box", RewardShowcase.Moment.Box),
+        new RewardShowcase("reward-general", RewardShowcase.Moment.General),
+        new RewardShowcase("gift-timed", RewardShowcase.Moment.TimedGift),
+        new RewardShowcase("gift-first", RewardShowcase.Moment.FirstGift),
+        new RewardShowcase("gift-second", RewardShowcase.Moment.SecondGift),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
