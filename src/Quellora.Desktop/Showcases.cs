@@ -38,6 +38,7 @@ public static class Showcases
         // Reward popups and gifts
         new RewardShowcase("reward-box", RewardShowcase.Moment.Box),
         new RewardShowcase("reward-general", RewardShowcase.Moment.General),
+        new RewardShowcase("reward-prop", RewardShowcase.Moment.Prop),
         new RewardShowcase("gift-timed", RewardShowcase.Moment.TimedGift),
         new RewardShowcase("gift-first", RewardShowcase.Moment.FirstGift),
         new RewardShowcase("gift-second", RewardShowcase.Moment.SecondGift),
