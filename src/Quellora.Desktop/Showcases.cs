@@ -45,6 +45,14 @@ public static class Showcases
         new MissionShowcase("missions-achievements", MissionShowcase.Panel.Achievements),
         new MissionShowcase("missions-done", MissionShowcase.Panel.DailyDone),
         new RankingShowcase(),
+
+        // Reward popups and gifts
+        new RewardShowcase("reward-box", RewardShowcase.Moment.Box),
+        new RewardShowcase("reward-general", RewardShowcase.Moment.General),
+        new RewardShowcase("reward-prop", RewardShowcase.Moment.Prop),
+        new RewardShowcase("gift-timed", RewardShowcase.Moment.TimedGift),
+        new RewardShowcase("gift-first", RewardShowcase.Moment.FirstGift),
+        new RewardShowcase("gift-second", RewardShowcase.Moment.SecondGift),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -216,14 +216,11 @@ public sealed class MissionMgr : Component
     public bool Can_ReceiveAchievement(int index) =>
         index >= 0 && index < receive_Infos.achievement_data.Length && AchievementValue(index) >= receive_Infos.achievement_data[index] * 10;
 
-    /// <summary>
-    /// Shows what a claim pays in the general reward popup. That popup takes only the amounts for now
-    /// and grants nothing, so the claim grants here, at once.
-    /// </summary>
+    /// <summary>Shows what a claim pays in the general reward popup, which grants it when the player confirms.</summary>
     public void Show_Reward(Reward_Param param)
     {
-        RewardMgr.Instance?.ShowOtherReward(param.items);
-        param.callback_Confirm?.Invoke();
+        if (RewardMgr.Instance is { } rewards) rewards.ShowOtherReward(param);
+        else param.callback_Confirm?.Invoke();
     }
 
     /// <summary>Moves the shown daily rows, in mission order, into the places from the top.</summary>

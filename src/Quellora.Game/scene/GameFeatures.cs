@@ -59,5 +59,11 @@ public static class GameFeatures
 
         new BoardScene(),
         new TileTray(),
+
+        // Reward popups and gifts
+        new RewardMask(),
+        new BoxRewardPopup(),
+        new OtherRewardPopup(),
+        new MenuGiftTimer(),
     };
 }

@@ -115,4 +115,25 @@ public static class GameTheme
     public static readonly Color IconPlate = new(0.98f, 0.86f, 0.66f);
     /// <summary>Softer ink for captions on ivory.</summary>
     public static readonly Color SoftInk = new(0.54f, 0.35f, 0.20f);
+    // Reward popups and gifts
+    /// <summary>Badges of props 1 to 4, in prop order.</summary>
+    public static readonly string[] RewardPropBadges = { "ui/prop_auto", "ui/prop_redeal", "ui/prop_time", "ui/prop_freeze" };
+    public const string RewardRaysSprite = "ui/rays";
+    public const string RewardGlowSprite = "ui/glow";
+    public const string RewardRibbonSprite = "ui/ribbon";
+    public const string RewardGiftSprite = "ui/gift";
+    public const string RewardClockSprite = "ui/clock";
+    /// <summary>The plate under a prop of a reward popup, over the dark mask.</summary>
+    public static readonly Color RewardSlotPlate = new(1f, 0.93f, 0.74f, 0.95f);
+    /// <summary>The plate under a prop of a gift popup, on ivory.</summary>
+    public static readonly Color GiftSlotPlate = new(0.93f, 0.80f, 0.58f);
+    /// <summary>The burst of light behind a reward.</summary>
+    public static readonly Color RewardLights = new(1f, 0.86f, 0.45f, 0.85f);
+    /// <summary>The soft glow behind the treasure box and the gift.</summary>
+    public static readonly Color RewardGlow = new(1f, 0.80f, 0.35f, 0.75f);
+    /// <summary>Dark outline of the big texts over the mask.</summary>
+    public static readonly Color RewardOutline = new(0.36f, 0.20f, 0.08f);
+    /// <summary>Size of one prop slot of a reward popup and of a gift popup.</summary>
+    public static readonly Vector2 RewardSlot = new(210f, 210f);
+    public static readonly Vector2 GiftSlot = new(170f, 170f);
 }

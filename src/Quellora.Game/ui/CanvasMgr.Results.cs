@@ -36,6 +36,7 @@ public sealed partial class CanvasMgr
             SoundMgr.PlayOneShot(Clips.WIN);
             SetText(result_Info.text_WinTitles, GameTexts.Get(level ? TextId.LevelCleared : TextId.ChallengeWon));
             SetText(result_Info.text_Stars, "x" + DataMgr.Game_Stars);
+            DelayedCall(ResultRewardDelay, Show_ResultReward);
         }
         else
         {

@@ -121,5 +121,15 @@ public static class GameTextTable
         // Ranking popup
         (TextId.RankMe, "我", "Me"),
         (TextId.RankCaption, "按累计星星排名", "Ranked by total stars"),
+        // Reward popups and gifts
+        (TextId.BoxRewardTitle, "宝箱奖励", "Treasure box"),
+        (TextId.DoubleClaim, "看视频双倍领取", "Watch a video: double"),
+        (TextId.RewardTitle, "恭喜获得", "You got"),
+        (TextId.Confirm, "确定", "OK"),
+        (TextId.PropOfferLine, "看视频免费使用一次自动匹配", "Watch a video for a free auto-match"),
+        (TextId.TimedGiftLine, "限时免费：每种道具各 2 个", "Free for a short time: 2 of every prop"),
+        (TextId.GiftEndsIn, "剩余时间", "Ends in"),
+        (TextId.FreeGiftLine, "欢迎回来！送你一份礼物", "Welcome back! A gift for you"),
+        (TextId.ClearGiftLine, "通关成功，再送你一份礼物", "Level cleared: one more gift for you"),
     };
 }

@@ -122,4 +122,14 @@ public enum TextId
     // Ranking popup
     RankMe,
     RankCaption,
+    // Reward popups and gifts
+    BoxRewardTitle,
+    DoubleClaim,
+    RewardTitle,
+    Confirm,
+    PropOfferLine,
+    TimedGiftLine,
+    GiftEndsIn,
+    FreeGiftLine,
+    ClearGiftLine,
 }

@@ -1,3 +1,4 @@
+using Quellora.Game.Tests.Support;
 using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
@@ -114,9 +115,7 @@ public sealed class MultiplierTests
     public void A_multiplier_video_that_never_completes_changes_nothing()
     {
         using var driver = Won(stars: 10);
-        var constant = Quellora.Game.Host.Constant.instance;
-        constant.isTest = false;
-        constant.host = new SilentHost();
+        UnansweredVideos.Install();
         driver.Click("MultiplierReward");
         driver.RunSeconds(0.5f);
         Assert.Equal("x10", driver.Text("text_ResultStars"));
@@ -124,12 +123,4 @@ public sealed class MultiplierTests
         Assert.True(driver.CanTap("MultiplierReward"));
     }
 
-    /// <summary>A host that takes video requests and never reports one watched.</summary>
-    private sealed class SilentHost : Quellora.Game.Host.IHostBridge
-    {
-        public bool Available => true;
-        public void OpenVideo() { }
-        public void ChangeState(int state) { }
-        public string GetChannel() => "none";
-    }
 }

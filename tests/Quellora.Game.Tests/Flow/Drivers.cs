@@ -40,12 +40,13 @@ internal static class Drivers
         Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
     }
 
-    /// <summary>Back to the menu from a round in play, through the settings popup.</summary>
+    /// <summary>Back to the menu from a round in play, through the settings popup, declining the free gift the menu then offers.</summary>
     public static void GoHome(GameDriver driver)
     {
         driver.Click("Setting");
         driver.Click("Home");
         driver.RunSeconds(1.6f);
+        if (driver.CanTap("Gift1Close")) driver.Click("Gift1Close");
     }
 
     /// <summary>Loading bar, then a full screen transition, with a little to spare.</summary>

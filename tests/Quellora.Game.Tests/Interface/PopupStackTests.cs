@@ -63,6 +63,7 @@ public sealed class PopupStackTests
         bool declined = false;
         RewardMgr.Instance.ShowPropReward(new Reward_Param { callback_Cancel = () => declined = true });
         Assert.Same(RewardMgr.Instance.obj_PropReward, CanvasMgr.Instance.popupStack.Top);
+        driver.RunSeconds(RewardMgr.LightsSeconds + 0.05f); // its buttons come once the light has grown
 
         driver.PressBack();
         driver.RunFrames(1);

@@ -145,7 +145,7 @@ public sealed class DeadEndTests
         round.Board.tile_PropProb = 10;
         round.Board.Create_PropTile(false);
         Assert.Equal(GAME_STATE.PAUSED, round.Game.state);
-        Assert.True(round.Driver.CanTap("PropCancel"));
+        Assert.True(Quellora.Game.Progression.RewardMgr.Instance.obj_PropReward!.ActiveSelf);
 
         round.Land(tiles[1]); // 4-5-6 leaves the 7 alone
 

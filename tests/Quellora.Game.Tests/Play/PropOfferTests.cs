@@ -17,6 +17,7 @@ public sealed class PropOfferTests
         round.Board.Create_PropTile(false);
         var prop = round.Board.tile_PropItem!;
         Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state);
+        round.Driver.RunSeconds(RewardMgr.LightsSeconds + 0.05f); // its buttons come once the light has grown
         Assert.True(round.Driver.CanTap("PropCancel"));
 
         round.Driver.Click("PropCancel");
@@ -27,6 +28,7 @@ public sealed class PropOfferTests
 
         round.Tap(prop);
         Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state);
+        round.Driver.RunSeconds(RewardMgr.LightsSeconds + 0.05f);
         Assert.True(round.Driver.CanTap("PropReward"));
         Assert.Equal(0, round.Bar.slots); // the prop tile never goes to the bar
 

@@ -185,6 +185,7 @@ public sealed class PropUseTests
         {
             round.Board.tile_PropProb = 10;
             round.Board.Create_PropTile(false);
+            round.Driver.RunSeconds(0.4f); // the offer's buttons show once its light has grown
         }
         int stock = DataMgr.Prop1_Count;
 
@@ -207,6 +208,7 @@ public sealed class PropUseTests
         DropTwoRuns(round);
         round.Board.tile_PropProb = 10;
         round.Board.Create_PropTile(false);
+        round.Driver.RunSeconds(0.4f);
         int stock = DataMgr.Prop1_Count;
 
         round.Driver.Click("PropReward");

@@ -76,8 +76,11 @@ internal static class Calendar
     /// <summary>From the result popup back to the menu, then the calendar again.</summary>
     public static void BackToCalendar(GameDriver driver)
     {
+        // A won challenge opens its box over the result, and "Home" may offer the first gift: take and decline them.
+        if (driver.CanTap("BoxReward")) driver.Click("BoxReward");
         driver.Click("Home");
         driver.RunSeconds(1.6f);
+        if (driver.CanTap("Gift1Close")) driver.Click("Gift1Close");
         driver.Click("ChallengeMode");
         Assert.True(CanvasMgr.Instance.views[(int)GAME_VIEW.CHALLENGE]!.ActiveSelf);
     }

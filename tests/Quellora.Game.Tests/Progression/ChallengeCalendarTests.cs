@@ -1,3 +1,4 @@
+using Quellora.Game.Tests.Support;
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
@@ -159,21 +160,13 @@ public sealed class ChallengeCalendarTests
     {
         using var driver = Opened(June15);
         Tap(driver, new DateTime(2026, 6, 9));
-        Quellora.Game.Host.Constant.instance.isTest = false; // a host that never answers
-        Quellora.Game.Host.Constant.instance.host = new SilentHost();
+        UnansweredVideos.Install();
         driver.Click("ChallengeReward");
         driver.RunSeconds(1f);
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
         Assert.Equal((0, "video"), (DataMgr.Rewarded_Count, Offer()));
     }
 
-    private sealed class SilentHost : Quellora.Game.Host.IHostBridge
-    {
-        public bool Available => true;
-        public void OpenVideo() { }
-        public void ChangeState(int state) { }
-        public string GetChannel() => "test";
-    }
 
     [Fact]
     public void After_midnight_the_day_chosen_yesterday_counts_as_missed()

@@ -59,6 +59,10 @@ public static partial class UiSpriteArt
         yield return new("ui/row", Row(), 30);
         yield return new("ui/pill", Pill(), 30);
         yield return new("ui/red_dot", RedDot(), 0);
+        // Reward popups and gifts
+        yield return new("ui/rays", Rays(), 0);
+        yield return new("ui/glow", Glow(), 0);
+        yield return new("ui/ribbon", Ribbon(), 0);
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
