@@ -59,5 +59,8 @@ public static class GameFeatures
 
         new BoardScene(),
         new TileTray(),
+
+        // Tutorial guide: its mask opens over the popups built above and points at their buttons.
+        new GuideLayer(),
     };
 }

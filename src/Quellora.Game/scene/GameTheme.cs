@@ -61,4 +61,15 @@ public static class GameTheme
     public static readonly Vector2 ToolButton = new(170f, 170f);
     /// <summary>Size of a popup's panel.</summary>
     public static readonly Vector2 PopupPanel = new(900f, 1000f);
+
+    // Tutorial guide
+    /// <summary>The guide's mask over the board and the prop buttons: the hole shows the one thing to tap.</summary>
+    public static readonly Color GuideDim = new(0f, 0f, 0f, 0.5f);
+    /// <summary>The guide's mask over the rules popup: lighter, so the rules stay readable.</summary>
+    public static readonly Color GuideRulesDim = new(0f, 0f, 0f, 0.3f);
+    public const string HandSprite = "ui/hand";
+    /// <summary>Size of the pointing hand.</summary>
+    public static readonly Vector2 GuideHand = new(170f, 170f);
+    /// <summary>Where the fingertip is in the hand's picture, as a fraction of its size from the lower left.</summary>
+    public static readonly Vector2 GuideFingertip = new(0.36f, 0.95f);
 }

@@ -91,5 +91,8 @@ public static class GameTextTable
         (TextId.CaptionPeng, "碰！", "Three!"),
         (TextId.CaptionGang, "杠！", "Four!"),
         (TextId.CaptionKezi, "刻子！", "Triple!"),
+
+        // Tutorial guide
+        (TextId.GuideNewProp, "新道具解锁", "New prop unlocked"),
     };
 }

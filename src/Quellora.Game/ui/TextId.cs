@@ -92,4 +92,7 @@ public enum TextId
     CaptionPeng,
     CaptionGang,
     CaptionKezi,
+
+    // Tutorial guide
+    GuideNewProp,
 }
