@@ -38,6 +38,10 @@ public static class Showcases
         new BenchPileShowcase(),
         new BenchPileShowcase(lit: true),
         new UiShowcase(),
+
+        // Tutorial guide: the hand and the mask's hole over the rules popup's button, then over a tile.
+        new GuideShowcase("tutorial-guide-rules", tiles: -1),
+        new GuideShowcase("tutorial-guide", tiles: 2),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
