@@ -53,6 +53,10 @@ public static class Showcases
         new RewardShowcase("gift-timed", RewardShowcase.Moment.TimedGift),
         new RewardShowcase("gift-first", RewardShowcase.Moment.FirstGift),
         new RewardShowcase("gift-second", RewardShowcase.Moment.SecondGift),
+
+        // Tutorial guide: the hand and the mask's hole over the rules popup's button, then over a tile.
+        new GuideShowcase("tutorial-guide-rules", tiles: -1),
+        new GuideShowcase("tutorial-guide", tiles: 2),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -51,6 +51,14 @@ public sealed partial class TileMgr
     /// <summary>A redeal is under way: <see cref="tiles_All"/> holds only the tiles it has dealt so far.</summary>
     public bool redealing;
 
+    /// <summary>
+    /// The last deal was the tutorial's. It bypasses the generator, so the drawn groups say nothing about
+    /// it; the heads-up display counts its own groups instead.
+    /// </summary>
+    public bool guide_Dealt;
+    /// <summary>Groups of the tutorial deal: one chi, one peng, one kezi and one gang.</summary>
+    public const int GuideGroupKinds = 4;
+
     partial void Reset_RoundTiles()
     {
         tiles_All.Clear();
@@ -135,6 +143,7 @@ public sealed partial class TileMgr
     public void Create_GuideTiles()
     {
         tiles_Guide.Clear();
+        guide_Dealt = true;
         var guide = tile_Groups.groups.guide;
         var faces = new List<TILE_TYPE>
         {

@@ -79,6 +79,7 @@ public sealed partial class TileMgr
         if (kinds < 1 || groups < 1) return false;
 
         tile_PropProb = 5;
+        guide_Dealt = false;
         Reset_RoundTiles();
         temp_Tiles.Clear();
         temp_Chi.Clear();
@@ -344,8 +345,8 @@ public sealed partial class TileMgr
         return result;
     }
 
-    /// <summary>Distinct groups drawn in the last generated round.</summary>
-    public int Get_TileKinds() => temp_Chi.Count + temp_Peng.Count + temp_Gang.Count + temp_Kezi.Count;
+    /// <summary>Distinct groups drawn in the last generated round; after the tutorial deal, its four groups.</summary>
+    public int Get_TileKinds() => guide_Dealt ? GuideGroupKinds : temp_Chi.Count + temp_Peng.Count + temp_Gang.Count + temp_Kezi.Count;
 
     private int ReadCurrentLevel() =>
         CurrentLevel?.Invoke() ?? Math.Max(1, Engine.Store.GetInt("Level", 1));

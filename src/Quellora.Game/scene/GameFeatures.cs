@@ -65,5 +65,7 @@ public static class GameFeatures
         new BoxRewardPopup(),
         new OtherRewardPopup(),
         new MenuGiftTimer(),
+        // Tutorial guide: its mask opens over the popups built above and points at their buttons.
+        new GuideLayer(),
     };
 }

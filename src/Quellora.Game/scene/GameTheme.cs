@@ -136,4 +136,14 @@ public static class GameTheme
     /// <summary>Size of one prop slot of a reward popup and of a gift popup.</summary>
     public static readonly Vector2 RewardSlot = new(210f, 210f);
     public static readonly Vector2 GiftSlot = new(170f, 170f);
+    // Tutorial guide
+    /// <summary>The guide's mask over the board and the prop buttons: the hole shows the one thing to tap.</summary>
+    public static readonly Color GuideDim = new(0f, 0f, 0f, 0.5f);
+    /// <summary>The guide's mask over the rules popup: lighter, so the rules stay readable.</summary>
+    public static readonly Color GuideRulesDim = new(0f, 0f, 0f, 0.3f);
+    public const string HandSprite = "ui/hand";
+    /// <summary>Size of the pointing hand.</summary>
+    public static readonly Vector2 GuideHand = new(170f, 170f);
+    /// <summary>Where the fingertip is in the hand's picture, as a fraction of its size from the lower left.</summary>
+    public static readonly Vector2 GuideFingertip = new(0.36f, 0.95f);
 }

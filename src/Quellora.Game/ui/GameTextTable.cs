@@ -17,7 +17,7 @@ public static class GameTextTable
         (TextId.ChallengeWon, "挑战成功", "Challenge won"),
         (TextId.LevelFailed, "闯关失败", "Level failed"),
         (TextId.ChallengeFailed, "挑战失败", "Challenge failed"),
-        (TextId.FirstTip, "点击选择麻将，进行匹配消除", "Tap the tiles to pick them and clear them in sets"),
+        (TextId.FirstTip, "滑动选择麻将，松开放入槽位，进行匹配消除", "Slide over the tiles and lift your finger to send one to the bar"),
         (TextId.NoRoomInBar, "该麻将无法放入槽位", "This tile does not fit in the bar"),
         (TextId.SaveInUse, "存档正被另一个程序使用，本次游戏的进度不会保存", "The save is in use by another program: progress of this game will not be saved"),
         (TextId.SaveCannotWrite, "存档无法写入，本次游戏的进度不会保存", "The save cannot be written: progress of this game will not be saved"),
@@ -131,5 +131,7 @@ public static class GameTextTable
         (TextId.GiftEndsIn, "剩余时间", "Ends in"),
         (TextId.FreeGiftLine, "欢迎回来！送你一份礼物", "Welcome back! A gift for you"),
         (TextId.ClearGiftLine, "通关成功，再送你一份礼物", "Level cleared: one more gift for you"),
+        // Tutorial guide
+        (TextId.GuideNewProp, "新道具解锁", "New prop unlocked"),
     };
 }

@@ -132,4 +132,6 @@ public enum TextId
     GiftEndsIn,
     FreeGiftLine,
     ClearGiftLine,
+    // Tutorial guide
+    GuideNewProp,
 }

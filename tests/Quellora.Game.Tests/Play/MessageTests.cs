@@ -67,7 +67,7 @@ public sealed class MessageTests
     {
         using var round = PlayRound.Start(); // its rules popup was closed a moment ago
         Assert.True(MessageMgr.Instance.ShowTips());
-        Assert.Equal("点击选择麻将，进行匹配消除", round.Driver.Text("text_Tips"));
+        Assert.Equal("滑动选择麻将，松开放入槽位，进行匹配消除", round.Driver.Text("text_Tips")); // the rules popup says slide, so does the tip
         round.Driver.RunSeconds(3.6f);
         Assert.False(MessageMgr.Instance.ShowTips());
         Assert.False(round.Board.first_Tips);

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Tests.Flow;
+using Quellora.Game.Ui;
+using Quellora.Runtime.UI;
+using Quellora.Testing;
+
+namespace Quellora.Game.Tests.Guide;
+
+/// <summary>A first run's tutorial, and what its guide shows, as the tests of the guide look at them.</summary>
+internal static class Tutorial
+{
+    /// <summary>A fresh install past the loading bar and the tutorial deal: the rules popup is up and the guide points at its button.</summary>
+    public static GameDriver AtRules()
+    {
+        var driver = GameDriver.Start();
+        driver.RunSeconds(CanvasMgr.LoadingSeconds + 0.05f);
+        driver.RunUntilDealt();
+        driver.RunSeconds(0.25f + GuideRulesCue.PopSeconds + 0.1f);
+        Assert.True(GuideMgr.Instance.MaskShown);
+        Assert.Equal(0, GuideMgr.Instance.index);
+        return driver;
+    }
+
+    /// <summary>The rules closed by their button: the guide points at the first tutorial tile.</summary>
+    public static GameDriver AtFirstTile()
+    {
+        var driver = AtRules();
+        driver.Click("RuleClose");
+        Assert.Equal(1, GuideMgr.Instance.index);
+        return driver;
+    }
+
+    public static GuideMask Mask => GuideMgr.Instance.mask!;
+
+    /// <summary>The tile the current step expects.</summary>
+    public static TileItem Expected => TileMgr.Instance.tiles_Guide[GuideMgr.Instance.index - 1];
+
+    /// <summary>The tutorial tiles still lying on the table.</summary>
+    public static IEnumerable<TileItem> OnTable =>
+        TileMgr.Instance.tiles_Guide.Where(t => t.GameObject.ActiveSelf && t.CompareState(TILE_STATE.NORMAL));
+
+    /// <summary>Whether a touch at this screen point stops at the interface (the mask, a button) instead of reaching the board.</summary>
+    public static bool Blocked(GameDriver driver, Vector2 screenPoint) =>
+        driver.Engine.Services.Get<EventSystem>()!.IsOverInterface(screenPoint);
+
+    /// <summary>The hand's fingertip on the screen.</summary>
+    public static Vector2 HandOnScreen(GameDriver driver) =>
+        Canvas.Main(driver.Engine)!.WorldToScreen(GuideMgr.Instance.hand!.Position);
+}
