@@ -59,5 +59,8 @@ public static class GameFeatures
 
         new BoardScene(),
         new TileTray(),
+
+        // Developer builds only: over everything on a canvas of its own, and the back key's owner.
+        new CheatPanel(),
     };
 }
