@@ -38,6 +38,9 @@ public static class Showcases
         new BenchPileShowcase(),
         new BenchPileShowcase(lit: true),
         new UiShowcase(),
+
+        // Cheat panel (developer builds only)
+        new CheatShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
