@@ -52,7 +52,7 @@ public sealed partial class CheatMgr : Component
     public readonly Dictionary<CHEAT_SCOPE, Color> colors_Scope = new();
 
     private readonly List<(CheatEvent entry, Text label)> _made = new();
-    private (GAME_STATE state, int level, int unlocks) _shownStatus = ((GAME_STATE)(-1), -1, -1);
+    private (GAME_STATE state, int level, int unlocks)? _shownStatus;
 
     /// <summary>Whether the panel is shown.</summary>
     public bool Shown => cheats is { ActiveSelf: true };
@@ -137,7 +137,7 @@ public sealed partial class CheatMgr : Component
     {
         foreach (var (text, id) in texts_Fixed) text.Value = GameTexts.Get(id);
         foreach (var (entry, label) in _made) label.Value = GameTexts.Get(entry.label);
-        _shownStatus = ((GAME_STATE)(-1), -1, -1);
+        _shownStatus = null;
     }
 
     private void Update_Status()

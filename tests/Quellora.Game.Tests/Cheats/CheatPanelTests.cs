@@ -87,7 +87,10 @@ public sealed class CheatPanelTests
         Assert.All(keys, key => Assert.NotNull(key));
         Assert.Equal(Labels, keys.Select(k => k!.FindDeep("text_Label")!.GetComponent<Runtime.UI.Text>()!.Value));
         Assert.Equal(Enumerable.Range(1, 20).Select(n => n.ToString()), keys.Select(k => k!.FindDeep("text_Number")!.GetComponent<Runtime.UI.Text>()!.Value));
-        Assert.StartsWith("状态：MENU", driver.Text("text_CheatStatus"));
+        Assert.Equal("状态：MENU    关卡：1    已解锁：1", driver.Text("text_CheatStatus"));
+        driver.Click("解锁下一关");
+        driver.RunFrames(1);
+        Assert.Equal("状态：MENU    关卡：2    已解锁：2", driver.Text("text_CheatStatus")); // kept current while open
 
         driver.PressBack();
         GameTexts.English = true;
