@@ -2,6 +2,7 @@ using Quellora.Game.Ui.Sounds;
 using System.Diagnostics;
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Rendering;
+using Quellora.Game.Debug;
 using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
@@ -151,6 +152,7 @@ public sealed class DesktopApp(DesktopOptions options)
             Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },
         };
         DesktopAudio.Install(engine);
+        DebugLaunch.Set(engine, options.Debug);
         return engine;
     }
 

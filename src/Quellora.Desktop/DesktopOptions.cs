@@ -18,11 +18,13 @@ public sealed record DesktopOptions
     public string? ExportSoundsDirectory { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
+    /// <summary>Developer start: the cheat panel (on Escape) and the debug log; without it neither.</summary>
+    public bool Debug { get; init; }
 
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
         "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
-        "                        [--export-sounds DIR]";
+        "                        [--export-sounds DIR] [--debug]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -56,6 +58,7 @@ public sealed record DesktopOptions
                     o = o with { Width = w, Height = h };
                     break;
                 }
+                case "--debug": o = o with { Debug = true }; break;
                 case "--help" or "-h": throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
             }

@@ -57,6 +57,9 @@ public static class Showcases
         // Tutorial guide: the hand and the mask's hole over the rules popup's button, then over a tile.
         new GuideShowcase("tutorial-guide-rules", tiles: -1),
         new GuideShowcase("tutorial-guide", tiles: 2),
+
+        // Cheat panel (developer builds only)
+        new CheatShowcase(),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Debug;
 using Quellora.Game.Scene;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
@@ -82,7 +83,7 @@ public sealed partial class GameDriver : IDisposable
     public void PointerMove(Vector2 screenPoint) => _host.PointerMove(screenPoint);
     public void PointerUp(Vector2 screenPoint) => _host.PointerUp(screenPoint);
 
-    /// <summary>Presses the back key and runs the frame that sees it.</summary>
+    /// <summary>Presses the back key and runs the frame that sees it (the cheat panel's key when the game runs with <see cref="GameDriverOptions.Debug"/>).</summary>
     public void PressBack()
     {
         _host.PressKey(Key.Back);
@@ -164,6 +165,7 @@ public sealed partial class GameDriver : IDisposable
         {
             if (level == LogLevel.Error) _errors.Add(message);
         };
+        if (_options.Debug) DebugLaunch.Set(host.Engine, true);
         try
         {
             GameLauncher.Build(host.Engine);

@@ -27,4 +27,10 @@ public sealed record GameDriverOptions
 
     /// <summary>Echo the game's log to the console. Default: false (the log stays readable in memory).</summary>
     public bool LogToConsole { get; init; }
+
+    /// <summary>
+    /// Start the game as <c>--debug</c> starts the window: the cheat panel is part of the scene, the back
+    /// key is its own, and the debug log is written. Default: false (no panel; the debug log keeps its default).
+    /// </summary>
+    public bool Debug { get; init; }
 }

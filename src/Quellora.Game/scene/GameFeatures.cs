@@ -67,5 +67,7 @@ public static class GameFeatures
         new MenuGiftTimer(),
         // Tutorial guide: its mask opens over the popups built above and points at their buttons.
         new GuideLayer(),
+        // Developer builds only: over everything on a canvas of its own, and the back key's owner.
+        new CheatPanel(),
     };
 }

@@ -1,3 +1,5 @@
+using Quellora.Game.Core;
+using Quellora.Game.Debug;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Game.Scene;
@@ -10,7 +12,8 @@ public static class GameLauncher
 {
     public static void Build(Engine engine)
     {
-        Core.GameStatics.ResetAll();
+        GameStatics.ResetAll();
+        if (DebugLaunch.Of(engine) is { } launch) GameDebugSwitch.On = launch.On;
         engine.Log.Info("Quellora starting.");
         var build = new SceneBuild(engine);
         foreach (var feature in GameFeatures.All) feature.Build(build);

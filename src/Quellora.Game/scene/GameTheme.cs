@@ -146,4 +146,23 @@ public static class GameTheme
     public static readonly Vector2 GuideHand = new(170f, 170f);
     /// <summary>Where the fingertip is in the hand's picture, as a fraction of its size from the lower left.</summary>
     public static readonly Vector2 GuideFingertip = new(0.36f, 0.95f);
+    // Cheat panel (developer builds only): a slate panel of coloured keys, one colour per scope.
+    public const string CheatPanelSprite = "ui/cheat_panel";
+    public const string CheatKeySprite = "ui/cheat_key";
+    public const string CheatToggleSprite = "ui/cheat_bug";
+    /// <summary>The darkening behind the cheat panel: lighter than a popup's, the game stays readable through it.</summary>
+    public static readonly Color CheatDim = new(0.01f, 0.03f, 0.05f, 0.5f);
+    /// <summary>Text on the slate panel.</summary>
+    public static readonly Color CheatInk = new(0.90f, 0.94f, 0.97f);
+    /// <summary>The status line under the panel's title.</summary>
+    public static readonly Color CheatStatusInk = new(0.62f, 0.86f, 0.70f);
+    /// <summary>Outline of the keys' labels.</summary>
+    public static readonly Color CheatOutline = new(0.08f, 0.11f, 0.15f);
+    /// <summary>Tints of the keys, by where they act: a round, anything but a round, anywhere, the menu.</summary>
+    public static readonly Color CheatRound = new(0.20f, 0.66f, 0.52f);
+    public static readonly Color CheatNotRound = new(0.62f, 0.40f, 0.86f);
+    public static readonly Color CheatAny = new(0.93f, 0.58f, 0.18f);
+    public static readonly Color CheatMenu = new(0.27f, 0.52f, 0.90f);
+    /// <summary>Size of one key of the cheat panel.</summary>
+    public static readonly Vector2 CheatKey = new(466f, 116f);
 }

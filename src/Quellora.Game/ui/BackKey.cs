@@ -1,4 +1,5 @@
 using Quellora.Game.Core;
+using Quellora.Game.Debug;
 using Quellora.Runtime.Input;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
@@ -8,13 +9,13 @@ namespace Quellora.Game.Ui;
 /// <summary>
 /// The back key (Escape on the desktop): it presses the close or cancel button of the popup on top, so
 /// it acts exactly as that button; in a round with no popup it opens the settings popup, which pauses
-/// the round. Anywhere else it does nothing.
+/// the round. Anywhere else it does nothing. In a scene with the cheat panel the key is the panel's.
 /// </summary>
 public sealed class BackKey : Component
 {
     protected override void Update()
     {
-        if (Engine.Input.KeyPressedThisFrame(Key.Back)) Press();
+        if (Engine.Input.KeyPressedThisFrame(Key.Back) && CheatMgr.Instance == null) Press();
     }
 
     /// <summary>What one press of the back key does.</summary>

@@ -63,6 +63,10 @@ public static partial class UiSpriteArt
         yield return new("ui/rays", Rays(), 0);
         yield return new("ui/glow", Glow(), 0);
         yield return new("ui/ribbon", Ribbon(), 0);
+        // Cheat panel (developer builds only)
+        yield return new("ui/cheat_panel", CheatPanel(), 40);
+        yield return new("ui/cheat_key", CheatKey(), 36);
+        yield return new("ui/cheat_bug", CheatBug(), 0);
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
