@@ -161,7 +161,7 @@ public sealed partial class CanvasMgr
 
     private void RuleClose()
     {
-        GameMgr.Instance.Change_State(GAME_STATE.GAME);
+        ResumeFromPause();
         CloseAll();
         var tiles = TileMgr.Instance;
         if (tiles.first_Tips && !MessageMgr.Instance.ShowTips())
@@ -171,6 +171,13 @@ public sealed partial class CanvasMgr
     }
 
     private void CloseAll() => Show_GamePopup(GAME_POPUP.NONE, true);
+
+    // Closing a popup of the round returns to play only from the pause it made: the last set can land
+    // while it is up, and a round that ended under it stays ended (its result follows).
+    private static void ResumeFromPause()
+    {
+        if (GameMgr.Instance.CompareState(GAME_STATE.PAUSED)) GameMgr.Instance.Change_State(GAME_STATE.GAME);
+    }
 
     /// <summary>The timed gift, once its video has been watched: two of every prop.</summary>
     private void GiftReward()
