@@ -202,6 +202,8 @@ public sealed partial class TileMgr
         if (GameMgr.Matching) yield return CreateMatchRoutine(temp_Tiles, temp_MatchType, false);
         else yield return CreateTileRoutine(temp_Tiles, false);
         redealing = false;
+        // A set made while it dealt (auto-match) showed the count of the tiles dealt by then.
+        CanvasMgr.Instance?.Update_TileInfo(false);
         GameMgr.Instance.Check_DeadEnd();
     }
 
