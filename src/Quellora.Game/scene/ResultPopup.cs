@@ -27,7 +27,7 @@ public sealed class ResultPopup : IGameFeature
         parts.multiplier = MultiplierWidget.Build(ui, panel, info);
 
         info.obj_LevelBtns = ui.Group(panel, "obj_LevelBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
-        ui.Button(info.obj_LevelBtns, "Next", "下一关", GameTheme.PopupButton, new Vector2(0f, 80f));
+        info.obj_Next = ui.Button(info.obj_LevelBtns, "Next", "下一关", GameTheme.PopupButton, new Vector2(0f, 80f));
         ui.SecondaryButton(info.obj_LevelBtns, "Retry", "重玩", new Vector2(300f, 120f), new Vector2(-170f, -80f), colour: GameTheme.Tool);
         ui.SecondaryButton(info.obj_LevelBtns, "Home", "主页", new Vector2(300f, 120f), new Vector2(170f, -80f));
         info.obj_ChallengeBtns = ui.Group(panel, "obj_ChallengeBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));

@@ -31,6 +31,8 @@ public sealed partial class CanvasMgr
         result_Info.obj_Fail?.SetActive(!win);
         result_Info.obj_LevelBtns?.SetActive(level);
         result_Info.obj_ChallengeBtns?.SetActive(!level);
+        // After a loss "Next" would pass a level that is not unlocked, and its win would unlock nothing.
+        result_Info.obj_Next?.SetActive(win);
         if (win)
         {
             SoundMgr.PlayOneShot(Clips.WIN);
