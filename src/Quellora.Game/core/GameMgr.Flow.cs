@@ -103,6 +103,9 @@ public sealed partial class GameMgr
     public void Board_Cleared()
     {
         if (TileMgr.Instance.tiles_All.Count > 0) return;
+        // A set still flying when the player went home or declined the revive lands after the round is
+        // over: it wins nothing.
+        if (state is GAME_STATE.MENU or GAME_STATE.RESULT) return;
         if (DataMgr.Level_Lv == 1)
         {
             Game_Result(true, true);
@@ -131,7 +134,10 @@ public sealed partial class GameMgr
     public void Game_Select(bool timeEnd)
     {
         DebugLog(timeEnd ? "时间耗尽" : "空槽已满");
-        if (state == GAME_STATE.SELECTED) return;
+        // Only a round in play stops; repeated triggers are absorbed. A tile still flying when the player
+        // went home or declined the revive lands after the round is over and must not offer a revive
+        // over the menu or the result.
+        if (state is not (GAME_STATE.GAME or GAME_STATE.PAUSED)) return;
         TimeEnd = timeEnd;
         DeadEnd = false;
         state = GAME_STATE.SELECTED;
