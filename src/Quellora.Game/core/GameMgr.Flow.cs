@@ -18,6 +18,7 @@ public sealed partial class GameMgr
 
     public void Game_Menu(bool showGift)
     {
+        _roundsSetUp++; // a round still being set up behind the transition is not wanted any more
         GC.Collect();
         GuideMgr.Guiding = false;
         state = GAME_STATE.MENU;
@@ -65,11 +66,17 @@ public sealed partial class GameMgr
         var setup = Choose_RoundSetup(DataMgr.Level, retry);
         round_Setup = setup;
         timer = setup.timer;
+        int round = ++_roundsSetUp;
         void Deal() => TileMgr.Instance.Create_Tiles(setup.kinds, setup.groups, setup.inverses, setup.rule, setup.matchType);
 
         if (transAni)
         {
-            PlayTransition(changed: () => CanvasMgr.Instance.Show_Game(setup.rule), completed: Deal);
+            // The player can still leave while the screen is covered (the back key presses the result
+            // popup's "Home"): a round left, or set up again since, is not dealt when the cover opens.
+            PlayTransition(changed: () => CanvasMgr.Instance.Show_Game(setup.rule), completed: () =>
+            {
+                if (round == _roundsSetUp) Deal();
+            });
         }
         else
         {
@@ -191,6 +198,9 @@ public sealed partial class GameMgr
         if (delay) DelayedCall(2f, () => CanvasMgr.Instance.Show_Result(win));
         else CanvasMgr.Instance.Show_Result(win);
     }
+
+    // Counts the rounds set up and the returns to the menu, so a transition can tell whether its round is still wanted.
+    private int _roundsSetUp;
 
     private void RemoveExtraSlot()
     {

@@ -26,34 +26,21 @@ public sealed class TransitionItem : Component
     /// <summary>The cover's picture; it fades in while the cover closes and out while it opens.</summary>
     public Image? mask_Image;
 
-    /// <summary>
-    /// Plays the wipe: <paramref name="changed"/> runs while covered, <paramref name="completed"/> at the end.
-    /// A wipe still under way gives way to this one, and its callbacks never run: the screen it was
-    /// bringing is no longer wanted (the player went home while a round was being set up, and that
-    /// round must not be dealt over the menu).
-    /// </summary>
-    public void Show(Action? changed, Action? completed)
-    {
-        bool underWay = Engine.Routines.IsRunning(this, WipeName);
-        StopRoutine(WipeName);
-        StartRoutine(Wipe(changed, completed, fromAlpha: underWay && mask_Image != null ? mask_Image.Color.A : 0f), WipeName);
-    }
-
-    private const string WipeName = "Transition";
+    /// <summary>Plays the wipe: <paramref name="changed"/> runs while covered, <paramref name="completed"/> at the end.</summary>
+    public void Show(Action? changed, Action? completed) => StartRoutine(Wipe(changed, completed), "Transition");
 
     private void Fade(float from, float to, float seconds)
     {
         if (mask_Image == null) return;
-        Engine.Tweens.KillTarget(mask_Image.GameObject);
         var colour = mask_Image.Color;
         mask_Image.Color = new Color(colour.R, colour.G, colour.B, from);
         mask_Image.DoFade(Engine.Tweens, to, seconds);
     }
 
-    private IEnumerator Wipe(Action? changed, Action? completed, float fromAlpha)
+    private IEnumerator Wipe(Action? changed, Action? completed)
     {
         mask?.SetActive(true);
-        Fade(fromAlpha, 1f, CoverSeconds);
+        Fade(0f, 1f, CoverSeconds);
         yield return new WaitSeconds(CoverSeconds);
         changed?.Invoke();
         yield return new WaitSeconds(HoldSeconds);

@@ -35,6 +35,22 @@ public sealed class HomeDuringTransitionTests
         Assert.Empty(driver.LoggedErrors);
     }
 
+    [Fact]
+    public void Pressing_home_again_and_again_on_the_result_still_reaches_the_menu()
+    {
+        using var driver = WonRound();
+
+        for (int i = 0; i < 20; i++)
+        {
+            driver.PressBack();
+            driver.RunFrames(10);
+        }
+
+        Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
+        Assert.True(CanvasMgr.Instance.views[(int)GAME_VIEW.MENU]!.ActiveSelf);
+        Assert.False(CanvasMgr.Instance.IsPopupShown(GAME_POPUP.RESULT));
+    }
+
     private static GameDriver WonRound()
     {
         var driver = Drivers.AtMenu(unlocked: 2);
