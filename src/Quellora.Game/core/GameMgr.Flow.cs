@@ -95,7 +95,8 @@ public sealed partial class GameMgr
         if (!GuideMgr.Guiding) StartRoundTimer();
         DelayedCall(0.25f, () =>
         {
-            if (GuideMgr.Guiding || DataMgr.Level_Lv == 1)
+            // Unless the player has left the round in that quarter second (home, from the settings popup).
+            if ((GuideMgr.Guiding || DataMgr.Level_Lv == 1) && state is GAME_STATE.GAME or GAME_STATE.PAUSED)
             {
                 state = GAME_STATE.PAUSED;
                 CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.RULE, true);

@@ -136,7 +136,10 @@ public sealed partial class CanvasMgr
                 game.mode = GAME_MODE.CHALLENGE;
                 game.Game_Ready(true, false);
                 break;
+            // The stopped round's popup stays up under the cover while a replay is set up, and the back
+            // key still presses its buttons: they answer only while the round is stopped.
             case "SelectReward":
+                if (!game.CompareState(GAME_STATE.SELECTED)) break;
                 Constant.instance.openVideo(() =>
                 {
                     DataMgr.Rewarded_Count += 1;
@@ -144,7 +147,7 @@ public sealed partial class CanvasMgr
                 });
                 break;
             case "SelectCancle":
-                game.Game_Result(false, false);
+                if (game.CompareState(GAME_STATE.SELECTED)) game.Game_Result(false, false);
                 break;
             case "MultiplierReward":
                 MultiplierReward();
