@@ -5,8 +5,9 @@ using Quellora.Runtime.Storage;
 // Writes the player's kind of values into a store, one committed write after another, until it is
 // killed; the crash-safety test runs it as a child and kills it at a random moment.
 //   <store path> <seed>
-// Prints "open" once the store is open, then one line per write after it has been committed:
-// "<key>\t<int|text>\t<value>\t." (the final dot tells a whole line from one cut off by the kill).
+// Prints "open" once the store is open, then two lines per write: "<key>\t<int|text>\t<value>\t." before
+// it and "ok" once it has been committed (the final dot tells a whole line from one cut off by the
+// kill). A kill between the two leaves that write either done or not: both must read back sound.
 // Each run carries on from the counter the last run left in the store.
 var path = args[0];
 var random = new Random(int.Parse(args[1], CultureInfo.InvariantCulture));
@@ -48,12 +49,14 @@ while (true)
 
 void Number(string key, int value)
 {
-    store.SetInt(key, value);
     Console.WriteLine($"{key}\tint\t{value.ToString(CultureInfo.InvariantCulture)}\t.");
+    store.SetInt(key, value);
+    Console.WriteLine("ok");
 }
 
 void Text(string key, string value)
 {
-    store.SetString(key, value);
     Console.WriteLine($"{key}\ttext\t{value}\t.");
+    store.SetString(key, value);
+    Console.WriteLine("ok");
 }

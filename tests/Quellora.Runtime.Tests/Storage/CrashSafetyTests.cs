@@ -37,7 +37,7 @@ public sealed class CrashSafetyTests : IDisposable
         {
             // Some lives end while the store is still being opened, the rest part-way into the writing.
             int lifeMs = kill % 5 == 0 ? -1 : random.Next(MaxLifeMs);
-            var writes = RunAndKill(seed: kill, lifeMs);
+            var (writes, cutShort) = RunAndKill(seed: kill, lifeMs);
             writesPerLife.Add(writes.Count);
             foreach (var (key, kind, value) in writes) committed[key] = (kind, value);
 
@@ -48,9 +48,12 @@ public sealed class CrashSafetyTests : IDisposable
             Assert.DoesNotContain(log.Recent, line => line.StartsWith("[Error]", StringComparison.Ordinal));
             foreach (var (key, (kind, value)) in committed)
             {
-                string read = kind == "int" ? store.GetInt(key, int.MinValue).ToString(System.Globalization.CultureInfo.InvariantCulture) : store.GetString(key, "(missing)");
-                Assert.True(read == value, $"after kill {kill + 1} (the life's {writes.Count} writes): \"{key}\" reads {read}, was committed as {value}");
+                string read = Read(store, key, kind);
+                // The write the kill cut short may have been committed or not; either way the value is whole.
+                bool cut = cutShort is { } c && c.Key == key && c.Value == read;
+                Assert.True(read == value || cut, $"after kill {kill + 1} (the life's {writes.Count} writes): \"{key}\" reads {read}, was committed as {value}");
             }
+            if (cutShort is { } last && Read(store, last.Key, last.Kind) == last.Value) committed[last.Key] = (last.Kind, last.Value);
         }
 
         _output.WriteLine($"writes committed per life: {string.Join(" ", writesPerLife)}");
@@ -59,12 +62,16 @@ public sealed class CrashSafetyTests : IDisposable
         Assert.True(committed.Count >= 5, "the writes reached every kind of value");
     }
 
+    private static string Read(KeyValueStore store, string key, string kind) => kind == "int"
+        ? store.GetInt(key, int.MinValue).ToString(System.Globalization.CultureInfo.InvariantCulture)
+        : store.GetString(key, "(missing)");
+
     /// <summary>
     /// Starts the writer on the store, lets it live <paramref name="lifeMs"/> milliseconds after it has
     /// opened the store (or kills it at once when negative), kills it, and returns the writes it reported
-    /// committed.
+    /// committed, and the write it had begun but not reported when it died.
     /// </summary>
-    private List<(string Key, string Kind, string Value)> RunAndKill(int seed, int lifeMs)
+    private (List<(string Key, string Kind, string Value)> Committed, (string Key, string Kind, string Value)? CutShort) RunAndKill(int seed, int lifeMs)
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "Quellora.StoreWriter.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -99,13 +106,20 @@ public sealed class CrashSafetyTests : IDisposable
         reader.Wait();
 
         var writes = new List<(string, string, string)>();
+        (string, string, string)? begun = null;
         foreach (var line in lines)
         {
+            if (line == "ok" && begun is { } done)
+            {
+                writes.Add(done);
+                begun = null;
+                continue;
+            }
             // The last line may have been cut off by the kill; a whole one ends with its own mark.
             var fields = line.Split('\t');
-            if (fields.Length == 4 && fields[3] == ".") writes.Add((fields[0], fields[1], fields[2]));
+            if (fields.Length == 4 && fields[3] == ".") begun = (fields[0], fields[1], fields[2]);
         }
-        return writes;
+        return (writes, begun);
     }
 
     public void Dispose() => _root.Dispose();
