@@ -87,5 +87,8 @@ public static class GameTextTable
         (TextId.CaptionPeng, "碰！", "Three!"),
         (TextId.CaptionGang, "杠！", "Four!"),
         (TextId.CaptionKezi, "刻子！", "Triple!"),
+
+        // Menu entries
+        (TextId.MenuChallenge, "每日挑战", "Challenge"),
     };
 }

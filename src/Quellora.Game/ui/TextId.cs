@@ -88,4 +88,7 @@ public enum TextId
     CaptionPeng,
     CaptionGang,
     CaptionKezi,
+
+    // Menu entries
+    MenuChallenge,
 }
