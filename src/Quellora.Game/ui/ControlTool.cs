@@ -1,5 +1,6 @@
 using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
@@ -8,6 +9,12 @@ public sealed class ControlTool : Component
 {
     /// <summary>The setting this switch controls. Default: SOUND.</summary>
     public CONTROL_TYPE type;
+
+    /// <summary>The switch's picture.</summary>
+    public Image? img_Target;
+
+    /// <summary>The switch's two pictures (sprite keys): 0 shown when off, 1 when on.</summary>
+    public string?[] img_Icons = new string?[2];
 
     /// <summary>Whether the setting is on; read from the store by <see cref="Init"/>.</summary>
     public bool isOn;
@@ -24,6 +31,9 @@ public sealed class ControlTool : Component
         Set_ControlState();
     }
 
-    /// <summary>Shows the on or off picture; the pictures come with the settings popup.</summary>
-    public void Set_ControlState() { }
+    /// <summary>Shows the on or off picture.</summary>
+    public void Set_ControlState()
+    {
+        if (img_Target != null) img_Target.Sprite = img_Icons[isOn ? 1 : 0];
+    }
 }
