@@ -88,7 +88,11 @@ public static class GameTextTable
         (TextId.CaptionGang, "杠！", "Four!"),
         (TextId.CaptionKezi, "刻子！", "Triple!"),
 
-        // Menu entries
+        // Menu entries and shop
         (TextId.MenuChallenge, "每日挑战", "Challenge"),
+        (TextId.ShopEffect1, "自动完成两组组合", "Completes two sets for you"),
+        (TextId.ShopEffect2, "剩余麻将重新发放", "Deals the tiles left anew"),
+        (TextId.ShopEffect3, "时间增加 60 秒", "Adds 60 seconds"),
+        (TextId.ShopEffect4, "连击计时冻结 30 秒", "Freezes the combo for 30 s"),
     };
 }

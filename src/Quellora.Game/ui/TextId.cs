@@ -89,6 +89,10 @@ public enum TextId
     CaptionGang,
     CaptionKezi,
 
-    // Menu entries
+    // Menu entries and shop
     MenuChallenge,
+    ShopEffect1,
+    ShopEffect2,
+    ShopEffect3,
+    ShopEffect4,
 }
