@@ -17,6 +17,11 @@ public sealed class LevelItems : Component
     public const float FirstStageY = 1300f;
     /// <summary>Room below stage 0: the content is the stages' height plus this.</summary>
     public const float BottomMargin = 300f;
+    /// <summary>
+    /// Most stages the ladder holds (levels 1 to 5000). Only a damaged or hand-edited save unlocks more;
+    /// the ladder then stops there instead of building stages without end.
+    /// </summary>
+    public const int MaxStages = 1000;
 
     /// <summary>The scrolled content; its height grows with the stages.</summary>
     public RectTransform? content;
@@ -32,12 +37,19 @@ public sealed class LevelItems : Component
     public float scrollPos;
     /// <summary>Number of stages shown. Default: 1.</summary>
     public int stages = 1;
+    /// <summary>Canvas units beyond the window's edges in which stages are kept switched on. Default: 600.</summary>
+    public float stageMargin = 600f;
 
     /// <summary>Redraws every level button from the unlocked levels and collected rewards.</summary>
     public void Update_State()
     {
         int unlocks = DataMgr.Level_Unlocks;
         int stageOfUnlocked = (unlocks - 1) / 5;
+        if (stageOfUnlocked >= MaxStages)
+        {
+            Engine.Log.Warning($"Level {unlocks} is unlocked; the ladder shows the first {MaxStages * 5} levels only.");
+            stageOfUnlocked = MaxStages - 1;
+        }
         bool grown = false;
         while (stageOfUnlocked >= stages && obj_StageTemplate != null && stage_Content != null)
         {
@@ -46,8 +58,7 @@ public sealed class LevelItems : Component
             var at = new Vector2(0f, stages * StageHeight + FirstStageY);
             if (rect != null) rect.AnchoredPosition = at; // the stage's anchor is the content's bottom: this is its local position
             else stage.Transform.LocalPosition = new Vector3(at, 0f);
-            stage_Items.Add(stage.GetComponent<LevelStageItem>()!);
-            stage.SetActive(true);
+            stage_Items.Add(stage.GetComponent<LevelStageItem>()!); // switched on below if it is near the window
             stages++;
             grown = true;
         }
@@ -58,7 +69,31 @@ public sealed class LevelItems : Component
         if (com_Scroll != null) com_Scroll.NormalizedPosition = new Vector2(0f, scrollPos);
 
         for (int i = 0; i < stage_Items.Count; i++) stage_Items[i].Update_State(i);
+        ShowNearStages();
         GameDebugSwitch.Log(Engine.Log, "共解锁更新：" + stages + "个关卡阶段");
+    }
+
+    protected override void LateUpdate() => ShowNearStages();
+
+    /// <summary>
+    /// Keeps only the stages in and near the window switched on, so a long ladder costs no more to draw
+    /// and to touch than a short one; those out of sight stay in the ladder, hidden.
+    /// </summary>
+    private void ShowNearStages()
+    {
+        if (content == null || com_Scroll == null) return;
+        // The stages stand at known heights above the content's bottom: which are near follows from where the content is.
+        var view = com_Scroll.ViewRect.WorldRect;
+        float bottom = content.WorldRect.YMin;
+        float from = view.YMin - stageMargin - bottom, to = view.YMax + stageMargin - bottom;
+        float first = (from - FirstStageY - StageHeight / 2f) / StageHeight;
+        float last = (to - FirstStageY + StageHeight / 2f) / StageHeight;
+        for (int i = 0; i < stage_Items.Count; i++)
+        {
+            bool near = i >= first && i <= last;
+            var stage = stage_Items[i].GameObject;
+            if (stage.ActiveSelf != near) stage.SetActive(near);
+        }
     }
 
     /// <summary>Height of the content holding <paramref name="stageCount"/> stages.</summary>

@@ -35,7 +35,6 @@ public static class LevelLadder
         var scroll = RuntimeUi.ScrollView(parent, "LevelItems", size, LevelItems.ContentHeight(1), position);
         scroll.ScrollSensitivity = WheelStep;
         var ladder = scroll.GameObject.AddComponent<LevelItems>();
-        scroll.GameObject.AddComponent<LadderCulling>();
         ladder.com_Scroll = scroll;
         ladder.content = scroll.Content;
 

@@ -231,6 +231,18 @@ public sealed class LevelLadderTests
     }
 
     [Fact]
+    public void A_save_unlocking_more_levels_than_the_ladder_holds_opens_on_a_full_ladder()
+    {
+        using var driver = AtMenu(int.MaxValue);
+
+        Assert.Equal(LevelItems.MaxStages, Ladder.stages);
+        Assert.Equal(LevelItems.MaxStages, Ladder.stage_Items.Count);
+        Assert.Equal(LEVEL_STATE.NORMAL, Button(LevelItems.MaxStages * 5).state);
+        Assert.Contains(driver.Log.Recent, line => line.Contains("the ladder shows the first 5000 levels", StringComparison.Ordinal));
+        Assert.InRange(Ladder.stage_Items.Count(stage => stage.GameObject.ActiveSelf), 1, 3);
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_level_scrolls_the_ladder_and_starts_nothing()
     {
         using var driver = AtMenu(11);
