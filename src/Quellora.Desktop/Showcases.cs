@@ -60,6 +60,13 @@ public static class Showcases
 
         // Cheat panel (developer builds only)
         new CheatShowcase(),
+        new LoadingShowcase(),
+        new MenuShowcase("menu", unlocked: 12, collected: new[] { 3, 5, 8, 10 }),
+        new MenuShowcase("ladder", unlocked: 23, collected: new[] { 3, 5, 8, 10, 13, 15, 18, 20 }, wheel: 2f),
+        new MenuShowcase("settings", unlocked: 4, collected: System.Array.Empty<int>(), button: "Setting",
+            save: engine => engine.Store.SetInt("Vibration", 0)),
+        new MenuShowcase("shop", unlocked: 4, collected: System.Array.Empty<int>(), button: "Shop",
+            save: engine => { engine.Store.SetInt("Prop1_Count", 3); engine.Store.SetInt("Prop2_Count", 0); engine.Store.SetInt("Prop3_Count", 12); }),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -165,4 +165,21 @@ public static class GameTheme
     public static readonly Color CheatMenu = new(0.27f, 0.52f, 0.90f);
     /// <summary>Size of one key of the cheat panel.</summary>
     public static readonly Vector2 CheatKey = new(466f, 116f);
+    // Loading view, menu, level ladder, settings and shop
+    /// <summary>Dark brown outline of texts laid over art (captions, titles, numbers).</summary>
+    public static readonly Color CaptionOutline = new(0.36f, 0.20f, 0.09f);
+    /// <summary>Deep green outline of the text on a green button.</summary>
+    public static readonly Color GreenOutline = new(0.17f, 0.40f, 0.12f);
+    /// <summary>Red of the mark on the mission entry and the stock badges.</summary>
+    public static readonly Color MarkRed = new(0.88f, 0.25f, 0.18f);
+    /// <summary>Greyed look of an entry that is not open yet.</summary>
+    public static readonly Color EntryLocked = new(0.62f, 0.62f, 0.62f);
+    /// <summary>Tint of the light rays behind the loading view's logo.</summary>
+    public static readonly Color RayTint = new(1f, 0.88f, 0.55f, 0.22f);
+    /// <summary>Caption under a menu entry's picture.</summary>
+    public const float CaptionSize = 40f;
+    /// <summary>Size of a menu entry: its round plate and the caption below.</summary>
+    public static readonly Vector2 MenuEntry = new(190f, 200f);
+    /// <summary>Size of the round close button at a popup's corner.</summary>
+    public static readonly Vector2 CornerClose = new(124f, 124f);
 }

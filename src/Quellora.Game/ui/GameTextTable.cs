@@ -161,5 +161,11 @@ public static class GameTextTable
         (TextId.CheatStars10000, "星星数量+10000", "Stars +10000"),
         (TextId.CheatRewardedVideo, "广告次数+1", "Ad videos +1"),
         (TextId.CheatLevelCompleted, "通关次数+1", "Levels won +1"),
+        // Menu entries and shop
+        (TextId.MenuChallenge, "每日挑战", "Challenge"),
+        (TextId.ShopEffect1, "自动完成两组组合", "Completes two sets for you"),
+        (TextId.ShopEffect2, "剩余麻将重新发放", "Deals the tiles left anew"),
+        (TextId.ShopEffect3, "时间增加 60 秒", "Adds 60 seconds"),
+        (TextId.ShopEffect4, "连击计时冻结 30 秒", "Freezes the combo for 30 s"),
     };
 }

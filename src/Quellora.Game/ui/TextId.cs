@@ -162,4 +162,10 @@ public enum TextId
     CheatStars10000,
     CheatRewardedVideo,
     CheatLevelCompleted,
+    // Menu entries and shop
+    MenuChallenge,
+    ShopEffect1,
+    ShopEffect2,
+    ShopEffect3,
+    ShopEffect4,
 }

@@ -67,6 +67,7 @@ public static partial class UiSpriteArt
         yield return new("ui/cheat_panel", CheatPanel(), 40);
         yield return new("ui/cheat_key", CheatKey(), 36);
         yield return new("ui/cheat_bug", CheatBug(), 0);
+        foreach (var painted in MenuArt()) yield return painted;
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
