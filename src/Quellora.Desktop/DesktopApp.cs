@@ -149,6 +149,7 @@ public sealed class DesktopApp(DesktopOptions options)
         engine.Screen.Focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         input.Poll(engine);
         engine.Frame(delta);
+        input.ShowCursor(engine);
     }
 
     /// <summary>Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing.</summary>
