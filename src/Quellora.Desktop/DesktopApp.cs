@@ -63,6 +63,7 @@ public sealed class DesktopApp(DesktopOptions options)
         Directory.CreateDirectory(options.ScreenshotDirectory);
         foreach (var showcase in Showcases.Smoke)
         {
+            if (options.SmokeOnly is { } only && !only.Contains(showcase.Name)) continue;
             var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-smoke-" + Guid.NewGuid().ToString("N"));
             using var engine = MakeEngine(dataDir);
             showcase.Build(engine, options);

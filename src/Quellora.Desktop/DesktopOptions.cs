@@ -14,12 +14,14 @@ public sealed record DesktopOptions
     public int? BenchFrames { get; init; }
     /// <summary>Name of the smoke showcase timed by --bench-frames; null times the 360-tile pile.</summary>
     public string? BenchScene { get; init; }
+    /// <summary>Names of the smoke showcases to photograph; null photographs them all.</summary>
+    public IReadOnlyList<string>? SmokeOnly { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
-        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]";
+        "                        [--smoke N] [--smoke-only NAME,NAME] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -40,6 +42,7 @@ public sealed record DesktopOptions
                 case "--data-dir": o = o with { DataDirectory = Next() }; break;
                 case "--seed": o = o with { Seed = NextInt() }; break;
                 case "--smoke": o = o with { SmokeFrames = Math.Max(1, NextInt()) }; break;
+                case "--smoke-only": o = o with { SmokeOnly = Next().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) }; break;
                 case "--screenshot": o = o with { ScreenshotDirectory = Next() }; break;
                 case "--bench-frames": o = o with { BenchFrames = Math.Max(1, NextInt()) }; break;
                 case "--bench-scene": o = o with { BenchScene = Next() }; break;
