@@ -7,7 +7,7 @@ namespace Quellora.Desktop.Ui.Sprites;
 /// Paints every interface sprite: icons at 128 pixels with a dark rim, gradient fill and a sheen;
 /// round badges carrying an icon-font glyph; nine-slice frames for panels, buttons and bars.
 /// </summary>
-public static class UiSpriteArt
+public static partial class UiSpriteArt
 {
     private const int S = 128;
     private static readonly Vector2 C = new(64, 64);
@@ -47,6 +47,8 @@ public static class UiSpriteArt
         yield return new("ui/button_green", Button(UiPalette.Green, UiPalette.GreenLip), 40);
         yield return new("ui/bar_back", BarBack(), 22);
         yield return new("ui/bar_fill", BarFill(), 22);
+        // The game view's heads-up display and its popups.
+        foreach (var sprite in PaintHud(glyphs)) yield return sprite;
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
