@@ -35,6 +35,27 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(RULE_TYPE.GANG_KEZI, "obj_RuleGang obj_RuleKezi")]
+    [InlineData(RULE_TYPE.CHI_KEZI, "obj_RuleChi obj_RuleKezi")]
+    [InlineData(RULE_TYPE.PENG, "obj_RulePeng")]
+    public void The_rule_icons_shown_stand_side_by_side_from_the_left_end_of_their_row(RULE_TYPE rule, string shown)
+    {
+        using var driver = Drivers.AtMenu();
+        CanvasMgr.Instance.Show_Game(rule);
+        driver.RunFrames(1);
+        var row = driver.Engine.Scene.Find("RuleIcons")!.GetComponent<Quellora.Runtime.UI.RectTransform>()!;
+        var icons = shown.Split(' ').Select(n => driver.Engine.Scene.Find(n)!.GetComponent<Quellora.Runtime.UI.RectTransform>()!).ToList();
+        float left = -row.Size.X * 0.5f;
+        for (int i = 0; i < icons.Count; i++)
+        {
+            var icon = icons[i];
+            float edge = icon.AnchoredPosition.X - icon.Size.X * 0.5f;
+            Assert.Equal(left, edge, 0.01f);
+            left = edge + icon.Size.X + 8f; // no gap where a hidden kind would be
+        }
+    }
+
+    [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]
     public void The_challenge_entry_opens_from_level_ten(int unlocked, bool open)
