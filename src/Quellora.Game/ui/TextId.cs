@@ -92,4 +92,13 @@ public enum TextId
     CaptionPeng,
     CaptionGang,
     CaptionKezi,
+
+    // The round's popups: result, stopped round, level-up
+    ResultStars,
+    FailHint,
+    StopStars,
+    StopHintTime,
+    StopHintBar,
+    StopHintNoSet,
+    LevelUpHint,
 }
