@@ -38,6 +38,11 @@ public static class Showcases
         new BenchPileShowcase(),
         new BenchPileShowcase(lit: true),
         new UiShowcase(),
+        // The round's popups beside those of the play showcases (the won result, a full bar, a dead end).
+        new RoundPopupShowcase("rules", RoundPopupShowcase.Moment.Rules),
+        new RoundPopupShowcase("select-time-up", RoundPopupShowcase.Moment.TimeUp),
+        new RoundPopupShowcase("result-loss", RoundPopupShowcase.Moment.Loss),
+        new RoundPopupShowcase("level-up", RoundPopupShowcase.Moment.LevelUp),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
