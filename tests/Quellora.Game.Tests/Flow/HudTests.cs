@@ -55,6 +55,25 @@ public sealed class HudTests
         }
     }
 
+    [Fact]
+    public void A_caption_shown_again_by_the_next_set_stays_its_full_second_and_springs_in_again()
+    {
+        using var driver = Drivers.AtMenu();
+        Drivers.StartLevelInPlay(driver);
+        var canvas = CanvasMgr.Instance;
+        var caption = canvas.text_Fxs[(int)MATCH_TYPE.PENG]!;
+        canvas.Show_MatchFX(MATCH_TYPE.PENG, true);
+        driver.RunSeconds(0.6f);
+        canvas.Show_MatchFX(MATCH_TYPE.PENG, true);
+        driver.RunFrames(1);
+        Assert.True(caption.Transform.LocalScale.X < 0.9f, "the second set's caption springs in from small");
+
+        driver.RunSeconds(0.6f); // the first set's second is over
+        Assert.True(caption.ActiveSelf);
+        driver.RunSeconds(0.5f);
+        Assert.False(caption.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]
