@@ -65,10 +65,15 @@ public sealed class GameView : IGameFeature
     /// <summary>The band across the top; it takes the touches that land on it, so none reaches the table beneath.</summary>
     private static GameObject BuildBand(UiBuilder ui, GameObject view, Game_Info info)
     {
-        // The plate runs past the top and the sides of the picture: only its lower edge and rounded corners show.
         var band = ui.Group(view, "HudBand", new Vector2(1080f, HudLayout.BandHeight), new Vector2(0f, -HudLayout.BandHeight * 0.5f), UiBuilder.Top);
-        var plate = HudWidgets.Plate(band, "img_Band", new Vector2(1120f, HudLayout.BandHeight + 40f), new Vector2(0f, 20f),
-            GameTheme.BandTop, GameTheme.BandBottom, 40f, rim: GameTheme.Gold with { A = 0.8f }, rimWidth: 4f, shadow: GameTheme.SoftShadow);
+        HudWidgets.Plate(band, "img_BandShadow", new Vector2(1080f, 80f), new Vector2(0f, -HudLayout.BandHeight * 0.5f + 40f),
+            Color.Clear, Color.Clear, 40f, shadow: GameTheme.SoftShadow);
+        // The plate runs past the top of the band and is cut at it: only its lower corners are rounded,
+        // and nothing of it spills into the bars of a window that is not 9:16.
+        var clip = ui.Group(band, "img_BandClip", new Vector2(1080f, HudLayout.BandHeight), Vector2.Zero);
+        clip.AddComponent<Runtime.UI.RectMask>();
+        var plate = HudWidgets.Plate(clip, "img_Band", new Vector2(1080f, HudLayout.BandHeight + 50f), new Vector2(0f, 25f),
+            GameTheme.BandTop, GameTheme.BandBottom, 40f, rim: GameTheme.Gold with { A = 0.8f }, rimWidth: 4f);
         plate.RaycastTarget = true;
 
         // Row A: settings · level · clock · stars · rules. Row B: set kinds · tiles left · kinds dealt · combo.

@@ -13,9 +13,9 @@ public static class HudLayout
     /// <summary>
     /// Room left between the band and the foot of the table's far wall. A large pile stands three to
     /// four tiles high against that wall, and seen from the camera its top rises above the wall's foot:
-    /// by 120 to 170 units for level 21's 282 tiles. Default: 190.
+    /// by 120 to 190 units for level 21's 282 tiles. Default: 210.
     /// </summary>
-    public const float PileRise = 190f;
+    public const float PileRise = 210f;
 
     /// <summary>Top edge of the props row (the prop icons), from the bottom of the picture. Default: 532.</summary>
     public const float PropRowTop = 532f;
