@@ -59,8 +59,12 @@ public sealed class RoundPopupShowcase : IShowcase
 
         CanvasMgr.Instance.Button_Click("SelectCancle");
         Run(engine, 0.4f);
-        if (UiLocator.ButtonScreenCenter(engine, "Retry") is { } retry)
-            engine.Input.QueuePointer(PointerEventKind.Move, retry + new Vector2(20f, 6f));
+        // Once the window's own first look at the mouse is past, the mouse comes to rest on "Retry".
+        CanvasMgr.Instance.DelayedCall(0.2f, () =>
+        {
+            if (UiLocator.ButtonScreenCenter(engine, "Retry") is { } retry)
+                engine.Input.QueuePointer(PointerEventKind.Move, retry + new Vector2(20f, 6f));
+        });
     }
 
     private static void RunUntil(Engine engine, Func<bool> done, float seconds)
