@@ -84,6 +84,7 @@ public sealed class DesktopApp(DesktopOptions options)
         Directory.CreateDirectory(options.ScreenshotDirectory);
         foreach (var showcase in Showcases.Smoke)
         {
+            if (options.SmokeOnly is { } only && !only.Contains(showcase.Name)) continue;
             var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-smoke-" + Guid.NewGuid().ToString("N"));
             using var engine = MakeEngine(dataDir);
             showcase.Build(engine, options);
@@ -171,6 +172,7 @@ public sealed class DesktopApp(DesktopOptions options)
         engine.Screen.Focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         input.Poll(engine);
         engine.Frame(delta);
+        input.ShowCursor(engine);
     }
 
     /// <summary>Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing.</summary>

@@ -16,6 +16,8 @@ public sealed record DesktopOptions
     public string? BenchScene { get; init; }
     /// <summary>Folder to write every sound into as WAV files, then exit without opening the window; null plays normally.</summary>
     public string? ExportSoundsDirectory { get; init; }
+    /// <summary>Names of the smoke showcases to photograph; null photographs them all.</summary>
+    public IReadOnlyList<string>? SmokeOnly { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     /// <summary>Developer start: the cheat panel (on Escape) and the debug log; without it neither.</summary>
@@ -23,7 +25,7 @@ public sealed record DesktopOptions
 
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
-        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
+        "                        [--smoke N] [--smoke-only NAME,NAME] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
         "                        [--export-sounds DIR] [--debug]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
@@ -45,6 +47,7 @@ public sealed record DesktopOptions
                 case "--data-dir": o = o with { DataDirectory = Next() }; break;
                 case "--seed": o = o with { Seed = NextInt() }; break;
                 case "--smoke": o = o with { SmokeFrames = Math.Max(1, NextInt()) }; break;
+                case "--smoke-only": o = o with { SmokeOnly = Next().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) }; break;
                 case "--screenshot": o = o with { ScreenshotDirectory = Next() }; break;
                 case "--bench-frames": o = o with { BenchFrames = Math.Max(1, NextInt()) }; break;
                 case "--bench-scene": o = o with { BenchScene = Next() }; break;

@@ -67,6 +67,11 @@ public static class Showcases
             save: engine => engine.Store.SetInt("Vibration", 0)),
         new MenuShowcase("shop", unlocked: 4, collected: System.Array.Empty<int>(), button: "Shop",
             save: engine => { engine.Store.SetInt("Prop1_Count", 3); engine.Store.SetInt("Prop2_Count", 0); engine.Store.SetInt("Prop3_Count", 12); }),
+        // The round's popups beside those of the play showcases (the won result, a full bar, a dead end).
+        new RoundPopupShowcase("rules", RoundPopupShowcase.Moment.Rules),
+        new RoundPopupShowcase("select-time-up", RoundPopupShowcase.Moment.TimeUp),
+        new RoundPopupShowcase("result-loss", RoundPopupShowcase.Moment.Loss),
+        new RoundPopupShowcase("level-up", RoundPopupShowcase.Moment.LevelUp),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -182,4 +182,34 @@ public static class GameTheme
     public static readonly Vector2 MenuEntry = new(190f, 200f);
     /// <summary>Size of the round close button at a popup's corner.</summary>
     public static readonly Vector2 CornerClose = new(124f, 124f);
+    // The game view's heads-up display and the popups of a round (result, stopped round, rules, level-up).
+
+    /// <summary>The heads-up band: dark jade, lighter at its top.</summary>
+    public static readonly Color BandTop = new(0.11f, 0.26f, 0.19f, 0.97f);
+    public static readonly Color BandBottom = new(0.05f, 0.14f, 0.10f, 0.97f);
+    /// <summary>The wells that hold the band's values (level, clock, stars, counts): a darker see-through plate.</summary>
+    public static readonly Color Well = new(0f, 0f, 0f, 0.32f);
+    /// <summary>Soft shadow under raised plates.</summary>
+    public static readonly Color SoftShadow = new(0f, 0f, 0f, 0.35f);
+    /// <summary>The rule seals: cinnabar with a cream carving line.</summary>
+    public static readonly Color SealTop = new(0.86f, 0.25f, 0.17f);
+    public static readonly Color SealBottom = new(0.66f, 0.13f, 0.09f);
+    public static readonly Color SealLine = new(1f, 0.90f, 0.76f, 0.9f);
+    /// <summary>A level marker not yet reached: an empty socket.</summary>
+    public static readonly Color Socket = new(0f, 0f, 0f, 0.45f);
+    /// <summary>Labels under the prop icons: a dark pill.</summary>
+    public static readonly Color PropLabel = new(0.10f, 0.06f, 0.03f, 0.78f);
+    /// <summary>Outline of light text over the pile or a bright sprite.</summary>
+    public static readonly Color TextOutline = new(0.24f, 0.12f, 0.04f, 0.95f);
+    /// <summary>The tinted well on an ivory panel (stars earned, a reason's picture).</summary>
+    public static readonly Color PanelWell = new(0.93f, 0.84f, 0.68f);
+
+    /// <summary>Text of the band's small titles ("剩余", "种类").</summary>
+    public const float HudCaptionSize = 32f;
+    /// <summary>Text of the band's values.</summary>
+    public const float HudValueSize = 44f;
+    /// <summary>The smallest text any view or popup draws: 10 pixels high in a 360 × 640 window.</summary>
+    public const float MinimumTextSize = 30f;
+    /// <summary>Size of a popup's title ribbon.</summary>
+    public static readonly Vector2 Ribbon = new(700f, 150f);
 }

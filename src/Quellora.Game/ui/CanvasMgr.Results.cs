@@ -35,6 +35,8 @@ public sealed partial class CanvasMgr
         {
             SoundMgr.PlayOneShot(Clips.WIN);
             SetText(result_Info.text_WinTitles, GameTexts.Get(level ? TextId.LevelCleared : TextId.ChallengeWon));
+            result_Info.obj_LevelReward?.SetActive(true);
+            result_Info.obj_ChallengeReward?.SetActive(true);
             SetText(result_Info.text_Stars, "x" + DataMgr.Game_Stars);
             DelayedCall(ResultRewardDelay, Show_ResultReward);
         }

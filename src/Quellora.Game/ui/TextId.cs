@@ -168,4 +168,12 @@ public enum TextId
     ShopEffect2,
     ShopEffect3,
     ShopEffect4,
+    // The round's popups: result, stopped round, level-up
+    ResultStars,
+    FailHint,
+    StopStars,
+    StopHintTime,
+    StopHintBar,
+    StopHintNoSet,
+    LevelUpHint,
 }

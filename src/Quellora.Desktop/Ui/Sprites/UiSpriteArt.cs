@@ -68,6 +68,8 @@ public static partial class UiSpriteArt
         yield return new("ui/cheat_key", CheatKey(), 36);
         yield return new("ui/cheat_bug", CheatBug(), 0);
         foreach (var painted in MenuArt()) yield return painted;
+        // The game view's heads-up display and its popups.
+        foreach (var sprite in PaintHud(glyphs)) yield return sprite;
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>
