@@ -69,5 +69,7 @@ public static class GameFeatures
         new GuideLayer(),
         // Developer builds only: over everything on a canvas of its own, and the back key's owner.
         new CheatPanel(),
+        // Small widgets: the celebration in the level-up notice.
+        new LevelUpBurst(),
     };
 }
