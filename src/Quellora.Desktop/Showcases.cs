@@ -60,6 +60,12 @@ public static class Showcases
 
         // Cheat panel (developer builds only)
         new CheatShowcase(),
+
+        // Messages and small widgets, each caught while it plays
+        new WidgetShowcase("transition", WidgetShowcase.Moment.Transition),
+        new WidgetShowcase("toast", WidgetShowcase.Moment.Toast),
+        new WidgetShowcase("tip", WidgetShowcase.Moment.Tip),
+        new WidgetShowcase("levelup-burst", WidgetShowcase.Moment.LevelUpBurst),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
