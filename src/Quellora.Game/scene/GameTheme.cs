@@ -174,14 +174,17 @@ public static class GameTheme
     public static readonly Color ToastInk = new(0.99f, 0.95f, 0.86f);
     /// <summary>The toast: over the lower board, near the bar it speaks of.</summary>
     public static readonly Vector2 ToastSize = new(840f, 140f), ToastPosition = new(0f, -300f);
-    /// <summary>The tip bubble (its lower edge at the position): between the combo dial and the first row of tiles.</summary>
-    public static readonly Vector2 TipSize = new(980f, 130f), TipPosition = new(0f, 304f);
+    /// <summary>
+    /// The tip bubble (its lower edge at the position): between the combo dial and the first row of
+    /// tiles, clear of the tutorial's first tile and the guide's opening around it.
+    /// </summary>
+    public static readonly Vector2 TipSize = new(1020f, 108f), TipPosition = new(0f, 338f);
     /// <summary>
     /// The tip's text size before it shrinks to fit: the box holds two lines of a smaller size, so a
     /// short text shrinks onto one line and a long one wraps onto two, never below 30 units.
     /// </summary>
     public const float TipFontSize = 46f;
-    public static readonly Vector2 TipTextBox = new(820f, 88f);
+    public static readonly Vector2 TipTextBox = new(880f, 80f);
     /// <summary>The screen wipe: its jade cover, the gold edge that leads it, and the medallion in its middle.</summary>
     public const string WipeSprite = "ui/wipe";
     public const string WipeEdgeSprite = "ui/wipe_edge";

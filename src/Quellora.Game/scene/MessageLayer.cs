@@ -41,11 +41,11 @@ public sealed class MessageLayer : IGameFeature
         bubble.RectTransform.AnchoredPosition = GameTheme.TipPosition;
         messages.tips = bubble.GameObject;
         float tipHalf = GameTheme.TipSize.X / 2f;
-        var bulb = ui.Sprite(bubble.GameObject, "img_TipBulb", GameTheme.TipBulbSprite, new Vector2(104f, 104f), new Vector2(-tipHalf + 66f, 4f));
+        var bulb = ui.Sprite(bubble.GameObject, "img_TipBulb", GameTheme.TipBulbSprite, new Vector2(104f, 104f), new Vector2(-tipHalf + 58f, 6f));
         bulb.Type = ImageType.Simple;
         bulb.RaycastTarget = false;
         var text = ui.Label(bubble.GameObject, "text_Tips", "", GameTheme.TipFontSize, GameTheme.TipTextBox,
-            new Vector2(tipHalf - 20f - GameTheme.TipTextBox.X / 2f, 0f), null, GameTheme.Ink);
+            new Vector2(tipHalf - 16f - GameTheme.TipTextBox.X / 2f, 0f), null, GameTheme.Ink);
         text.Wrap = true;
         text.LineSpacing = 1.15f;
         messages.text_Tips = text;
