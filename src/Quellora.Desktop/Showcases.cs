@@ -72,6 +72,12 @@ public static class Showcases
         new RoundPopupShowcase("select-time-up", RoundPopupShowcase.Moment.TimeUp),
         new RoundPopupShowcase("result-loss", RoundPopupShowcase.Moment.Loss),
         new RoundPopupShowcase("level-up", RoundPopupShowcase.Moment.LevelUp),
+
+        // Messages and small widgets, each caught while it plays
+        new WidgetShowcase("transition", WidgetShowcase.Moment.Transition),
+        new WidgetShowcase("toast", WidgetShowcase.Moment.Toast),
+        new WidgetShowcase("tip", WidgetShowcase.Moment.Tip),
+        new WidgetShowcase("levelup-burst", WidgetShowcase.Moment.LevelUpBurst),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

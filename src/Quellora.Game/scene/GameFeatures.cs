@@ -69,5 +69,8 @@ public static class GameFeatures
         new GuideLayer(),
         // Developer builds only: over everything on a canvas of its own, and the back key's owner.
         new CheatPanel(),
+        // Small widgets: the celebration in the level-up notice, and the board camera fitted to its picture.
+        new LevelUpBurst(),
+        new BoardCameraFit(),
     };
 }

@@ -212,4 +212,33 @@ public static class GameTheme
     public const float MinimumTextSize = 30f;
     /// <summary>Size of a popup's title ribbon.</summary>
     public static readonly Vector2 Ribbon = new(700f, 150f);
+    // Messages, tips and small widgets: the toast, the tip bubble, the screen wipe and the level-up burst.
+    public const string ToastSprite = "ui/toast";
+    public const string ToastMarkSprite = "ui/toast_mark";
+    public const string TipBubbleSprite = "ui/tip_bubble";
+    public const string TipBulbSprite = "ui/tip_bulb";
+    /// <summary>The toast's text: ivory on its dark pill.</summary>
+    public static readonly Color ToastInk = new(0.99f, 0.95f, 0.86f);
+    /// <summary>The toast: over the lower board, near the bar it speaks of.</summary>
+    public static readonly Vector2 ToastSize = new(840f, 140f), ToastPosition = new(0f, -300f);
+    /// <summary>
+    /// The tip bubble (its lower edge at the position): between the combo dial and the first row of
+    /// tiles, clear of the tutorial's first tile and the guide's opening around it.
+    /// </summary>
+    public static readonly Vector2 TipSize = new(1020f, 108f), TipPosition = new(0f, 338f);
+    /// <summary>
+    /// The tip's text size before it shrinks to fit: the box holds two lines of a smaller size, so a
+    /// short text shrinks onto one line and a long one wraps onto two, never below 30 units.
+    /// </summary>
+    public const float TipFontSize = 46f;
+    public static readonly Vector2 TipTextBox = new(880f, 80f);
+    /// <summary>The screen wipe: its jade cover, the gold edge that leads it, and the medallion in its middle.</summary>
+    public const string WipeSprite = "ui/wipe";
+    public const string WipeEdgeSprite = "ui/wipe_edge";
+    public const string WipeEmblemSprite = "ui/wipe_emblem";
+    public static readonly Vector2 WipeEmblem = new(420f, 420f);
+    /// <summary>The level-up burst: scraps of confetti (white, tinted per scrap), stars and four-pointed twinkles.</summary>
+    public const string ConfettiSprite = "ui/confetti";
+    public const string TwinkleSprite = "ui/twinkle";
+    public const string StarSprite = "ui/star";
 }

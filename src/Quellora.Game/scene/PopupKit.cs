@@ -28,10 +28,13 @@ public static class PopupKit
     public static (GameObject popup, GameObject panel) Frame(UiBuilder ui, GameObject root, string name, Vector2 panelSize)
     {
         var rect = RuntimeUi.Stretch(root, name);
-        rect.GameObject.AddComponent<Image>().Color = GameTheme.Dim;
+        var backdrop = rect.GameObject.AddComponent<Image>();
+        backdrop.Color = GameTheme.Dim;
         var panel = ui.Sprite(rect.GameObject, "Panel", GameTheme.PanelSprite, panelSize, new Vector2(0f, -30f)).GameObject;
-        panel.AddComponent<PopupPop>();
         rect.GameObject.SetActive(false);
+        var pop = rect.GameObject.AddComponent<PopupItem>();
+        pop.content = panel.Transform;
+        pop.mask = backdrop;
         return (rect.GameObject, panel);
     }
 

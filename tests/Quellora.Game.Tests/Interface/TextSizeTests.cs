@@ -24,7 +24,7 @@ public sealed class TextSizeTests
     private static readonly Dictionary<string, (Action<GameDriver> open, string root)> Screens = new()
     {
         ["game view, long values"] = (ShowLongValues, "GameView"),
-        ["messages"] = (ShowMessages, "MessageLayer"),
+        ["messages"] = (ShowMessages, "Messages"),
         ["won result"] = (d => Win(d, stars: 120), "ResultPopup"),
         ["lost result"] = (d => { GameMgr.Instance.Game_Select(true); d.Click("SelectCancle"); }, "ResultPopup"),
         ["time is up"] = (d => GameMgr.Instance.Game_Select(true), "SelectedPopup"),
