@@ -30,11 +30,21 @@ public sealed class RaylibInput
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.QueueScroll(wheel);
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.QueueKey(Key.Back);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) input.QueueKey(Key.Enter);
-        if (Raylib.IsKeyPressed(KeyboardKey.Space)) input.QueueKey(Key.Space);
-        if (Raylib.IsKeyPressed(KeyboardKey.F1)) input.QueueKey(Key.F1);
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) input.QueueKey(Key.F12);
+        // Raylib's queue of presses, not the key states: a tap pressed and let go between two frames
+        // still counts.
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            Key? key = (KeyboardKey)pressed switch
+            {
+                KeyboardKey.Escape => Key.Back,
+                KeyboardKey.Enter => Key.Enter,
+                KeyboardKey.Space => Key.Space,
+                KeyboardKey.F1 => Key.F1,
+                KeyboardKey.F12 => Key.F12,
+                _ => null,
+            };
+            if (key is { } known) input.QueueKey(known);
+        }
     }
 
     /// <summary>After a frame: the pointing hand while a button is hovered or held, the arrow otherwise.</summary>
