@@ -30,6 +30,13 @@ public sealed class LanguageRefresh : Component
         LocalizationManager.LanguageChanged += OnLanguageChanged;
     }
 
+    // A few builders write their table texts in Chinese as literals; a game started in English rewrites
+    // them once the scene stands.
+    protected override void Start()
+    {
+        if (_english) RewriteAll(was: false, english: true);
+    }
+
     protected override void OnDestroy() => LocalizationManager.LanguageChanged -= OnLanguageChanged;
 
     private void OnLanguageChanged()
@@ -38,8 +45,13 @@ public sealed class LanguageRefresh : Component
         if (english == _english) return;
         bool was = _english;
         _english = english;
-        foreach (var text in GameObject.Scene.FindAll<Text>(includeInactive: true)) Rewrite(text, was, english);
+        RewriteAll(was, english);
         RewriteCanvasTexts();
+    }
+
+    private void RewriteAll(bool was, bool english)
+    {
+        foreach (var text in GameObject.Scene.FindAll<Text>(includeInactive: true)) Rewrite(text, was, english);
     }
 
     private void Rewrite(Text text, bool was, bool english)

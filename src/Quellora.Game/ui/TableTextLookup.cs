@@ -5,7 +5,8 @@ namespace Quellora.Game.Ui;
 /// <summary>
 /// Finds which entry of the interface text table a shown text is, in either language, numbers
 /// included ("第 12 关" is the level entry with 12 in its slot), and writes that entry again in the
-/// other language. Where two entries share a text, the first in the table is taken.
+/// other language. Where two entries share a text, the first in the table is taken; a form made of
+/// numbers and signs alone is never looked for.
 /// </summary>
 public static class TableTextLookup
 {
@@ -60,6 +61,8 @@ public static class TableTextLookup
                 plain.TryAdd(template, id);
                 continue;
             }
+            // A form of numbers and signs alone ("{0}/{1}") would take any count or score for itself.
+            if (!Slot.Split(template).Where((_, i) => i % 2 == 0).Any(part => part.Any(char.IsLetter))) continue;
             var pattern = "^" + string.Concat(Slot.Split(template).Select((part, i) => i % 2 == 0 ? Regex.Escape(part) : @"(-?\d+)")) + "$";
             numbered.Add((new Regex(pattern, RegexOptions.CultureInvariant | RegexOptions.Singleline), id, slots));
         }

@@ -51,6 +51,7 @@ public sealed class LanguageTableTests
         { "第 12 关", false, TextId.MenuLevel, new[] { "12" }, "Level 12" },
         { "Level: 7", true, TextId.HudLevel, new[] { "7" }, "关卡：7" },
         { "6月15日", false, TextId.ChallengeDate, new[] { "6", "15" }, "6/15" },
+        { "已解锁：3", false, TextId.CheatUnlocked, new[] { "3" }, "Unlocked: 3" },
         { "开始游戏", false, TextId.Play, Array.Empty<string>(), "Play" },
         { "Time is up", true, TextId.TimeUp, Array.Empty<string>(), "时间耗尽" },
     };
@@ -72,6 +73,7 @@ public sealed class LanguageTableTests
     [InlineData("第 x 关", false)]
     [InlineData("Quellora", false)]
     [InlineData("12", true)]
+    [InlineData("1/10", true)] // the English date's form holds no word: a count is not taken for a date
     [InlineData("", true)]
     public void A_text_of_no_entry_is_not_found(string shown, bool english) => Assert.Null(TableTextLookup.Find(shown, english));
 }
