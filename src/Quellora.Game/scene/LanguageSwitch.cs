@@ -13,7 +13,7 @@ public sealed class LanguageSwitch : IGameFeature
 {
     public const string ButtonName = "LanguageSwitch";
     public const string LabelKey = "LanguageSwitch";
-    private static readonly Vector2 Size = new(260f, 96f);
+    private static readonly Vector2 Size = new(380f, 100f);
 
     public void Build(SceneBuild build)
     {

@@ -10,13 +10,13 @@ namespace Quellora.Game.Ui;
 /// </summary>
 public sealed class LocalizationManager
 {
+    private static LocalizationManager? _instance;
+
     public const string chinese = "zh";
     public const string english = "en";
     public const string Resource = "My/lang";
     public const string StoreKey = "lang";
     public const string OverseasChannel = "overseas";
-
-    private static LocalizationManager? _instance;
 
     /// <summary>Raised after every <see cref="setLang"/>, the first one included. Cleared for a new run of the game.</summary>
     public static event Action? LanguageChanged;

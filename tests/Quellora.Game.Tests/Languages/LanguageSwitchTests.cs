@@ -11,9 +11,13 @@ public sealed class LanguageSwitchTests
 {
     private static readonly Regex Han = new(@"\p{IsCJKUnifiedIdeographs}");
 
+    // The ranking's other players keep their own names: they are names, not interface texts.
+    private static bool IsPlayerName(Text text) =>
+        text.GameObject.Name == "text_Name" && text.GameObject.Parent?.Name.StartsWith("RankItem", StringComparison.Ordinal) == true;
+
     private static List<string> ChineseOnScreen(GameDriver driver) =>
         driver.Engine.Scene.FindAll<Text>()
-            .Where(t => t.IsActiveAndEnabled && Han.IsMatch(t.Value))
+            .Where(t => t.IsActiveAndEnabled && Han.IsMatch(t.Value) && !IsPlayerName(t))
             .Select(t => $"{t.GameObject.Parent?.Name}/{t.GameObject.Name}: {t.Value}")
             .ToList();
 
@@ -91,5 +95,35 @@ public sealed class LanguageSwitchTests
         Assert.Empty(ChineseOnScreen(driver));
         Drivers.StartLevelInPlay(driver);
         Assert.Empty(ChineseOnScreen(driver));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_switch_or_a_start_in_English_the_menus_popups_open_in_English(bool switched)
+    {
+        using var driver = Drivers.AtMenu(unlocked: 12);
+        if (switched)
+        {
+            driver.Click("Setting");
+            SwitchLanguage(driver);
+            driver.PressBack();
+        }
+        else
+        {
+            driver.Engine.Store.SetString(LocalizationManager.StoreKey, "en");
+            driver.Restart();
+            driver.RunSeconds(Drivers.LoadingAndTransition);
+        }
+        if (driver.CanTap("Gift1Close")) driver.Click("Gift1Close");
+
+        foreach (var entry in new[] { "Mission", "Shop", "Ranking", "Gift", "ChallengeMode" })
+        {
+            driver.Click(entry);
+            driver.RunSeconds(0.5f);
+            Assert.True(ChineseOnScreen(driver).Count == 0, entry + ": " + string.Join(", ", ChineseOnScreen(driver)));
+            driver.PressBack();
+            driver.RunSeconds(0.5f);
+        }
     }
 }
