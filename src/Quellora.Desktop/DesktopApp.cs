@@ -154,6 +154,7 @@ public sealed class DesktopApp(DesktopOptions options)
         };
         DesktopAudio.Install(engine);
         DebugLaunch.Set(engine, options.Debug);
+        if (options.Language is { } language) engine.Store.SetString(Quellora.Game.Ui.LocalizationManager.StoreKey, language);
         return engine;
     }
 

@@ -23,10 +23,14 @@ public sealed record DesktopOptions
     /// <summary>Developer start: the cheat panel (on Escape) and the debug log; without it neither.</summary>
     public bool Debug { get; init; }
 
+    // Languages: --lang zh|en stores the interface language before start-up.
+    /// <summary>"zh" or "en", written under "lang" before the game starts; null keeps the stored choice.</summary>
+    public string? Language { get; init; }
+
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
         "                        [--smoke N] [--smoke-only NAME,NAME] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
-        "                        [--export-sounds DIR] [--debug]";
+        "                        [--export-sounds DIR] [--debug] [--lang zh|en]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -62,6 +66,13 @@ public sealed record DesktopOptions
                     break;
                 }
                 case "--debug": o = o with { Debug = true }; break;
+                case "--lang":
+                {
+                    var text = Next();
+                    if (text is not ("zh" or "en")) throw new ArgumentException($"--lang needs zh or en, not \"{text}\".");
+                    o = o with { Language = text };
+                    break;
+                }
                 case "--help" or "-h": throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
             }

@@ -78,6 +78,11 @@ public static class Showcases
         new WidgetShowcase("toast", WidgetShowcase.Moment.Toast),
         new WidgetShowcase("tip", WidgetShowcase.Moment.Tip),
         new WidgetShowcase("levelup-burst", WidgetShowcase.Moment.LevelUpBurst),
+        // Languages: the menu, the settings popup with its language switch, and a round, in English.
+        new LanguageShowcase("menu-en", "en", new MenuShowcase("menu-en", unlocked: 12, collected: new[] { 3, 5, 8, 10 })),
+        new LanguageShowcase("settings-en", "en", new MenuShowcase("settings-en", unlocked: 4, collected: System.Array.Empty<int>(), button: "Setting")),
+        new LanguageShowcase("play-en", "en", new PlayShowcase("play-en", PlayShowcase.Moment.MidRound)),
+        new LanguageShowcase("loading-en", "en", new LoadingShowcase()),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>
