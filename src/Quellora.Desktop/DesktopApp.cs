@@ -116,8 +116,10 @@ public sealed class DesktopApp(DesktopOptions options)
         var submit = new double[frames];
         var present = new double[frames];
         long allocatedInLaterHalf = 0;
+        long residentAtHalf = 0;
         for (int i = 0; i < frames; i++)
         {
+            if (i == frames / 2) residentAtHalf = Environment.WorkingSet;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             SubmitFrame(engine, passes);
@@ -138,7 +140,10 @@ public sealed class DesktopApp(DesktopOptions options)
         // Where the time goes: handing the draws over, the engine's frame (game, tweens, physics) while the
         // software renderer rasterises them, and what is left of the rasterising when the frame is shown.
         Console.WriteLine(FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present))
-                          + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}");
+                          + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}"
+                          // Native memory too (GPU objects live in the process under a software renderer): a
+                          // settled scene should hold steady, not grow by a window-sized image a frame.
+                          + $" resident_growth_mb={(Environment.WorkingSet - residentAtHalf) / (1024 * 1024)}");
         return 0;
     }
 
