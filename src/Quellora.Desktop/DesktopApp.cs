@@ -84,6 +84,7 @@ public sealed class DesktopApp(DesktopOptions options)
         Directory.CreateDirectory(options.ScreenshotDirectory);
         foreach (var showcase in Showcases.Smoke)
         {
+            if (options.SmokeOnly is { } only && !only.Contains(showcase.Name)) continue;
             var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-smoke-" + Guid.NewGuid().ToString("N"));
             using var engine = MakeEngine(dataDir);
             showcase.Build(engine, options);
@@ -115,8 +116,10 @@ public sealed class DesktopApp(DesktopOptions options)
         var submit = new double[frames];
         var present = new double[frames];
         long allocatedInLaterHalf = 0;
+        long residentAtHalf = 0;
         for (int i = 0; i < frames; i++)
         {
+            if (i == frames / 2) residentAtHalf = Environment.WorkingSet;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             SubmitFrame(engine, passes);
@@ -137,7 +140,10 @@ public sealed class DesktopApp(DesktopOptions options)
         // Where the time goes: handing the draws over, the engine's frame (game, tweens, physics) while the
         // software renderer rasterises them, and what is left of the rasterising when the frame is shown.
         Console.WriteLine(FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present))
-                          + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}");
+                          + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}"
+                          // Native memory too (GPU objects live in the process under a software renderer): a
+                          // settled scene should hold steady, not grow by a window-sized image a frame.
+                          + $" resident_growth_mb={(Environment.WorkingSet - residentAtHalf) / (1024 * 1024)}");
         return 0;
     }
 
@@ -153,6 +159,7 @@ public sealed class DesktopApp(DesktopOptions options)
         };
         DesktopAudio.Install(engine);
         DebugLaunch.Set(engine, options.Debug);
+        if (options.Language is { } language) engine.Store.SetString(Quellora.Game.Ui.LocalizationManager.StoreKey, language);
         return engine;
     }
 
@@ -171,6 +178,7 @@ public sealed class DesktopApp(DesktopOptions options)
         engine.Screen.Focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         input.Poll(engine);
         engine.Frame(delta);
+        input.ShowCursor(engine);
     }
 
     /// <summary>Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing.</summary>

@@ -16,15 +16,21 @@ public sealed record DesktopOptions
     public string? BenchScene { get; init; }
     /// <summary>Folder to write every sound into as WAV files, then exit without opening the window; null plays normally.</summary>
     public string? ExportSoundsDirectory { get; init; }
+    /// <summary>Names of the smoke showcases to photograph; null photographs them all.</summary>
+    public IReadOnlyList<string>? SmokeOnly { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     /// <summary>Developer start: the cheat panel (on Escape) and the debug log; without it neither.</summary>
     public bool Debug { get; init; }
 
+    // Languages: --lang zh|en stores the interface language before start-up.
+    /// <summary>"zh" or "en", written under "lang" before the game starts; null keeps the stored choice.</summary>
+    public string? Language { get; init; }
+
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
-        "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
-        "                        [--export-sounds DIR] [--debug]";
+        "                        [--smoke N] [--smoke-only NAME,NAME] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
+        "                        [--export-sounds DIR] [--debug] [--lang zh|en]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -45,6 +51,7 @@ public sealed record DesktopOptions
                 case "--data-dir": o = o with { DataDirectory = Next() }; break;
                 case "--seed": o = o with { Seed = NextInt() }; break;
                 case "--smoke": o = o with { SmokeFrames = Math.Max(1, NextInt()) }; break;
+                case "--smoke-only": o = o with { SmokeOnly = Next().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) }; break;
                 case "--screenshot": o = o with { ScreenshotDirectory = Next() }; break;
                 case "--bench-frames": o = o with { BenchFrames = Math.Max(1, NextInt()) }; break;
                 case "--bench-scene": o = o with { BenchScene = Next() }; break;
@@ -59,6 +66,13 @@ public sealed record DesktopOptions
                     break;
                 }
                 case "--debug": o = o with { Debug = true }; break;
+                case "--lang":
+                {
+                    var text = Next();
+                    if (text is not ("zh" or "en")) throw new ArgumentException($"--lang needs zh or en, not \"{text}\".");
+                    o = o with { Language = text };
+                    break;
+                }
                 case "--help" or "-h": throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
             }

@@ -13,6 +13,7 @@ public static class RenderPasses
             // Tile faces, bodies and the felt are painted once, the first time a material asks for one.
             new Rendering.MeshPass { TextureResolver = key => Art.TextureLibrary.For(engine).Get(key), Backdrop = DesktopApp.TableBackdrop },
             new CanvasRenderPass(engine),
+            new Rendering.LetterboxPass(),
             new StatusTextPass(),
             new FaceGalleryPass(),
         };

@@ -60,6 +60,29 @@ public static class Showcases
 
         // Cheat panel (developer builds only)
         new CheatShowcase(),
+        new LoadingShowcase(),
+        new MenuShowcase("menu", unlocked: 12, collected: new[] { 3, 5, 8, 10 }),
+        new MenuShowcase("ladder", unlocked: 23, collected: new[] { 3, 5, 8, 10, 13, 15, 18, 20 }, wheel: 2f),
+        new MenuShowcase("settings", unlocked: 4, collected: System.Array.Empty<int>(), button: "Setting",
+            save: engine => engine.Store.SetInt("Vibration", 0)),
+        new MenuShowcase("shop", unlocked: 4, collected: System.Array.Empty<int>(), button: "Shop",
+            save: engine => { engine.Store.SetInt("Prop1_Count", 3); engine.Store.SetInt("Prop2_Count", 0); engine.Store.SetInt("Prop3_Count", 12); }),
+        // The round's popups beside those of the play showcases (the won result, a full bar, a dead end).
+        new RoundPopupShowcase("rules", RoundPopupShowcase.Moment.Rules),
+        new RoundPopupShowcase("select-time-up", RoundPopupShowcase.Moment.TimeUp),
+        new RoundPopupShowcase("result-loss", RoundPopupShowcase.Moment.Loss),
+        new RoundPopupShowcase("level-up", RoundPopupShowcase.Moment.LevelUp),
+
+        // Messages and small widgets, each caught while it plays
+        new WidgetShowcase("transition", WidgetShowcase.Moment.Transition),
+        new WidgetShowcase("toast", WidgetShowcase.Moment.Toast),
+        new WidgetShowcase("tip", WidgetShowcase.Moment.Tip),
+        new WidgetShowcase("levelup-burst", WidgetShowcase.Moment.LevelUpBurst),
+        // Languages: the menu, the settings popup with its language switch, and a round, in English.
+        new LanguageShowcase("menu-en", "en", new MenuShowcase("menu-en", unlocked: 12, collected: new[] { 3, 5, 8, 10 })),
+        new LanguageShowcase("settings-en", "en", new MenuShowcase("settings-en", unlocked: 4, collected: System.Array.Empty<int>(), button: "Setting")),
+        new LanguageShowcase("play-en", "en", new PlayShowcase("play-en", PlayShowcase.Moment.MidRound)),
+        new LanguageShowcase("loading-en", "en", new LoadingShowcase()),
     };
 
     /// <summary>The scene timed by --bench-frames.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Debug;
 using Quellora.Game.Scene;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Hosting;
@@ -95,15 +96,23 @@ public sealed partial class GameDriver : IDisposable
     /// <paramref name="buttonName"/> (the one on top when several are shown), through the same input and
     /// hit test as the mouse: a popup or mask lying over it takes the tap instead.
     /// </summary>
+    /// <remarks>
+    /// A popup pops open from nothing and its buttons grow with it: a button not yet big enough to be
+    /// found under a finger is waited for while its popup opens, and the finger lifts where the button
+    /// has grown to.
+    /// </remarks>
     public void Click(string buttonName)
     {
+        for (int frame = 0; frame < 30 && !CanTap(buttonName) && PopupOpening(); frame++) RunFrames(1);
         var centre = UiLocator.ButtonScreenCenter(Engine, buttonName)
             ?? throw new InvalidOperationException($"No button named \"{buttonName}\" is shown; shown buttons: {string.Join(", ", ShownButtons())}.");
         PointerDown(centre);
         RunFrames(1);
-        PointerUp(centre);
+        PointerUp(UiLocator.ButtonScreenCenter(Engine, buttonName) ?? centre);
         RunFrames(1);
     }
+
+    private bool PopupOpening() => Engine.Scene.FindAll<PopupItem>().Any(p => p.IsActiveAndEnabled && p.Opening);
 
     /// <summary>Whether a tap at the centre of the shown button of that name would press it (nothing lies over it).</summary>
     public bool CanTap(string buttonName) =>

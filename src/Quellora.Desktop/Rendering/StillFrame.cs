@@ -26,7 +26,10 @@ internal sealed class StillFrame : IDisposable
         if (_made && _target.Texture.Width == width && _target.Texture.Height == height) return true;
         Release();
         _target = MakeTarget(width, height);
-        _made = Raylib.IsRenderTextureValid(_target);
+        // Not Raylib.IsRenderTextureValid: it wants a pixel format on the depth attachment, which the
+        // depth-stencil renderbuffer has none of, so a good image would be taken for none, never freed,
+        // and made again every frame.
+        _made = _target.Id != 0 && _target.Texture.Id != 0;
         return _made;
     }
 

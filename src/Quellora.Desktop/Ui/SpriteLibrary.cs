@@ -22,7 +22,7 @@ public sealed class SpriteLibrary : IDisposable
         _log = engine.Log;
         var fontPath = engine.Content.FilePath("fonts/FontAwesome.ttf")
             ?? throw new ContentException(Path.Combine(engine.Content.Root, "fonts/FontAwesome.ttf"), "not found");
-        var glyphs = IconGlyphs.Render(fontPath, UiSpriteArt.Glyph.All, 256);
+        var glyphs = IconGlyphs.Render(fontPath, UiSpriteArt.Glyph.All.Concat(UiSpriteArt.HudGlyph.All).ToArray(), 256);
         var metrics = SpriteMetrics.Of(engine);
         foreach (var sprite in UiSpriteArt.PaintAll(glyphs))
         {

@@ -1,5 +1,6 @@
 using Quellora.Runtime.Content;
 using Quellora.Runtime.Engine;
+using Quellora.Runtime.UI;
 using Raylib_cs;
 
 namespace Quellora.Desktop.Ui;
@@ -10,7 +11,7 @@ namespace Quellora.Desktop.Ui;
 /// size with exactly the characters the texts have used; a character seen for the first time remakes
 /// the faces of its family (once, not every frame).
 /// </summary>
-public sealed class UiFonts : IDisposable
+public sealed class UiFonts : IGlyphAdvances, IDisposable
 {
     private readonly byte[][] _files = new byte[4][];
     private readonly FontMetrics[] _metrics = new FontMetrics[4];
@@ -40,14 +41,16 @@ public sealed class UiFonts : IDisposable
 
     public static FontFamily FamilyOf(int codepoint, bool bold)
     {
-        if (codepoint is >= 0xE000 and <= 0xF8FF) return FontFamily.Icons;
+        if (TextLayout.IsIcon(codepoint)) return FontFamily.Icons;
         if (IsChinese(codepoint)) return FontFamily.Chinese;
         return bold ? FontFamily.LatinBold : FontFamily.Latin;
     }
 
     /// <summary>CJK ideographs, kana, CJK and full-width punctuation: what DejaVu Sans does not draw.</summary>
-    public static bool IsChinese(int c) =>
-        c is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFE30 and <= 0xFE4F or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
+    public static bool IsChinese(int c) => TextLayout.IsChinese(c);
+
+    /// <summary>The advance of a character in the face of its family made for an em of <paramref name="facePixels"/>.</summary>
+    public float Advance(int codepoint, bool bold, int facePixels) => Face(FamilyOf(codepoint, bold), facePixels).Advance(codepoint);
 
     /// <summary>Notes the characters of a text; returns true when one was new (its family's faces are remade).</summary>
     public bool Note(string text, bool bold)

@@ -21,15 +21,23 @@ public sealed class BoardScene : IGameFeature
 
     /// <summary>Point of the table the camera looks at: a little nearer than the pile's centre, so the pile sits above the bar.</summary>
     public static readonly Vector3 LookAt = new(0f, 0f, -2.6f);
-    /// <summary>Width of table the camera shows across the window, world units. Default: 11.</summary>
-    public const float ViewWidth = 11f;
-    /// <summary>Tilt of the camera from straight down, towards the far side of the table, degrees. Default: 12.</summary>
-    public const float Tilt = 12f;
-    /// <summary>Vertical field of view, degrees; narrow, so a tall pile does not loom. Default: 30.</summary>
-    public const float FieldOfView = 30f;
+    /// <summary>Width of table the camera shows across the window, world units. Default: 12.</summary>
+    public const float ViewWidth = 12f;
+    /// <summary>Tilt of the camera from straight down, towards the far side of the table, degrees. Default: 8.</summary>
+    public const float Tilt = 8f;
+    /// <summary>
+    /// Vertical field of view, degrees. Default: 15. Narrow, from far away: the higher a tile lies, the
+    /// further up the picture perspective lifts it, and a wide view from close by (30°) lifted the top
+    /// of the largest piles (282 tiles, four high against the far wall) over the heads-up band; at 15°
+    /// with the gentler tilt they stay under it, and the tiles still show their sides.
+    /// </summary>
+    public const float FieldOfView = 15f;
 
-    /// <summary>Fractions of the picture's height (from the bottom) between which tiles stay: above the bar, below the top bar.</summary>
-    public const float BoardBottom = 0.28f, BoardTop = 0.83f;
+    /// <summary>
+    /// Fractions of the picture's height (from the bottom) where the near and the far wall stand: above
+    /// the props row, and far enough under the heads-up band that a tall pile's top stays beneath it.
+    /// </summary>
+    public const float BoardBottom = HudLayout.NearWallFraction, BoardTop = HudLayout.FarWallFraction;
 
     /// <summary>Height of the invisible walls: above the highest drop of a deal (10.5) and its rise. Default: 16.</summary>
     public const float WallHeight = 16f;

@@ -32,6 +32,8 @@ public static class GameFeatures
         new ManagerFeature<GuideMgr>("GuideMgr", GuideMgr.ResetStatics),
         new ManagerFeature<SoundMgr>("SoundMgr", SoundMgr.ResetStatics),
         new ManagerFeature<Constant>("Constant", Constant.ResetStatics),
+        // Languages: settled here, after the host bridge it asks and before any text is built.
+        new LanguageFeature(),
 
         new LoadingView(),
         new MenuView(),
@@ -69,5 +71,10 @@ public static class GameFeatures
         new GuideLayer(),
         // Developer builds only: over everything on a canvas of its own, and the back key's owner.
         new CheatPanel(),
+        // Small widgets: the celebration in the level-up notice, and the board camera fitted to its picture.
+        new LevelUpBurst(),
+        new BoardCameraFit(),
+        // Languages and title: the switch on the settings popup, the title and rights-holder lines.
+        new LanguageSwitch(),
     };
 }

@@ -165,4 +165,80 @@ public static class GameTheme
     public static readonly Color CheatMenu = new(0.27f, 0.52f, 0.90f);
     /// <summary>Size of one key of the cheat panel.</summary>
     public static readonly Vector2 CheatKey = new(466f, 116f);
+    // Loading view, menu, level ladder, settings and shop
+    /// <summary>Dark brown outline of texts laid over art (captions, titles, numbers).</summary>
+    public static readonly Color CaptionOutline = new(0.36f, 0.20f, 0.09f);
+    /// <summary>Deep green outline of the text on a green button.</summary>
+    public static readonly Color GreenOutline = new(0.17f, 0.40f, 0.12f);
+    /// <summary>Red of the mark on the mission entry and the stock badges.</summary>
+    public static readonly Color MarkRed = new(0.88f, 0.25f, 0.18f);
+    /// <summary>Greyed look of an entry that is not open yet.</summary>
+    public static readonly Color EntryLocked = new(0.62f, 0.62f, 0.62f);
+    /// <summary>Tint of the light rays behind the loading view's logo.</summary>
+    public static readonly Color RayTint = new(1f, 0.88f, 0.55f, 0.22f);
+    /// <summary>Caption under a menu entry's picture.</summary>
+    public const float CaptionSize = 40f;
+    /// <summary>Size of a menu entry: its round plate and the caption below.</summary>
+    public static readonly Vector2 MenuEntry = new(190f, 200f);
+    /// <summary>Size of the round close button at a popup's corner.</summary>
+    public static readonly Vector2 CornerClose = new(124f, 124f);
+    // The game view's heads-up display and the popups of a round (result, stopped round, rules, level-up).
+
+    /// <summary>The heads-up band: dark jade, lighter at its top.</summary>
+    public static readonly Color BandTop = new(0.11f, 0.26f, 0.19f, 0.97f);
+    public static readonly Color BandBottom = new(0.05f, 0.14f, 0.10f, 0.97f);
+    /// <summary>The wells that hold the band's values (level, clock, stars, counts): a darker see-through plate.</summary>
+    public static readonly Color Well = new(0f, 0f, 0f, 0.32f);
+    /// <summary>Soft shadow under raised plates.</summary>
+    public static readonly Color SoftShadow = new(0f, 0f, 0f, 0.35f);
+    /// <summary>The rule seals: cinnabar with a cream carving line.</summary>
+    public static readonly Color SealTop = new(0.86f, 0.25f, 0.17f);
+    public static readonly Color SealBottom = new(0.66f, 0.13f, 0.09f);
+    public static readonly Color SealLine = new(1f, 0.90f, 0.76f, 0.9f);
+    /// <summary>A level marker not yet reached: an empty socket.</summary>
+    public static readonly Color Socket = new(0f, 0f, 0f, 0.45f);
+    /// <summary>Labels under the prop icons: a dark pill.</summary>
+    public static readonly Color PropLabel = new(0.10f, 0.06f, 0.03f, 0.78f);
+    /// <summary>Outline of light text over the pile or a bright sprite.</summary>
+    public static readonly Color TextOutline = new(0.24f, 0.12f, 0.04f, 0.95f);
+    /// <summary>The tinted well on an ivory panel (stars earned, a reason's picture).</summary>
+    public static readonly Color PanelWell = new(0.93f, 0.84f, 0.68f);
+
+    /// <summary>Text of the band's small titles ("剩余", "种类").</summary>
+    public const float HudCaptionSize = 32f;
+    /// <summary>Text of the band's values.</summary>
+    public const float HudValueSize = 44f;
+    /// <summary>The smallest text any view or popup draws: 10 pixels high in a 360 × 640 window.</summary>
+    public const float MinimumTextSize = 30f;
+    /// <summary>Size of a popup's title ribbon.</summary>
+    public static readonly Vector2 Ribbon = new(700f, 150f);
+    // Messages, tips and small widgets: the toast, the tip bubble, the screen wipe and the level-up burst.
+    public const string ToastSprite = "ui/toast";
+    public const string ToastMarkSprite = "ui/toast_mark";
+    public const string TipBubbleSprite = "ui/tip_bubble";
+    public const string TipBulbSprite = "ui/tip_bulb";
+    /// <summary>The toast's text: ivory on its dark pill.</summary>
+    public static readonly Color ToastInk = new(0.99f, 0.95f, 0.86f);
+    /// <summary>The toast: over the lower board, near the bar it speaks of.</summary>
+    public static readonly Vector2 ToastSize = new(840f, 140f), ToastPosition = new(0f, -300f);
+    /// <summary>
+    /// The tip bubble (its lower edge at the position): between the combo dial and the first row of
+    /// tiles, clear of the tutorial's first tile and the guide's opening around it.
+    /// </summary>
+    public static readonly Vector2 TipSize = new(1020f, 108f), TipPosition = new(0f, 338f);
+    /// <summary>
+    /// The tip's text size before it shrinks to fit: the box holds two lines of a smaller size, so a
+    /// short text shrinks onto one line and a long one wraps onto two, never below 30 units.
+    /// </summary>
+    public const float TipFontSize = 46f;
+    public static readonly Vector2 TipTextBox = new(880f, 80f);
+    /// <summary>The screen wipe: its jade cover, the gold edge that leads it, and the medallion in its middle.</summary>
+    public const string WipeSprite = "ui/wipe";
+    public const string WipeEdgeSprite = "ui/wipe_edge";
+    public const string WipeEmblemSprite = "ui/wipe_emblem";
+    public static readonly Vector2 WipeEmblem = new(420f, 420f);
+    /// <summary>The level-up burst: scraps of confetti (white, tinted per scrap), stars and four-pointed twinkles.</summary>
+    public const string ConfettiSprite = "ui/confetti";
+    public const string TwinkleSprite = "ui/twinkle";
+    public const string StarSprite = "ui/star";
 }

@@ -32,8 +32,8 @@ public sealed class GuideLayer : IGameFeature
         guide.canvas = build.CanvasRoot.GetComponent<Canvas>();
 
         var canvas = build.Canvas;
-        var rules = canvas.popups[(int)GAME_POPUP.RULE] ?? build.PopupLayer.FindDeep(GuideRulesCue.RulesName);
-        if (rules != null && rules.GetComponent<GuideRulesCue>() == null) rules.AddComponent<GuideRulesCue>();
+        // The rules popup's own opening (its PopupItem) starts the guide at step 0.
+        var rules = canvas.popups[(int)GAME_POPUP.RULE] ?? build.PopupLayer.FindDeep(PopupItem.RulesName);
         guide.rect_Continue = Find(rules, ContinueButton, build);
 
         var game = canvas.views[(int)GAME_VIEW.GAME];

@@ -1,46 +1,91 @@
 using System.Numerics;
 using Quellora.Game.Core;
-using Quellora.Game.Progression;
 using Quellora.Game.Ui;
+using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+using RuntimeUi = Quellora.Runtime.UI.Ui;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The menu: the level on offer, the play button, the challenge entry and a row of tool buttons.</summary>
+/// <summary>
+/// The menu: the level ladder filling the middle, a band at the top with the settings and the ranking,
+/// the gift and missions down the left, the shop and the daily challenge down the right, and the
+/// button of the level on offer in the band at the bottom.
+/// </summary>
 public sealed class MenuView : IGameFeature
 {
+    /// <summary>The ladder's window: between the top band and the bottom band.</summary>
+    public static readonly Vector2 LadderSize = new(Canvas.ReferenceWidth, 1380f);
+    public static readonly Vector2 LadderCentre = new(0f, 50f);
+
     public void Build(SceneBuild build)
     {
         build.Canvas.views[(int)GAME_VIEW.MENU] = Build(build.Ui, build.CanvasRoot, build.Parts);
         GameMgr.Instance.levelItems = build.Parts.levelItems;
     }
 
-    private static readonly (string name, TextId label)[] Tools =
-    {
-        ("Setting", TextId.Setting), ("Shop", TextId.Shop), ("Mission", TextId.Mission), ("Ranking", TextId.Ranking), ("Gift", TextId.Gift),
-    };
-
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
         var view = ui.View(root, "MenuView", GameTheme.Backdrop);
         var menu = ui.Canvas.menu_Info;
-        ui.Label(view, "text_Title", "Quellora", GameTheme.TitleSize, new Vector2(900f, 200f), new Vector2(0f, 640f), null, GameTheme.Gold);
+        RuntimeUi.Image(view, "img_Vignette", MenuSprites.Vignette, Canvas.ReferenceSize).RaycastTarget = false;
 
-        var plate = ui.Sprite(view, "LevelPlate", GameTheme.PanelSprite, new Vector2(640f, 200f), new Vector2(0f, 260f));
-        menu.text_MenuLevel = ui.Label(plate.GameObject, "text_MenuLevel", GameTexts.Get(TextId.MenuLevel, 1), GameTheme.HeadingSize, new Vector2(600f, 160f), Vector2.Zero, null, GameTheme.Ink);
-        ui.Button(view, "LevelMode", GameTexts.Get(TextId.Play), GameTheme.BigButton, new Vector2(0f, 0f), fontSize: GameTheme.HeadingSize);
+        parts.levelItems = LevelLadder.Build(view, LadderSize, LadderCentre);
 
-        var challenge = new Vector2(0f, -230f);
-        menu.obj_Challenge = ui.SecondaryButton(view, "ChallengeMode", GameTexts.Get(TextId.DailyChallenge), GameTheme.BigButton, challenge);
-        var locked = ui.Sprite(view, "obj_ChallengeLocked", GameTheme.SecondarySprite, GameTheme.BigButton, challenge, GameTheme.Locked);
-        ui.Label(locked.GameObject, "text_Locked", GameTexts.Get(TextId.ChallengeLocked), GameTheme.SmallSize, GameTheme.BigButton - new Vector2(40f, 40f));
-        menu.obj_ChallengeLocked = locked.GameObject;
+        // Top band: settings, the game's name, the ranking.
+        var top = ui.Sprite(view, "TopBand", MenuSprites.Band, new Vector2(1140f, 300f), new Vector2(0f, 890f)).GameObject;
+        var title = ui.Label(top, "text_Title", "Quellora", 92f, new Vector2(560f, 130f), new Vector2(0f, -10f), null, GameTheme.Gold);
+        title.Outlined(GameTheme.CaptionOutline, 6f);
+        MenuEntry.Build(ui, view, "Setting", MenuSprites.Settings, GameTexts.Get(TextId.Setting), new Vector2(-430f, 850f));
+        MenuEntry.Build(ui, view, "Ranking", MenuSprites.Trophy, GameTexts.Get(TextId.Ranking), new Vector2(430f, 850f));
 
-        var row = ui.Group(view, "MenuButtons", new Vector2(1000f, 200f), new Vector2(0f, -640f));
-        for (int i = 0; i < Tools.Length; i++)
-            ui.SecondaryButton(row, Tools[i].name, GameTexts.Get(Tools[i].label), GameTheme.ToolButton, new Vector2((i - 2) * 200f, 0f), colour: GameTheme.Tool, fontSize: GameTheme.SmallSize);
+        // Down the sides, over the ladder.
+        var gift = MenuEntry.Build(ui, view, "Gift", MenuSprites.Gift, GameTexts.Get(TextId.Gift), new Vector2(-430f, 560f));
+        var timer = ui.Label(gift, "text_GiftTimer", "15:00", GameTheme.CaptionSize, new Vector2(170f, 54f), new Vector2(0f, -30f), null, GameTheme.Light);
+        timer.Outlined(GameTheme.MarkRed, 5f);
+        timer.GameObject.SetActive(false);
 
-        parts.levelItems = ui.Group(view, "LevelItems", new Vector2(1000f, 200f), new Vector2(0f, -420f)).AddComponent<LevelItems>();
+        var mission = MenuEntry.Build(ui, view, "Mission", MenuSprites.Mission, GameTexts.Get(TextId.Mission), new Vector2(-430f, 340f));
+        var mark = RuntimeUi.Image(mission, "obj_MissionRed", MenuSprites.RedDot, new Vector2(50f, 50f), new Vector2(54f, 80f));
+        mark.RaycastTarget = false;
+        mark.GameObject.SetActive(false);
+
+        MenuEntry.Build(ui, view, "Shop", MenuSprites.Shop, GameTexts.Get(TextId.Shop), new Vector2(430f, 560f));
+
+        var challengeAt = new Vector2(430f, 340f);
+        menu.obj_Challenge = MenuEntry.Build(ui, view, "ChallengeMode", MenuSprites.Calendar, GameTexts.Get(TextId.MenuChallenge), challengeAt);
+        menu.obj_ChallengeLocked = BuildLockedChallenge(ui, view, challengeAt);
+
+        // Bottom band: the level on offer.
+        ui.Sprite(view, "BottomBand", MenuSprites.Band, new Vector2(1140f, 420f), new Vector2(0f, -840f));
+        var play = ui.Button(view, "LevelMode", "", new Vector2(660f, 200f), new Vector2(0f, -800f));
+        var label = play.FindChild("Label")!.GetComponent<Text>()!;
+        label.GameObject.Name = "text_MenuLevel";
+        label.Value = GameTexts.Get(TextId.MenuLevel, 1);
+        label.FontSize = GameTheme.HeadingSize;
+        label.RectTransform.SizeDelta = new Vector2(440f, 150f);
+        label.RectTransform.AnchoredPosition = new Vector2(50f, 6f);
+        label.Outlined(GameTheme.GreenOutline, 6f);
+        menu.text_MenuLevel = label;
+        var arrow = RuntimeUi.Image(play, "img_Play", MenuSprites.Play, new Vector2(120f, 120f), new Vector2(-220f, 6f));
+        arrow.PreserveAspect = true;
+        arrow.RaycastTarget = false;
         return view;
+    }
+
+    /// <summary>The cover of the daily challenge below level 10: greyed, locked, and saying when it opens.</summary>
+    private static GameObject BuildLockedChallenge(UiBuilder ui, GameObject view, Vector2 at)
+    {
+        var cover = MenuEntry.Build(ui, view, "obj_ChallengeLocked", MenuSprites.Calendar, GameTexts.Get(TextId.MenuChallenge), at,
+            onClick: () => MessageMgr.Instance.ShowMessage(GameTexts.Get(TextId.ChallengeLocked)));
+        var plate = cover.FindChild("img_Plate")!;
+        plate.GetComponent<Image>()!.Color = GameTheme.EntryLocked;
+        plate.FindChild("img_Icon")!.GetComponent<Image>()!.Color = GameTheme.EntryLocked;
+        var padlock = RuntimeUi.Image(plate, "img_Lock", MenuSprites.Lock, new Vector2(70f, 70f), new Vector2(44f, -40f));
+        padlock.PreserveAspect = true;
+        padlock.RaycastTarget = false;
+        cover.FindChild("text_Caption")!.GetComponent<Text>()!.Color = GameTheme.EntryLocked;
+        return cover;
     }
 }

@@ -1,10 +1,18 @@
 using System.Numerics;
 using Quellora.Game.Core;
+using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The result popup: win or loss, the round's stars, the rewards and the next steps.</summary>
+/// <summary>
+/// The result popup, as two pages on one panel. The win page (<c>obj_Win</c>) holds everything a won
+/// round offers: its title, the stars earned, the multiplier offers of both modes and the buttons of
+/// both modes (next level and home, or home after a challenge). The loss page (<c>obj_Fail</c>) holds
+/// its title and its own retry and home buttons, so a lost round can never offer the next level or a
+/// reward, whatever the mode's rows show.
+/// </summary>
 public sealed class ResultPopup : IGameFeature
 {
     public void Build(SceneBuild build)
@@ -13,25 +21,72 @@ public sealed class ResultPopup : IGameFeature
         GameMgr.Instance.multiplier = build.Parts.multiplier;
     }
 
+    /// <summary>Size of the result panel, canvas units.</summary>
+    public static readonly Vector2 PanelSize = new(940f, 960f);
+
+    private static readonly Vector2 MainButton = new(440f, 150f), SideButton = new(330f, 150f);
+
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
-        var (popup, panel) = ui.Popup(root, "ResultPopup", "");
+        var (popup, panel) = PopupKit.Frame(ui, root, "ResultPopup", PanelSize);
         var info = ui.Canvas.result_Info;
-        var titleSize = new Vector2(800f, 150f);
-        info.obj_Win = ui.Group(panel, "obj_Win", titleSize, new Vector2(0f, 360f));
-        info.text_WinTitles = ui.Label(info.obj_Win, "text_WinTitles", "恭喜通关", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.WinTitle);
-        info.obj_Fail = ui.Group(panel, "obj_Fail", titleSize, new Vector2(0f, 360f));
-        info.text_FailTitles = ui.Label(info.obj_Fail, "text_FailTitles", "闯关失败", GameTheme.TitleSize, titleSize, Vector2.Zero, null, GameTheme.FailTitle);
-        info.text_Stars = ui.Label(panel, "text_ResultStars", "x0", GameTheme.TitleSize, new Vector2(500f, 160f), new Vector2(0f, 170f), null, GameTheme.Gold);
-
-        parts.multiplier = MultiplierWidget.Build(ui, panel, info);
-
-        info.obj_LevelBtns = ui.Group(panel, "obj_LevelBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
-        info.obj_Next = ui.Button(info.obj_LevelBtns, "Next", "下一关", GameTheme.PopupButton, new Vector2(0f, 80f));
-        ui.SecondaryButton(info.obj_LevelBtns, "Retry", "重玩", new Vector2(300f, 120f), new Vector2(-170f, -80f), colour: GameTheme.Tool);
-        ui.SecondaryButton(info.obj_LevelBtns, "Home", "主页", new Vector2(300f, 120f), new Vector2(170f, -80f));
-        info.obj_ChallengeBtns = ui.Group(panel, "obj_ChallengeBtns", new Vector2(860f, 300f), new Vector2(0f, -320f));
-        ui.SecondaryButton(info.obj_ChallengeBtns, "Home", "主页", GameTheme.PopupButton, Vector2.Zero);
+        info.obj_Win = BuildWinPage(ui, panel, info, parts);
+        info.obj_Fail = BuildFailPage(ui, panel, info);
         return popup;
+    }
+
+    private static GameObject BuildWinPage(UiBuilder ui, GameObject panel, Result_Info info, InterfaceParts parts)
+    {
+        var page = ui.Group(panel, "obj_Win", PanelSize);
+        info.text_WinTitles = PopupKit.Ribbon(ui, page, "img_WinRibbon", "text_WinTitles", GameTexts.Get(TextId.LevelCleared), PopupKit.Red);
+
+        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 255f));
+        ui.Label(well, "text_StarsTitle", GameTexts.Get(TextId.ResultStars), 40f, new Vector2(300f, 50f), new Vector2(60f, 58f), null, GameTheme.SoftInk);
+        HudWidgets.Icon(well, "img_ResultStar", "ui/star", new Vector2(170f, 170f), new Vector2(-200f, 0f));
+        info.text_Stars = HudWidgets.OutlinedLabel(ui, well, "text_ResultStars", "x0", 112f, new Vector2(380f, 130f), new Vector2(60f, -26f), GameTheme.Gold, outline: 5f);
+
+        // The multiplier's dial and its video button, a little under the middle of the page.
+        var multiplier = ui.Group(page, "MultiplierHolder", new Vector2(860f, 400f), new Vector2(0f, 40f));
+        parts.multiplier = MultiplierWidget.Build(ui, multiplier, info);
+        DressMultiplierButton(multiplier);
+
+        info.obj_LevelBtns = ui.Group(page, "obj_LevelBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Home", GameTexts.Get(TextId.Home), "ui/icon_home", SideButton, new Vector2(-230f, 0f), PopupKit.Orange);
+        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Next", GameTexts.Get(TextId.Next), "ui/icon_next", MainButton, new Vector2(175f, 0f));
+        info.obj_ChallengeBtns = ui.Group(page, "obj_ChallengeBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        PopupKit.ActionButton(ui, info.obj_ChallengeBtns, "Home", GameTexts.Get(TextId.Home), "ui/icon_home", MainButton, Vector2.Zero, PopupKit.Orange);
+        return page;
+    }
+
+    /// <summary>The multiplier's video button gets the video badge beside its label, like every video offer.</summary>
+    private static void DressMultiplierButton(GameObject page)
+    {
+        if (page.FindDeep("MultiplierReward") is not { } button || button.GetComponent<RectTransform>() is not { } rect) return;
+        var size = rect.Size;
+        float side = size.Y * 0.56f;
+        var iconAt = new Vector2(-size.X * 0.5f + 20f + side * 0.5f, 4f);
+        HudWidgets.Icon(button, "img_Video", "ui/badge_video", new Vector2(side, side), iconAt);
+        if (button.FindChild("Label")?.GetComponent<Text>() is not { } label) return;
+        float left = iconAt.X + side * 0.5f + 4f, right = size.X * 0.5f - 18f;
+        label.RectTransform.SizeDelta = new Vector2(right - left, size.Y - 30f);
+        label.RectTransform.AnchoredPosition = new Vector2((left + right) * 0.5f, 4f);
+        label.Bold = true;
+        label.OutlineWidth = 3f;
+        label.OutlineColor = GameTheme.TextOutline;
+    }
+
+    private static GameObject BuildFailPage(UiBuilder ui, GameObject panel, Result_Info info)
+    {
+        var page = ui.Group(panel, "obj_Fail", PanelSize);
+        info.text_FailTitles = PopupKit.Ribbon(ui, page, "img_FailRibbon", "text_FailTitles", GameTexts.Get(TextId.LevelFailed), PopupKit.Grey);
+
+        var well = PopupKit.Well(page, "img_FailWell", new Vector2(700f, 400f), new Vector2(0f, 160f));
+        HudWidgets.Icon(well, "img_FailFace", "ui/face_sad", new Vector2(230f, 230f), new Vector2(0f, 50f));
+        var hint = ui.Label(well, "text_FailHint", GameTexts.Get(TextId.FailHint), 46f, new Vector2(640f, 110f), new Vector2(0f, -140f), null, GameTheme.Ink);
+        hint.Wrap = true;
+
+        PopupKit.ActionButton(ui, page, "Retry", GameTexts.Get(TextId.Retry), "ui/icon_retry", new Vector2(560f, 160f), new Vector2(0f, -160f));
+        PopupKit.ActionButton(ui, page, "Home", GameTexts.Get(TextId.Home), "ui/icon_home", new Vector2(420f, 140f), new Vector2(0f, -340f), PopupKit.Orange);
+        return page;
     }
 }

@@ -6,7 +6,11 @@ using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The rules of play, shown before the first rounds and on the "Rule" button.</summary>
+/// <summary>
+/// The rules of the round in play, shown before the first rounds and on the "Rule" button: how to pick,
+/// one line per set kind the round uses (each with its seal, as in the heads-up band), and how a
+/// round ends; "RuleClose" starts or resumes play.
+/// </summary>
 public sealed class RulePopup : IGameFeature
 {
     public void Build(SceneBuild build)
@@ -14,23 +18,53 @@ public sealed class RulePopup : IGameFeature
         build.Canvas.popups[(int)GAME_POPUP.RULE] = Build(build.Ui, build.PopupLayer);
     }
 
-    /// <summary>One line per set the bar can make, then how a round ends.</summary>
-    private static readonly TextId[] Lines =
-    {
-        TextId.RuleSlide, TextId.RuleChi, TextId.RulePeng, TextId.RuleGang, TextId.RuleKezi, TextId.RuleEnd,
-    };
+    /// <summary>Size of the panel, canvas units.</summary>
+    public static readonly Vector2 PanelSize = new(960f, TopRoom + 6 * RowHeight + BottomRoom);
+
+    /// <summary>Height of one rule's row, canvas units.</summary>
+    public const float RowHeight = 150f;
+
+    /// <summary>Room above the rows (the ribbon) and below them (the start button), canvas units.</summary>
+    private const float TopRoom = 120f, BottomRoom = 240f;
 
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
         // The tutorial recognises the rules popup by its name, "Rules".
-        var popup = SimplePopup.Build(ui, root, "Rules", GameTexts.Get(TextId.RulesTitle), ("RuleClose", GameTexts.Get(TextId.Start)));
-        var panel = popup.FindDeep("Panel") ?? popup;
-        var body = ui.Label(panel, "text_RuleBody", string.Join("\n", Lines.Select(line => GameTexts.Get(line))), GameTheme.BodySize * 0.82f,
-            new Vector2(GameTheme.PopupPanel.X - 120f, 560f), new Vector2(0f, 20f), colour: GameTheme.Ink);
-        body.Wrap = true;
-        body.ShrinkToFit = true;
-        body.Alignment = TextAlignment.MiddleLeft;
-        body.LineSpacing = 1.35f;
+        var (popup, panel) = PopupKit.Frame(ui, root, "Rules", PanelSize);
+        PopupKit.Ribbon(ui, panel, "img_Ribbon", "text_Title", GameTexts.Get(TextId.RulesTitle), PopupKit.Blue);
+
+        var list = ui.Group(panel, "RuleRows", new Vector2(PanelSize.X - 80f, 6 * RowHeight), new Vector2(0f, -TopRoom), UiBuilder.Top);
+        var rows = list.AddComponent<RuleRows>();
+        rows.rowHeight = RowHeight;
+        rows.panel = panel.GetComponent<RectTransform>();
+        rows.topRoom = TopRoom;
+        rows.bottomRoom = BottomRoom;
+        rows.slide = Row(ui, list, "obj_RuleSlide", TextId.RuleSlide, row => HudWidgets.Icon(row, "img_Hand", "ui/hand", new Vector2(92f, 92f), IconAt));
+        rows.chi = SealRow(ui, list, "obj_RuleChiLine", TextId.RuleChi, TextId.RuleIconChi);
+        rows.peng = SealRow(ui, list, "obj_RulePengLine", TextId.RulePeng, TextId.RuleIconPeng);
+        rows.gang = SealRow(ui, list, "obj_RuleGangLine", TextId.RuleGang, TextId.RuleIconGang);
+        rows.kezi = SealRow(ui, list, "obj_RuleKeziLine", TextId.RuleKezi, TextId.RuleIconKezi);
+        rows.end = Row(ui, list, "obj_RuleEnd", TextId.RuleEnd, row => HudWidgets.Icon(row, "img_Clock", "ui/clock", new Vector2(88f, 88f), IconAt));
+
+        PopupKit.ActionButton(ui, panel, "RuleClose", GameTexts.Get(TextId.Start), "ui/icon_play", new Vector2(480f, 160f), new Vector2(0f, BottomRoom * 0.5f), anchor: UiBuilder.Bottom);
         return popup;
+    }
+
+    private static readonly Vector2 IconAt = new(-(PanelSize.X - 80f) * 0.5f + 60f, 0f);
+
+    private static GameObject SealRow(UiBuilder ui, GameObject list, string name, TextId line, TextId seal) =>
+        Row(ui, list, name, line, row => HudWidgets.Seal(ui, row, "img_Seal", GameTexts.Get(seal), 84f, IconAt));
+
+    /// <summary>A row: its picture at the left, its line wrapped beside it on a soft well.</summary>
+    private static GameObject Row(UiBuilder ui, GameObject list, string name, TextId line, Action<GameObject> picture)
+    {
+        var width = PanelSize.X - 80f;
+        var row = PopupKit.Well(list, name, new Vector2(width, RowHeight - 14f), Vector2.Zero);
+        picture(row);
+        var text = ui.Label(row, "text_RuleLine", GameTexts.Get(line), 40f, new Vector2(width - 170f, RowHeight - 34f), new Vector2(60f, 0f), null, GameTheme.Ink);
+        text.Wrap = true;
+        text.Alignment = TextAlignment.MiddleLeft;
+        text.LineSpacing = 1.25f;
+        return row;
     }
 }

@@ -5,7 +5,11 @@ using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The stopped round: the revive offer after a time-out or a full bar, a replay when no set can be made any more.</summary>
+/// <summary>
+/// The stopped round: why it stopped (the time ran out, the bar is full, or no set can be made from the
+/// tiles left) in its title, a picture and a line saying what the offer does; the stars so far; the
+/// revive video, or a replay after a dead end; and giving up.
+/// </summary>
 public sealed class SelectedPopup : IGameFeature
 {
     public void Build(SceneBuild build)
@@ -13,16 +17,32 @@ public sealed class SelectedPopup : IGameFeature
         build.Canvas.popups[(int)GAME_POPUP.SELECTED] = Build(build.Ui, build.PopupLayer);
     }
 
+    /// <summary>Size of the panel, canvas units.</summary>
+    public static readonly Vector2 PanelSize = new(920f, 1000f);
+
+    private static readonly Vector2 MainButton = new(580f, 160f);
+
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
-        var (popup, panel) = ui.Popup(root, "SelectedPopup", "", new Vector2(900f, 800f));
+        var (popup, panel) = PopupKit.Frame(ui, root, "SelectedPopup", PanelSize);
         var info = ui.Canvas.select_Info;
-        info.text_Titles = ui.Label(panel, "text_Titles", GameTexts.Get(TextId.TimeUp), GameTheme.HeadingSize, new Vector2(800f, 130f), new Vector2(0f, 250f), null, GameTheme.Ink);
-        info.text_Stars = ui.Label(panel, "text_SelectStars", "x0", GameTheme.HeadingSize, new Vector2(400f, 130f), new Vector2(0f, 60f), null, GameTheme.Gold);
-        info.obj_Reward = ui.Button(panel, "SelectReward", GameTexts.Get(TextId.WatchToRevive), GameTheme.PopupButton, new Vector2(-210f, -260f));
-        info.obj_Retry = ui.Button(panel, "Retry", GameTexts.Get(TextId.Retry), GameTheme.PopupButton, new Vector2(-210f, -260f));
+        info.text_Titles = PopupKit.Ribbon(ui, panel, "img_Ribbon", "text_Titles", GameTexts.Get(TextId.TimeUp), PopupKit.Red);
+
+        var well = PopupKit.Well(panel, "img_ReasonWell", new Vector2(720f, 390f), new Vector2(0f, 185f));
+        var reason = popup.AddComponent<StopReasonArt>();
+        reason.picture = HudWidgets.Icon(well, "img_Reason", "ui/clock", new Vector2(210f, 210f), new Vector2(0f, 70f));
+        reason.hint = ui.Label(well, "text_ReasonHint", GameTexts.Get(TextId.StopHintTime), 40f, new Vector2(680f, 110f), new Vector2(0f, -125f), null, GameTheme.Ink);
+        reason.hint.Wrap = true;
+
+        var stars = ui.Group(panel, "StopStars", new Vector2(600f, 110f), new Vector2(0f, -75f));
+        ui.Label(stars, "text_StopStarsTitle", GameTexts.Get(TextId.StopStars), 40f, new Vector2(220f, 60f), new Vector2(-170f, 0f), null, GameTheme.SoftInk);
+        HudWidgets.Icon(stars, "img_StopStar", "ui/star", new Vector2(90f, 90f), new Vector2(-10f, 0f));
+        info.text_Stars = HudWidgets.OutlinedLabel(ui, stars, "text_SelectStars", "x0", 70f, new Vector2(200f, 90f), new Vector2(130f, 0f), GameTheme.Gold, outline: 4f);
+
+        info.obj_Reward = PopupKit.ActionButton(ui, panel, "SelectReward", GameTexts.Get(TextId.WatchToRevive), "ui/badge_video", MainButton, new Vector2(0f, -230f));
+        info.obj_Retry = PopupKit.ActionButton(ui, panel, "Retry", GameTexts.Get(TextId.Retry), "ui/icon_retry", MainButton, new Vector2(0f, -230f));
         info.obj_Retry.SetActive(false);
-        ui.SecondaryButton(panel, "SelectCancle", GameTexts.Get(TextId.GiveUp), GameTheme.PopupButton, new Vector2(210f, -260f));
+        PopupKit.ActionButton(ui, panel, "SelectCancle", GameTexts.Get(TextId.GiveUp), null, new Vector2(360f, 130f), new Vector2(0f, -405f), PopupKit.Grey, fontSize: 50f);
         return popup;
     }
 }

@@ -2,12 +2,17 @@ using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+using RuntimeUi = Quellora.Runtime.UI.Ui;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The settings popup: the sound, music and vibration switches, home and close.</summary>
+/// <summary>The settings popup: a row each for the sound, music and vibration switches, the home button, and the close button on the corner.</summary>
 public sealed class SettingPopup : IGameFeature
 {
+    public static readonly Vector2 PanelSize = new(860f, 980f);
+    private static readonly Vector2 RowSize = new(740f, 160f);
+
     public void Build(SceneBuild build)
     {
         build.Canvas.popups[(int)GAME_POPUP.SETTING] = Build(build.Ui, build.PopupLayer, build.Parts);
@@ -16,20 +21,39 @@ public sealed class SettingPopup : IGameFeature
 
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
-        var (popup, panel) = ui.Popup(root, "SettingPopup", GameTexts.Get(TextId.Setting));
-        Switch(ui, panel, parts, "SoundSwitch", GameTexts.Get(TextId.Sound), CONTROL_TYPE.SOUND, 220f);
-        Switch(ui, panel, parts, "MusicSwitch", GameTexts.Get(TextId.Music), CONTROL_TYPE.MUSIC, 60f);
-        Switch(ui, panel, parts, "VibrationSwitch", GameTexts.Get(TextId.Vibration), CONTROL_TYPE.VIBRATION, -100f);
-        ui.SecondaryButton(panel, "Home", GameTexts.Get(TextId.Home), GameTheme.PopupButton, new Vector2(-210f, -370f), colour: GameTheme.Tool);
-        ui.SecondaryButton(panel, "SettingClose", GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(210f, -370f));
+        var (popup, panel) = ui.Popup(root, "SettingPopup", GameTexts.Get(TextId.Setting), PanelSize);
+        Switch(ui, panel, parts, "SoundSwitch", MenuSprites.SoundIcon, GameTexts.Get(TextId.Sound), CONTROL_TYPE.SOUND, 200f);
+        Switch(ui, panel, parts, "MusicSwitch", MenuSprites.MusicIcon, GameTexts.Get(TextId.Music), CONTROL_TYPE.MUSIC, 20f);
+        Switch(ui, panel, parts, "VibrationSwitch", MenuSprites.VibrationIcon, GameTexts.Get(TextId.Vibration), CONTROL_TYPE.VIBRATION, -160f);
+
+        var home = ui.SecondaryButton(panel, "Home", GameTexts.Get(TextId.Home), new Vector2(440f, 150f), new Vector2(0f, -350f));
+        var label = home.FindChild("Label")!.GetComponent<Text>()!;
+        label.RectTransform.SizeDelta = new Vector2(250f, 110f);
+        label.RectTransform.AnchoredPosition = new Vector2(44f, 4f);
+        label.Outlined(GameTheme.CaptionOutline, 4f);
+        var house = RuntimeUi.Image(home, "img_Home", MenuSprites.Home, new Vector2(96f, 96f), new Vector2(-110f, 6f));
+        house.PreserveAspect = true;
+        house.RaycastTarget = false;
+
+        CornerClose.Build(ui, panel, "SettingClose", PanelSize);
         return popup;
     }
 
-    private static void Switch(UiBuilder ui, GameObject panel, InterfaceParts parts, string name, string label, CONTROL_TYPE type, float y)
+    private static void Switch(UiBuilder ui, GameObject panel, InterfaceParts parts, string name, string icon, string label, CONTROL_TYPE type, float y)
     {
-        ui.Label(panel, "text_" + name, label, GameTheme.BodySize, new Vector2(300f, 110f), new Vector2(-200f, y), null, GameTheme.Ink);
-        var control = ui.Plate(panel, name, new Vector2(220f, 110f), new Vector2(200f, y), GameTheme.Primary).GameObject.AddComponent<ControlTool>();
+        var row = ui.Sprite(panel, name + "Row", MenuSprites.Row, RowSize, new Vector2(0f, y)).GameObject;
+        var picture = RuntimeUi.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-280f, 0f));
+        picture.PreserveAspect = true;
+        var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(280f, 100f), new Vector2(-60f, 0f), null, GameTheme.Ink);
+        text.Alignment = TextAlignment.MiddleLeft;
+        text.Bold = true;
+
+        var face = RuntimeUi.Image(row, name, MenuSprites.SwitchOn, new Vector2(196f, 100f), new Vector2(225f, 0f));
+        face.PreserveAspect = true;
+        var control = face.GameObject.AddComponent<ControlTool>();
         control.type = type;
+        control.img_Target = face;
+        control.img_Icons = new[] { MenuSprites.SwitchOff, MenuSprites.SwitchOn };
         parts.controls.Add(control);
     }
 }

@@ -2,33 +2,64 @@ using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+using RuntimeUi = Quellora.Runtime.UI.Ui;
 
 namespace Quellora.Game.Scene;
 
-/// <summary>The shop: three of a prop for a rewarded video, with the stock of each.</summary>
+/// <summary>The shop: a row per prop with its picture, its stock, what it does, and three more for a rewarded video.</summary>
 public sealed class ShopPopup : IGameFeature
 {
+    public static readonly Vector2 PanelSize = new(920f, 1120f);
+    private static readonly Vector2 RowSize = new(800f, 190f);
+
     public void Build(SceneBuild build)
     {
         build.Canvas.popups[(int)GAME_POPUP.SHOP] = Build(build.Ui, build.PopupLayer);
     }
 
-    private static readonly TextId[] Titles = { TextId.Prop1Name, TextId.Prop2Name, TextId.Prop3Name, TextId.Prop4Name };
+    private static readonly TextId[] Names = { TextId.Prop1Name, TextId.Prop2Name, TextId.Prop3Name, TextId.Prop4Name };
+    private static readonly TextId[] Effects = { TextId.ShopEffect1, TextId.ShopEffect2, TextId.ShopEffect3, TextId.ShopEffect4 };
 
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
-        var (popup, panel) = ui.Popup(root, "ShopPopup", GameTexts.Get(TextId.Shop));
-        var menu = ui.Canvas.menu_Info;
-        var counts = new Runtime.UI.Text[4];
+        var (popup, panel) = ui.Popup(root, "ShopPopup", GameTexts.Get(TextId.Shop), PanelSize);
+        var counts = new Text[4];
         for (int k = 0; k < 4; k++)
-        {
-            float y = 230f - k * 160f;
-            ui.Label(panel, "text_ShopTitle" + (k + 1), GameTexts.Get(Titles[k]), GameTheme.BodySize, new Vector2(300f, 100f), new Vector2(-240f, y), null, GameTheme.Ink);
-            counts[k] = ui.Label(panel, "text_PropCount" + (k + 1), "1", GameTheme.BodySize, new Vector2(120f, 100f), new Vector2(-20f, y), null, GameTheme.Ink);
-            ui.Button(panel, "ShopProp" + (k + 1), GameTexts.Get(TextId.WatchForThree), new Vector2(300f, 120f), new Vector2(240f, y), fontSize: GameTheme.SmallSize);
-        }
+            counts[k] = Row(ui, panel, k, 265f - k * 210f);
+        var menu = ui.Canvas.menu_Info;
         (menu.text_PropCount1, menu.text_PropCount2, menu.text_PropCount3, menu.text_PropCount4) = (counts[0], counts[1], counts[2], counts[3]);
-        ui.SecondaryButton(panel, "ShopClose", GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(0f, -370f));
+        CornerClose.Build(ui, panel, "ShopClose", PanelSize);
         return popup;
+    }
+
+    /// <summary>The row of prop <paramref name="k"/> (0 to 3); returns its stock text.</summary>
+    private static Text Row(UiBuilder ui, GameObject panel, int k, float y)
+    {
+        var row = ui.Sprite(panel, "ShopRow" + (k + 1), MenuSprites.Row, RowSize, new Vector2(0f, y)).GameObject;
+        var picture = RuntimeUi.Image(row, "img_Prop", MenuSprites.Props[k], new Vector2(140f, 140f), new Vector2(-305f, 0f));
+        picture.PreserveAspect = true;
+        var badge = ui.Sprite(picture.GameObject, "img_CountBadge", GameTheme.BadgeSprite, new Vector2(64f, 64f), new Vector2(50f, -46f), GameTheme.MarkRed).GameObject;
+        var count = ui.Label(badge, "text_PropCount" + (k + 1), "1", 38f, new Vector2(56f, 50f), Vector2.Zero, null, GameTheme.Light);
+        count.Bold = true;
+
+        var name = ui.Label(row, "text_ShopTitle" + (k + 1), GameTexts.Get(Names[k]), 50f, new Vector2(330f, 66f), new Vector2(-45f, 34f), null, GameTheme.Ink);
+        name.Alignment = TextAlignment.MiddleLeft;
+        name.Bold = true;
+        // One line in Chinese; longer languages break onto a second line rather than shrink.
+        var effect = ui.Label(row, "text_ShopEffect" + (k + 1), GameTexts.Get(Effects[k]), 36f, new Vector2(340f, 88f), new Vector2(-40f, -36f), null, GameTheme.Ink);
+        effect.Alignment = TextAlignment.MiddleLeft;
+        effect.Wrap = true;
+        effect.LineSpacing = 1.1f;
+
+        var get = ui.Button(row, "ShopProp" + (k + 1), "+3", new Vector2(220f, 120f), new Vector2(270f, 0f), fontSize: GameTheme.BodySize);
+        var label = get.FindChild("Label")!.GetComponent<Text>()!;
+        label.RectTransform.SizeDelta = new Vector2(110f, 90f);
+        label.RectTransform.AnchoredPosition = new Vector2(34f, 4f);
+        label.Outlined(GameTheme.GreenOutline, 4f);
+        var video = RuntimeUi.Image(get, "img_Video", MenuSprites.Video, new Vector2(76f, 76f), new Vector2(-50f, 4f));
+        video.PreserveAspect = true;
+        video.RaycastTarget = false;
+        return count;
     }
 }

@@ -35,16 +35,21 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
 
     /// <summary>
     /// A popup: a darkening over the whole screen that takes the touches meant for what is below,
-    /// and an ivory panel in the middle. Returns the popup object and its panel.
+    /// and an ivory panel in the middle that pops open each time the popup is shown. Returns the popup
+    /// object and its panel.
     /// </summary>
     public (GameObject popup, GameObject panel) Popup(GameObject root, string name, string title, Vector2? size = null)
     {
         var rect = RuntimeUi.Stretch(root, name);
-        rect.GameObject.AddComponent<Image>().Color = GameTheme.Dim;
+        var backdrop = rect.GameObject.AddComponent<Image>();
+        backdrop.Color = GameTheme.Dim;
         var panelSize = size ?? GameTheme.PopupPanel;
         var panel = Sprite(rect.GameObject, "Panel", GameTheme.PanelSprite, panelSize, Vector2.Zero).GameObject;
         Label(panel, "text_Title", title, GameTheme.HeadingSize, new Vector2(panelSize.X - 80f, 120f), new Vector2(0f, panelSize.Y / 2 - 110f), null, GameTheme.Ink);
         rect.GameObject.SetActive(false);
+        var pop = rect.GameObject.AddComponent<PopupItem>();
+        pop.content = panel.Transform;
+        pop.mask = backdrop;
         return (rect.GameObject, panel);
     }
 

@@ -8,6 +8,8 @@ public sealed partial class CanvasMgr
     /// <summary>Seconds a set's caption stays up. Default: 1.</summary>
     public const float MatchCaptionSeconds = 1f;
 
+    private int _captionsShown;
+
     /// <summary>The kind of the last set whose caption was shown (for the debug panel and tests).</summary>
     public MATCH_TYPE? LastMatchFx { get; private set; }
 
@@ -22,15 +24,23 @@ public sealed partial class CanvasMgr
         {
             LastMatchFx = type;
             int index = (int)type;
-            for (int t = 0; t < text_Fxs.Length; t++) text_Fxs[t]?.SetActive(t == index);
+            // Hidden first, then shown: a caption shown again while still up starts afresh.
+            foreach (var fx in text_Fxs) fx?.SetActive(false);
+            var caption = index >= 0 && index < text_Fxs.Length ? text_Fxs[index] : null;
+            caption?.SetActive(true);
             SoundMgr.PlayOneShot(type switch
             {
                 MATCH_TYPE.CHI => Clips.CHI,
                 MATCH_TYPE.GANG => Clips.GANG,
                 _ => Clips.PENG,
             });
-            var caption = index >= 0 && index < text_Fxs.Length ? text_Fxs[index] : null;
-            DelayedCall(MatchCaptionSeconds, () => caption?.SetActive(false));
+            // Only the latest caption's own wait hides it: the wait of a set a moment earlier must not
+            // cut short the caption of the set that followed it.
+            int shown = ++_captionsShown;
+            DelayedCall(MatchCaptionSeconds, () =>
+            {
+                if (shown == _captionsShown) caption?.SetActive(false);
+            });
         }
         var batter = GameMgr.Instance.batter;
         GameMgr.Instance.stars?.Show_Stars(batter?.batter_Count ?? 1);

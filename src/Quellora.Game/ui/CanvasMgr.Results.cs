@@ -31,12 +31,12 @@ public sealed partial class CanvasMgr
         result_Info.obj_Fail?.SetActive(!win);
         result_Info.obj_LevelBtns?.SetActive(level);
         result_Info.obj_ChallengeBtns?.SetActive(!level);
-        // After a loss "Next" would pass a level that is not unlocked, and its win would unlock nothing.
-        result_Info.obj_Next?.SetActive(win);
         if (win)
         {
             SoundMgr.PlayOneShot(Clips.WIN);
             SetText(result_Info.text_WinTitles, GameTexts.Get(level ? TextId.LevelCleared : TextId.ChallengeWon));
+            result_Info.obj_LevelReward?.SetActive(true);
+            result_Info.obj_ChallengeReward?.SetActive(true);
             SetText(result_Info.text_Stars, "x" + DataMgr.Game_Stars);
             DelayedCall(ResultRewardDelay, Show_ResultReward);
         }

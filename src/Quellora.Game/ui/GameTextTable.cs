@@ -161,5 +161,19 @@ public static class GameTextTable
         (TextId.CheatStars10000, "星星数量+10000", "Stars +10000"),
         (TextId.CheatRewardedVideo, "广告次数+1", "Ad videos +1"),
         (TextId.CheatLevelCompleted, "通关次数+1", "Levels won +1"),
+        // Menu entries and shop
+        (TextId.MenuChallenge, "每日挑战", "Challenge"),
+        (TextId.ShopEffect1, "自动完成两组组合", "Completes two sets for you"),
+        (TextId.ShopEffect2, "剩余麻将重新发放", "Deals the tiles left anew"),
+        (TextId.ShopEffect3, "时间增加 60 秒", "Adds 60 seconds"),
+        (TextId.ShopEffect4, "连击计时冻结 30 秒", "Freezes the combo for 30 s"),
+        // The round's popups: result, stopped round, level-up
+        (TextId.ResultStars, "本局获得", "Stars this round"),
+        (TextId.FailHint, "差一点就成功了，再试一次吧！", "So close! Give it another go."),
+        (TextId.StopStars, "本局星星", "Stars so far"),
+        (TextId.StopHintTime, "看视频再得 60 秒，继续本局", "Watch a video for 60 more seconds"),
+        (TextId.StopHintBar, "看视频清空槽位，继续本局", "Watch a video to empty the bar and play on"),
+        (TextId.StopHintNoSet, "剩下的麻将已无法组合，再来一局吧", "No set can be made from the tiles left: play the level again"),
+        (TextId.LevelUpHint, "第一阶段完成！第二阶段即将开始", "Part one cleared! Part two is coming"),
     };
 }

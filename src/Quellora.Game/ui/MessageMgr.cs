@@ -82,10 +82,10 @@ public sealed class MessageMgr : Component
         if (text_Tips != null) text_Tips.Value = msg;
         tips.Transform.LocalScale = Vector3.Zero;
         tips.SetActive(true);
-        tips.Transform.DoScale(Vector3.One, OpenSeconds).SetId(TipsTween).OnComplete(() =>
-        {
-            if (duration > 0f) StartRoutine(TipsTimer(duration, action));
-        });
+        tips.Transform.DoScale(Vector3.One, OpenSeconds).SetId(TipsTween);
+        // The timer is not the opening's completion: a bubble hidden or replaced while it still opens
+        // kills that tween, and its action must run on time all the same.
+        if (duration > 0f) StartRoutine(TipsTimer(duration, action));
     }
 
     /// <summary>Whether the bubble is up.</summary>
@@ -108,6 +108,7 @@ public sealed class MessageMgr : Component
 
     private IEnumerator TipsTimer(float duration, Action? action)
     {
+        yield return new WaitSeconds(OpenSeconds); // the opening, in the tween's own time
         yield return new WaitRealSeconds(duration);
         if (ShowTips()) HideTips();
         action?.Invoke();

@@ -7,7 +7,5 @@ namespace Quellora.Game.Ui;
 public sealed class Result_Info
 {
     public GameObject? obj_Win, obj_Fail, obj_LevelBtns, obj_ChallengeBtns, obj_LevelReward, obj_ChallengeReward;
-    /// <summary>The "Next" button of the level buttons, offered only after a win: a lost level is not passed.</summary>
-    public GameObject? obj_Next;
     public Text? text_WinTitles, text_FailTitles, text_Stars;
 }

@@ -162,4 +162,18 @@ public enum TextId
     CheatStars10000,
     CheatRewardedVideo,
     CheatLevelCompleted,
+    // Menu entries and shop
+    MenuChallenge,
+    ShopEffect1,
+    ShopEffect2,
+    ShopEffect3,
+    ShopEffect4,
+    // The round's popups: result, stopped round, level-up
+    ResultStars,
+    FailHint,
+    StopStars,
+    StopHintTime,
+    StopHintBar,
+    StopHintNoSet,
+    LevelUpHint,
 }

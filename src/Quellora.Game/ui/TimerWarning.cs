@@ -36,7 +36,8 @@ public sealed class TimerWarning : Component
     protected override void Update()
     {
         var game = GameMgr.Instance;
-        bool inRound = game.CompareState(GAME_STATE.GAME) || game.CompareState(GAME_STATE.PAUSED);
+        // The tutorial round runs no clock: nothing to warn about.
+        bool inRound = (game.CompareState(GAME_STATE.GAME) || game.CompareState(GAME_STATE.PAUSED)) && !GuideMgr.Guiding;
         bool warn = inRound && game.timer < WarningSeconds;
         if (warn == Warning) return;
         if (warn) Begin();

@@ -1,53 +1,56 @@
 using System.Collections;
 using Quellora.Runtime.Routines;
-using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
-using Quellora.Runtime.Tweens;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ui;
 
 /// <summary>
-/// The full-screen wipe between screens: the cover closes, the caller swaps the screen underneath,
-/// the cover opens. The waits are in game time.
+/// The full-screen wipe between screens: its "Show" animation covers the screen, the caller swaps the
+/// screen underneath, its "Hide" animation uncovers it. The waits are in game time, like the clips.
 /// </summary>
 public sealed class TransitionItem : Component
 {
-    /// <summary>Seconds the cover takes to close. Default: 0.75.</summary>
+    /// <summary>Seconds the "Show" animation takes to cover the screen. Default: 0.75.</summary>
     public const float CoverSeconds = 0.75f;
     /// <summary>Seconds the screen stays covered after the swap. Default: 0.15.</summary>
     public const float HoldSeconds = 0.15f;
-    /// <summary>Seconds the cover takes to open. Default: 0.6.</summary>
+    /// <summary>Seconds the "Hide" animation takes to uncover it. Default: 0.6.</summary>
     public const float UncoverSeconds = 0.6f;
 
-    /// <summary>The full-screen cover, shown while the wipe runs.</summary>
-    public GameObject? mask;
+    /// <summary>Names of the animation's triggers.</summary>
+    public const string ShowTrigger = "Show", HideTrigger = "Hide";
 
-    /// <summary>The cover's picture; it fades in while the cover closes and out while it opens.</summary>
-    public Image? mask_Image;
+    private const string WipeRoutine = "Transition";
+
+    /// <summary>Plays the wipe; taken from the item's own object when it is created.</summary>
+    public UiAnimation? animator;
+    /// <summary>The full-screen wipe image, enabled only while the wipe runs; taken from the item's own object when it is created.</summary>
+    public Image? mask;
+
+    protected override void Awake()
+    {
+        animator = GetComponent<UiAnimation>();
+        mask = GetComponent<Image>();
+    }
 
     /// <summary>Plays the wipe: <paramref name="changed"/> runs while covered, <paramref name="completed"/> at the end.</summary>
-    public void Show(Action? changed, Action? completed) => StartRoutine(Wipe(changed, completed), "Transition");
+    public void Show(Action? changed, Action? completed) => StartRoutine(Wipe(changed, completed), WipeRoutine);
 
-    private void Fade(float from, float to, float seconds)
-    {
-        if (mask_Image == null) return;
-        var colour = mask_Image.Color;
-        mask_Image.Color = new Color(colour.R, colour.G, colour.B, from);
-        mask_Image.DoFade(Engine.Tweens, to, seconds);
-    }
+    /// <summary>Whether a wipe is under way.</summary>
+    public bool Playing => Engine.Routines.IsRunning(this, WipeRoutine);
 
     private IEnumerator Wipe(Action? changed, Action? completed)
     {
-        mask?.SetActive(true);
-        Fade(0f, 1f, CoverSeconds);
+        if (mask != null) mask.Enabled = true;
+        animator?.SetTrigger(ShowTrigger);
         yield return new WaitSeconds(CoverSeconds);
         changed?.Invoke();
         yield return new WaitSeconds(HoldSeconds);
+        animator?.SetTrigger(HideTrigger);
         SoundMgr.PlayOneShot(Clips.TRANSITION);
-        Fade(1f, 0f, UncoverSeconds);
         yield return new WaitSeconds(UncoverSeconds);
         completed?.Invoke();
-        mask?.SetActive(false);
+        if (mask != null) mask.Enabled = false;
     }
 }

@@ -21,6 +21,11 @@ public sealed class InputState
     public bool PointerHeld { get; private set; }
     public bool PointerPressedThisFrame { get; private set; }
     public bool PointerReleasedThisFrame { get; private set; }
+    /// <summary>
+    /// Whether the pointer is over the window: true from its first event, false after it left (a
+    /// mouse moved off the window). A mouse resting inside with no button held hovers what is under it.
+    /// </summary>
+    public bool PointerInside { get; private set; }
     /// <summary>Where the last press happened.</summary>
     public Vector2 PressPosition { get; private set; }
 
@@ -51,6 +56,8 @@ public sealed class InputState
         _queuedScroll = 0f;
         while (_pointerQueue.TryDequeue(out var e))
         {
+            PointerInside = e.kind != PointerEventKind.Leave;
+            if (e.kind == PointerEventKind.Leave) continue;
             PointerPosition = e.point;
             switch (e.kind)
             {

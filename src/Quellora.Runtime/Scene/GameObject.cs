@@ -182,6 +182,16 @@ public sealed class GameObject
         siblings.Add(this);
     }
 
+    internal int SiblingIndex => Parent?.ChildList.IndexOf(this) ?? 0;
+
+    internal void MoveToSiblingIndex(int index)
+    {
+        var siblings = Parent?.ChildList;
+        if (siblings == null) return;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
     /// <summary>Reparents the object; with <paramref name="worldPositionStays"/> its world pose is kept.</summary>
     public void SetParent(GameObject? parent, bool worldPositionStays = true)
     {

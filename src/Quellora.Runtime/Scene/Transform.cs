@@ -98,6 +98,15 @@ public sealed class Transform : Component
 
     /// <summary>Moves the object after its siblings: on a canvas it then draws over them and takes touches first.</summary>
     public void SetAsLastSibling() => GameObject.MoveToLastSibling();
+
+    /// <summary>Place among the parent's children, 0 first (drawn first, under the others); 0 for a root.</summary>
+    public int GetSiblingIndex() => GameObject.SiblingIndex;
+
+    /// <summary>
+    /// Moves the object to <paramref name="index"/> among its siblings (clamped), shifting the later ones
+    /// up: on a canvas it then draws under the siblings after it.
+    /// </summary>
+    public void SetSiblingIndex(int index) => GameObject.MoveToSiblingIndex(index);
     public Transform GetChild(int index) => GameObject.Children[index].Transform;
 
     private static float Safe(float value, float scale) => scale == 0f ? 0f : value / scale;

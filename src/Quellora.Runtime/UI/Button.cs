@@ -6,14 +6,16 @@ namespace Quellora.Runtime.UI;
 
 /// <summary>
 /// A tap target: pressing it darkens its graphic and shrinks it a little; releasing over it runs the
-/// handlers in <see cref="OnClick"/>. A button that is not interactable looks greyed and ignores taps.
+/// handlers in <see cref="OnClick"/>. A mouse resting over it with no button held grows it a little
+/// (hover). A button that is not interactable looks greyed and ignores taps and hover.
 /// The event system finds it from the graphic hit (on its object or a child).
 /// </summary>
 public sealed class Button : Component
 {
     private bool _interactable = true;
     private bool _pressed;
-    private bool _scaledDown;
+    private bool _hovered;
+    private bool _scaled;
     private Vector3 _restScale = Vector3.One;
 
     /// <summary>Run in order on a click. Copies made from a template get their own list.</summary>
@@ -27,7 +29,7 @@ public sealed class Button : Component
         {
             if (_interactable == value) return;
             _interactable = value;
-            if (!value) SetPressed(false);
+            if (!value) _pressed = false;
             ApplyLook();
         }
     }
@@ -44,7 +46,15 @@ public sealed class Button : Component
     /// <summary>Scale while held down, relative to the rest scale; 1 for none. Default: 0.94.</summary>
     public float PressedScale { get; set; } = 0.94f;
 
+    /// <summary>Tint while a mouse rests over it. Default: white (none; the hover shows by its scale).</summary>
+    public Color HoverTint { get; set; } = Color.White;
+
+    /// <summary>Scale while a mouse rests over it, relative to the rest scale; 1 for none. Default: 1.06.</summary>
+    public float HoverScale { get; set; } = 1.06f;
+
     public bool IsPressed => _pressed;
+
+    public bool IsHovered => _hovered;
 
     public void AddListener(Action handler) => OnClick.Add(handler);
     public void RemoveListener(Action handler) => OnClick.Remove(handler);
@@ -69,34 +79,51 @@ public sealed class Button : Component
     {
         if (_pressed == pressed) return;
         _pressed = pressed;
-        if (pressed && PressedScale != 1f)
-        {
-            _restScale = Transform.LocalScale;
-            Transform.LocalScale = _restScale * PressedScale;
-            _scaledDown = true;
-        }
-        else if (!pressed && _scaledDown)
-        {
-            Transform.LocalScale = _restScale;
-            _scaledDown = false;
-        }
+        ApplyLook();
+    }
+
+    internal void SetHovered(bool hovered)
+    {
+        if (_hovered == hovered) return;
+        _hovered = hovered;
         ApplyLook();
     }
 
     protected internal override void OnEnable() => ApplyLook();
 
-    protected internal override void OnDisable() => SetPressed(false);
+    protected internal override void OnDisable()
+    {
+        _pressed = false;
+        _hovered = false;
+        ApplyLook();
+    }
 
     protected internal override void OnCloned()
     {
         _pressed = false;
-        _scaledDown = false;
+        _hovered = false;
+        _scaled = false;
     }
 
     private void ApplyLook()
     {
+        bool hover = _hovered && _interactable;
+        float scale = _pressed ? PressedScale : hover ? HoverScale : 1f;
+        // The rest scale is taken when the button leaves it and given back when it returns, so a
+        // press or a hover never leaves the button grown or shrunk.
+        if (scale != 1f)
+        {
+            if (!_scaled) _restScale = Transform.LocalScale;
+            _scaled = true;
+            Transform.LocalScale = _restScale * scale;
+        }
+        else if (_scaled)
+        {
+            Transform.LocalScale = _restScale;
+            _scaled = false;
+        }
         var target = TargetGraphic ?? GameObject.GetComponent<Graphic>();
         if (target == null) return;
-        target.StateTint = !_interactable ? DisabledTint : _pressed ? PressedTint : Color.White;
+        target.StateTint = !_interactable ? DisabledTint : _pressed ? PressedTint : hover ? HoverTint : Color.White;
     }
 }

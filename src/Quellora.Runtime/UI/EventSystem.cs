@@ -8,13 +8,14 @@ namespace Quellora.Runtime.UI;
 /// Delivers the pointer to the interface each frame, before components update: finds the top-most
 /// graphic under the pointer (canvases by sort order, then later siblings over earlier ones and
 /// children over parents; inactive objects skipped, ray-cast filters asked, clipped parts of scroll
-/// views left out), presses and clicks buttons, drags and wheels scroll views, and answers the
-/// input's "is the pointer over the interface" test.
+/// views left out), presses and clicks buttons, marks the button a resting mouse hovers, drags and
+/// wheels scroll views, and answers the input's "is the pointer over the interface" test.
 /// </summary>
 public sealed class EventSystem : IFrameSystem
 {
     private readonly List<Canvas> _canvases = new();
     private Button? _pressedButton;
+    private Button? _hoveredButton;
     private ScrollRect? _dragCandidate;
     private ScrollRect? _dragging;
     private Canvas? _pressCanvas;
@@ -31,6 +32,9 @@ public sealed class EventSystem : IFrameSystem
 
     /// <summary>The button held down now, if any.</summary>
     public Button? PressedButton => _pressedButton;
+
+    /// <summary>The button under a pointer that hovers (inside the window, nothing held), if any.</summary>
+    public Button? HoveredButton => _hoveredButton;
 
     /// <summary>The engine's event system, made and registered (as a service and a frame system) on first use.</summary>
     public static EventSystem Ensure(Engine.Engine engine)
@@ -129,6 +133,9 @@ public sealed class EventSystem : IFrameSystem
         }
 
         if (input.PointerReleasedThisFrame) Release(input.PointerPosition);
+        Hover(input.PointerInside && !input.PointerHeld && _pressedButton == null && _dragging == null
+            ? FindButton(Raycast(input.PointerPosition))
+            : null);
 
         if (input.ScrollDelta != 0f)
         {
@@ -160,6 +167,15 @@ public sealed class EventSystem : IFrameSystem
         _dragCandidate = null;
         if (button == null || wasDragging) return;
         if (FindButton(Raycast(screenPoint)) == button) button.Click();
+    }
+
+    /// <summary>Moves the hover look to <paramref name="button"/> (none for null).</summary>
+    private void Hover(Button? button)
+    {
+        if (button == _hoveredButton) return;
+        if (_hoveredButton != null && !_hoveredButton.GameObject.IsDestroyed) _hoveredButton.SetHovered(false);
+        _hoveredButton = button;
+        button?.SetHovered(true);
     }
 
     private void CancelPress()

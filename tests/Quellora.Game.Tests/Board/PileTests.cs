@@ -10,9 +10,9 @@ public sealed class PileTests
 {
     [Theory]
     // The pile should rest 3 s after its last tile. The deal repeats exactly, so these piles rest after
-    // the same time every run (level 12: 2.7 s, level 21: 9.0 s); over seeds 1-30 level 21 takes 3-21 s
-    // (median 6, see the pile probe's settle mode). The bounds leave a margin for changes to the physics
-    // that move a pile a little without making it slower to settle.
+    // the same time every run (level 12: 1.6 s, level 21: 6.5 s); over seeds 1-30 level 21 takes 2-20 s
+    // (median 6, one seed more than 30; see the pile probe's settle mode). The bounds leave a margin for
+    // changes to the physics that move a pile a little without making it slower to settle.
     [InlineData(12, 5f)]
     [InlineData(21, 12f)] // the largest ordinary level: 120 groups
     public void A_dealt_pile_comes_to_rest_on_the_table_inside_its_walls(int level, float restWithin)

@@ -35,6 +35,46 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(RULE_TYPE.GANG_KEZI, "obj_RuleGang obj_RuleKezi")]
+    [InlineData(RULE_TYPE.CHI_KEZI, "obj_RuleChi obj_RuleKezi")]
+    [InlineData(RULE_TYPE.PENG, "obj_RulePeng")]
+    public void The_rule_icons_shown_stand_side_by_side_from_the_left_end_of_their_row(RULE_TYPE rule, string shown)
+    {
+        using var driver = Drivers.AtMenu();
+        CanvasMgr.Instance.Show_Game(rule);
+        driver.RunFrames(1);
+        var row = driver.Engine.Scene.Find("RuleIcons")!.GetComponent<Quellora.Runtime.UI.RectTransform>()!;
+        var icons = shown.Split(' ').Select(n => driver.Engine.Scene.Find(n)!.GetComponent<Quellora.Runtime.UI.RectTransform>()!).ToList();
+        float left = -row.Size.X * 0.5f;
+        for (int i = 0; i < icons.Count; i++)
+        {
+            var icon = icons[i];
+            float edge = icon.AnchoredPosition.X - icon.Size.X * 0.5f;
+            Assert.Equal(left, edge, 0.01f);
+            left = edge + icon.Size.X + 8f; // no gap where a hidden kind would be
+        }
+    }
+
+    [Fact]
+    public void A_caption_shown_again_by_the_next_set_stays_its_full_second_and_springs_in_again()
+    {
+        using var driver = Drivers.AtMenu();
+        Drivers.StartLevelInPlay(driver);
+        var canvas = CanvasMgr.Instance;
+        var caption = canvas.text_Fxs[(int)MATCH_TYPE.PENG]!;
+        canvas.Show_MatchFX(MATCH_TYPE.PENG, true);
+        driver.RunSeconds(0.6f);
+        canvas.Show_MatchFX(MATCH_TYPE.PENG, true);
+        driver.RunFrames(1);
+        Assert.True(caption.Transform.LocalScale.X < 0.9f, "the second set's caption springs in from small");
+
+        driver.RunSeconds(0.6f); // the first set's second is over
+        Assert.True(caption.ActiveSelf);
+        driver.RunSeconds(0.5f);
+        Assert.False(caption.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]
     public void The_challenge_entry_opens_from_level_ten(int unlocked, bool open)

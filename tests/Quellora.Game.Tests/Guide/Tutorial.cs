@@ -17,7 +17,7 @@ internal static class Tutorial
         var driver = GameDriver.Start();
         driver.RunSeconds(CanvasMgr.LoadingSeconds + 0.05f);
         driver.RunUntilDealt();
-        driver.RunSeconds(0.25f + GuideRulesCue.PopSeconds + 0.1f);
+        driver.RunSeconds(0.25f + PopupItem.OpenSeconds + 0.1f);
         Assert.True(GuideMgr.Instance.MaskShown);
         Assert.Equal(0, GuideMgr.Instance.index);
         return driver;

@@ -82,7 +82,7 @@ public sealed class TutorialFlowTests
 
         driver.RunSeconds(3f);
         driver.RunUntilDealt();
-        driver.RunSeconds(0.25f + GuideRulesCue.PopSeconds + 0.1f);
+        driver.RunSeconds(0.25f + PopupItem.OpenSeconds + 0.1f);
         Assert.Equal(1, DataMgr.Level_Lv);
         Assert.Equal(1, DataMgr.Level);
         Assert.True(canvas.IsPopupShown(GAME_POPUP.RULE));
@@ -104,6 +104,7 @@ public sealed class TutorialFlowTests
         using var driver = Tutorial.AtFirstTile();
         GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
         CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.SETTING, true); // as losing the window's focus would
+        driver.RunSeconds(PopupItem.OpenSeconds); // popped open
         Assert.True(driver.CanTap("Home")); // a popup opened over the mask is not covered by it
         driver.Click("Home");
         driver.RunSeconds(1.6f);

@@ -104,6 +104,7 @@ public sealed class DeadEndTests
 
         // the next stop of another kind offers the revive again
         game.Game_Select(false);
+        driver.RunSeconds(Quellora.Game.Ui.PopupItem.OpenSeconds); // the offer pops open
         Assert.Equal("空槽满了", driver.Text("text_Titles"));
         Assert.True(driver.CanTap("SelectReward"));
         Assert.DoesNotContain("Retry", driver.ShownButtons());

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Quellora.Game.Ui;
 using Quellora.Game.Tests.Flow;
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
 using static Quellora.Game.Core.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
@@ -43,6 +46,92 @@ public sealed class MessageTests
 
         messages.HideTips(); // nothing shown: nothing happens
         Assert.False(messages.ShowTips());
+    }
+
+    [Theory]
+    [InlineData(0.1f)] // hidden while it still opens: the opening is cut short, the timer is not
+    [InlineData(1f)]   // hidden once open
+    [InlineData(2f)]
+    public void A_tip_for_three_seconds_runs_its_action_at_three_and_a_quarter_seconds_whenever_it_is_hidden(float hiddenAt)
+    {
+        using var driver = Drivers.AtMenu();
+        var messages = MessageMgr.Instance;
+        var clock = driver.Engine.Time;
+        double shownAt = clock.RealTimePrecise, ranAt = -1;
+        messages.ShowTips("tip", 3f, () => ranAt = clock.RealTimePrecise - shownAt);
+
+        driver.RunSeconds(hiddenAt);
+        messages.HideTips();
+        driver.RunSeconds(MessageMgr.OpenSeconds + 0.05f);
+        Assert.False(messages.ShowTips());
+        driver.RunSeconds(3.5f - hiddenAt - MessageMgr.OpenSeconds - 0.05f);
+
+        // The first frame at or after 3.25 s: the opening's 0.25 s, then the tip's 3 s.
+        Assert.InRange(ranAt, 3.25 - 1e-6, 3.25 + driver.FrameSeconds + 1e-6);
+    }
+
+    [Fact]
+    public void A_tip_shown_for_no_time_stays_until_hidden_and_never_runs_its_action()
+    {
+        using var driver = Drivers.AtMenu();
+        var messages = MessageMgr.Instance;
+        int ran = 0;
+        messages.ShowTips("stay", 0f, () => ran++);
+        driver.RunSeconds(10f);
+        Assert.True(messages.ShowTips());
+        Assert.Equal(Vector3.One, messages.tips!.Transform.LocalScale);
+
+        messages.HideTips();
+        driver.RunSeconds(MessageMgr.OpenSeconds + 0.05f);
+        Assert.False(messages.ShowTips());
+        driver.RunSeconds(5f);
+        Assert.Equal(0, ran);
+    }
+
+    [Fact]
+    public void A_toast_opens_sideways_from_its_middle_and_folds_away_the_same_way()
+    {
+        using var driver = Drivers.AtMenu();
+        var panel = MessageMgr.Instance.content!;
+        MessageMgr.Instance.ShowMessage("one");
+        driver.RunSeconds(MessageMgr.OpenSeconds * 0.5f);
+        Assert.InRange(panel.LocalScale.X, 0.2f, 0.95f);
+        Assert.Equal(1f, panel.LocalScale.Y);
+        driver.RunSeconds(MessageMgr.OpenSeconds * 0.5f + MessageMgr.MessageSeconds + MessageMgr.OpenSeconds * 0.5f);
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.InRange(panel.LocalScale.X, 0.05f, 0.8f); // folding up
+        Assert.Equal(1f, panel.LocalScale.Y);
+    }
+
+    [Fact]
+    public void The_toast_and_the_tip_draw_under_a_popup_opened_while_they_are_up()
+    {
+        using var round = PlayRound.Start(); // the first-tap tip is up
+        var driver = round.Driver;
+        MessageMgr.Instance.ShowMessage(GameTexts.Get(TextId.NoRoomInBar));
+        driver.Click("Setting");
+        Assert.True(CanvasMgr.Instance.IsPopupShown(Quellora.Game.Core.GAME_POPUP.SETTING));
+        Assert.True(MessageMgr.Instance.ShowTips());
+
+        var drawn = DrawOrder(driver.Engine);
+        int settings = drawn.IndexOf(CanvasMgr.Instance.popups[(int)Quellora.Game.Core.GAME_POPUP.SETTING]!);
+        Assert.True(drawn.IndexOf(MessageMgr.Instance.tips!) < settings, "the tip draws under the settings popup");
+        Assert.True(drawn.IndexOf(MessageMgr.Instance.content!.GameObject) < settings, "the toast draws under the settings popup");
+        // ... and over the game view they speak about.
+        Assert.True(drawn.IndexOf(MessageMgr.Instance.tips!) > drawn.IndexOf(CanvasMgr.Instance.views[(int)Quellora.Game.Core.GAME_VIEW.GAME]!));
+    }
+
+    /// <summary>The objects of the interface's canvas in the order they are drawn (parents before children, earlier siblings first).</summary>
+    private static List<GameObject> DrawOrder(Quellora.Runtime.Engine.Engine engine)
+    {
+        var order = new List<GameObject>();
+        void Walk(GameObject obj)
+        {
+            order.Add(obj);
+            foreach (var child in obj.Children) Walk(child);
+        }
+        Walk(Canvas.Main(engine)!.GameObject);
+        return order;
     }
 
     [Fact]

@@ -25,6 +25,8 @@ public sealed class PickingTests
     [InlineData("down ui, move A, up A, down A, up A", "A")]
     [InlineData("down A, move ui, move B, up B", "-")]
     [InlineData("down A, move ui, up ui", "-")]
+    [InlineData("move A, move B", "-")] // a mouse moving with no button held lights nothing: tiles are picked by the finger
+    [InlineData("down A, up A, move B", "A")]
     public void A_tile_goes_to_the_bar_only_when_the_finger_pressed_on_the_table_is_lifted_over_it(string script, string sent)
     {
         using var round = PlayRound.Start();

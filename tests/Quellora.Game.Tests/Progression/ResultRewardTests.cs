@@ -54,8 +54,8 @@ public sealed class ResultRewardTests
         Assert.False(Rewards.obj_BoxReward.ActiveSelf);
         Assert.True(Shown(GAME_POPUP.RESULT));
 
-        // Its box taken, the same level won again carries none.
-        driver.Click("Retry");
+        // Its box taken, the same level played again carries none.
+        GameMgr.Instance.Game_Retry();
         driver.RunSeconds(0.3f + Drivers.TransitionAndDeal);
         Assert.False(GameMgr.BoxReward);
     }

@@ -49,6 +49,59 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_mouse_resting_over_a_button_grows_it_until_it_moves_off_or_leaves_the_window_and_a_press_still_shrinks_it()
+    {
+        using var ui = new UiTestHost();
+        var button = Ui.Button(ui.Root, "Play", "ui/button", new Vector2(300, 120));
+        var events = ui.Events;
+
+        ui.Host.PointerMove(ui.Screen(Centre));
+        ui.Host.RunFrames(1);
+        Assert.True(button.IsHovered);
+        Assert.Same(button, events.HoveredButton);
+        Assert.Equal(button.HoverScale, button.Transform.LocalScale.X, 4);
+
+        ui.Host.PointerDown(ui.Screen(Centre));
+        ui.Host.RunFrames(1);
+        Assert.False(button.IsHovered); // a held button is pressed, not hovered
+        Assert.Equal(button.PressedScale, button.Transform.LocalScale.X, 4);
+        ui.Host.PointerUp(ui.Screen(Centre));
+        ui.Host.RunFrames(1);
+        Assert.True(button.IsHovered);
+        Assert.Equal(button.HoverScale, button.Transform.LocalScale.X, 4);
+
+        ui.Host.PointerMove(ui.Screen(Centre + new Vector2(0, 400)));
+        ui.Host.RunFrames(1);
+        Assert.False(button.IsHovered);
+        Assert.Equal(1f, button.Transform.LocalScale.X, 4);
+
+        ui.Host.PointerMove(ui.Screen(Centre));
+        ui.Host.RunFrames(1);
+        ui.Engine.Input.QueuePointer(Quellora.Runtime.Input.PointerEventKind.Leave, ui.Screen(Centre));
+        ui.Host.RunFrames(1);
+        Assert.Null(events.HoveredButton);
+        Assert.Equal(1f, button.Transform.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void A_button_that_is_not_interactable_or_lies_under_another_control_is_not_hovered()
+    {
+        using var ui = new UiTestHost();
+        var locked = Ui.Button(ui.Root, "Locked", "ui/button", new Vector2(300, 120), new Vector2(0, 300));
+        locked.Interactable = false;
+        var below = Ui.Button(ui.Root, "Below", "ui/button", new Vector2(300, 120));
+        Ui.Image(ui.Root, "Cover", "ui/panel", new Vector2(400, 200));
+
+        ui.Host.PointerMove(ui.Screen(Centre + new Vector2(0, 300)));
+        ui.Host.RunFrames(1);
+        Assert.False(locked.IsHovered);
+        Assert.Equal(1f, locked.Transform.LocalScale.X, 4);
+        ui.Host.PointerMove(ui.Screen(Centre));
+        ui.Host.RunFrames(1);
+        Assert.False(below.IsHovered);
+    }
+
+    [Fact]
     public void A_disabled_button_looks_greyed_ignores_taps_and_still_blocks_what_is_below()
     {
         using var ui = new UiTestHost();

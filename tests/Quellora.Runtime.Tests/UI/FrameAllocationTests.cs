@@ -35,4 +35,27 @@ public class FrameAllocationTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void A_mouse_moving_over_buttons_with_no_button_held_hovers_them_in_turn_without_allocating()
+    {
+        using var ui = new UiTestHost();
+        for (int i = 0; i < 8; i++)
+            Ui.Button(ui.Root, "Tool" + i, "ui/button", new Vector2(200, 90), new Vector2(0, -600 + i * 150), label: "工具", fontSize: 40);
+
+        int hoveredFrames = 0;
+        void Frame(int i)
+        {
+            ui.Host.PointerMove(ui.Screen(new Vector2(540, 360 + (i % 40) * 30)));
+            ui.Host.RunFrames(1);
+            if (ui.Events.HoveredButton != null) hoveredFrames++;
+        }
+
+        for (int i = 0; i < 60; i++) Frame(i); // warm up: lists reach their working size
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++) Frame(i);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.InRange(hoveredFrames, 20, 170); // the mouse crossed the buttons and the gaps between them
+    }
 }

@@ -21,6 +21,24 @@ public class HitTestingTests
     }
 
     [Fact]
+    public void An_object_moved_down_the_sibling_order_goes_under_the_siblings_after_it()
+    {
+        using var ui = new UiTestHost();
+        var first = Ui.Image(ui.Root, "First", null, new Vector2(600, 600));
+        var layer = Ui.Image(ui.Root, "Layer", null, new Vector2(400, 400));
+        var late = Ui.Image(ui.Root, "Late", null, new Vector2(200, 200));
+        Assert.Same(late, ui.HitAt(new Vector2(540, 960)));
+
+        late.Transform.SetSiblingIndex(layer.Transform.GetSiblingIndex());
+
+        Assert.Equal(new[] { "First", "Late", "Layer" }, ui.Root.Children.Select(c => c.Name));
+        Assert.Same(layer, ui.HitAt(new Vector2(540, 960)));
+        Assert.Equal(0, first.Transform.GetSiblingIndex());
+        late.Transform.SetSiblingIndex(99); // past the end: last
+        Assert.Equal(2, late.Transform.GetSiblingIndex());
+    }
+
+    [Fact]
     public void A_canvas_with_a_higher_sort_order_is_hit_first_whatever_the_creation_order()
     {
         using var ui = new UiTestHost();

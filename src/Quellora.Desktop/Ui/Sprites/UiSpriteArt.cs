@@ -67,6 +67,19 @@ public static partial class UiSpriteArt
         yield return new("ui/cheat_panel", CheatPanel(), 40);
         yield return new("ui/cheat_key", CheatKey(), 36);
         yield return new("ui/cheat_bug", CheatBug(), 0);
+        foreach (var painted in MenuArt()) yield return painted;
+        // The game view's heads-up display and its popups.
+        foreach (var sprite in PaintHud(glyphs)) yield return sprite;
+        // Messages and small widgets: toast, tip bubble, screen wipe, level-up burst
+        yield return new("ui/toast", Toast(), 40);
+        yield return new("ui/toast_mark", ToastMark(), 0);
+        yield return new("ui/tip_bubble", TipBubble(), 40);
+        yield return new("ui/tip_bulb", TipBulb(), 0);
+        yield return new("ui/wipe", WipeCover(), 0);
+        yield return new("ui/wipe_edge", WipeEdge(), 0);
+        yield return new("ui/wipe_emblem", WipeEmblem(), 0);
+        yield return new("ui/confetti", Confetti(), 0);
+        yield return new("ui/twinkle", Twinkle(), 0);
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>

@@ -1,0 +1,94 @@
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Scene;
+using Quellora.Game.Ui;
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Desktop;
+
+/// <summary>
+/// The messages and small widgets caught in the act: the screen wipe half-way across the menu as
+/// level 1 starts, the toast over a round, the first-tap tip just after the rules close, and the
+/// level-up burst as the tutorial's notice opens. Each moment is set off so that it is under way when
+/// the smoke's last frame is photographed.
+/// </summary>
+public sealed class WidgetShowcase : IShowcase
+{
+    /// <summary>What the picture shows.</summary>
+    public enum Moment { Transition, Toast, Tip, LevelUpBurst }
+
+    private const float Frame = 1f / 60f;
+    /// <summary>Seconds into each moment at which the picture is taken.</summary>
+    private const float WipeShot = 0.4f, ToastShot = 0.8f, TipShot = 0.9f, BurstShot = 0.55f;
+
+    private readonly Moment _moment;
+
+    public WidgetShowcase(string name, Moment moment)
+    {
+        Name = name;
+        _moment = moment;
+    }
+
+    public string Name { get; }
+
+    public void Build(Engine engine, DesktopOptions options)
+    {
+        float smokeSeconds = (options.SmokeFrames ?? 0) / 60f;
+        // Sets the moment off so that it is that many seconds old at the photograph; when the smoke
+        // runs fewer seconds than that, the rest of the lead-in is played here.
+        void At(float secondsBeforeShot, Action action)
+        {
+            float wait = smokeSeconds - secondsBeforeShot;
+            if (wait >= 0f)
+            {
+                CanvasMgr.Instance.DelayedCall(wait, action);
+                return;
+            }
+            action();
+            Run(engine, -wait);
+        }
+
+        if (_moment == Moment.LevelUpBurst)
+        {
+            GameLauncher.Build(engine); // a first run: the tutorial
+            Run(engine, 1.05f);
+            for (int i = 0; i < 600 && !GuideMgr.Instance.MaskShown; i++) Run(engine, Frame);
+            CanvasMgr.Instance.Button_Click("RuleClose");
+            Run(engine, 3.5f); // the first-tap tip has gone
+            // The tutorial's table cleared, as its last set does: the notice opens a second later.
+            At(1f + BurstShot, () =>
+            {
+                TileMgr.Instance.Clear_Tiles();
+                GuideMgr.Instance.HideGuide();
+                GameMgr.Instance.Game_LvUp();
+            });
+            return;
+        }
+
+        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        GameLauncher.Build(engine);
+        Run(engine, 3f);
+        if (_moment == Moment.Transition)
+        {
+            At(WipeShot, () => CanvasMgr.Instance.Button_Click("LevelMode"));
+            return;
+        }
+
+        CanvasMgr.Instance.Button_Click("LevelMode");
+        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, Frame);
+        Run(engine, 0.5f);
+        if (_moment == Moment.Tip)
+        {
+            At(TipShot, () => CanvasMgr.Instance.Button_Click("RuleClose"));
+            return;
+        }
+        CanvasMgr.Instance.Button_Click("RuleClose");
+        Run(engine, 3.5f);
+        At(ToastShot, () => MessageMgr.Instance.ShowMessage(GameTexts.Get(TextId.NoRoomInBar)));
+    }
+
+    private static void Run(Engine engine, float seconds)
+    {
+        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
+    }
+}

@@ -1,0 +1,89 @@
+using Quellora.Game.Host;
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Game.Ui;
+
+/// <summary>
+/// The interface's language: the table of scene texts in Chinese and English read from "My/lang",
+/// and the player's choice stored under "lang". The first start takes English on the overseas
+/// channel, Chinese elsewhere. The interface text table follows the language chosen here.
+/// </summary>
+public sealed class LocalizationManager
+{
+    private static LocalizationManager? _instance;
+
+    public const string chinese = "zh";
+    public const string english = "en";
+    public const string Resource = "My/lang";
+    public const string StoreKey = "lang";
+    public const string OverseasChannel = "overseas";
+
+    /// <summary>Raised after every <see cref="setLang"/>, the first one included. Cleared for a new run of the game.</summary>
+    public static event Action? LanguageChanged;
+
+    /// <summary>The current language. "zh" when constructed.</summary>
+    public string language = chinese;
+
+    /// <summary>Key → Chinese text.</summary>
+    public readonly Dictionary<string, string> dic1;
+
+    /// <summary>Key → English text.</summary>
+    public readonly Dictionary<string, string> dic2;
+
+    private LocalizationManager(Engine engine)
+    {
+        var text = engine.Content.TryLoadText(Resource);
+        if (text == null) engine.Log.Warning($"The language table \"{Resource}\" is missing: the scene texts it holds stay empty.");
+        var table = LangTable.Parse(text ?? "");
+        foreach (var (line, problem) in table.Broken)
+            engine.Log.Warning($"The language table \"{Resource}\", line {line}, {problem}: the line is left out.");
+        dic1 = table.Chinese;
+        dic2 = table.English;
+    }
+
+    /// <summary>The one manager, made on first use with the stored language (chosen by the channel on a first start).</summary>
+    public static LocalizationManager GetInstance
+    {
+        get
+        {
+            if (_instance != null) return _instance;
+            var engine = Engine.Current;
+            _instance = new LocalizationManager(engine);
+            if (!engine.Store.HasKey(StoreKey))
+            {
+                var channel = Constant.instance?.getChannel();
+                engine.Store.SetString(StoreKey, channel == OverseasChannel ? english : chinese);
+            }
+            _instance.setLang(engine.Store.GetString(StoreKey));
+            return _instance;
+        }
+    }
+
+    /// <summary>The manager when one was made in this run, without making one.</summary>
+    public static LocalizationManager? Current => _instance;
+
+    public void setLang(string lan)
+    {
+        language = lan;
+        Engine.Current.Store.SetString(StoreKey, lan);
+        GameTexts.English = lan != chinese;
+        LanguageChanged?.Invoke();
+    }
+
+    /// <summary>The entry of <paramref name="key"/> in the current language's table, or null when it has none.</summary>
+    public string? GetValue(string key)
+    {
+        var table = language == chinese ? dic1 : dic2;
+        return table.TryGetValue(key, out var value) ? value : null;
+    }
+
+    /// <summary>The language the switch turns to: English from Chinese, Chinese from anything else.</summary>
+    public static string Flipped(string stored) => stored == chinese ? english : chinese;
+
+    /// <summary>Forgets the manager and the listeners, as a new run of the game does.</summary>
+    public static void ResetStatics()
+    {
+        _instance = null;
+        LanguageChanged = null;
+    }
+}

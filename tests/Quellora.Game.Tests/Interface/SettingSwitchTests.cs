@@ -1,0 +1,28 @@
+using Quellora.Game.Core;
+using Quellora.Game.Scene;
+using Quellora.Game.Ui;
+using Quellora.Testing;
+
+namespace Quellora.Game.Tests.Interface;
+
+public sealed class SettingSwitchTests
+{
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 1)]
+    public void The_settings_switches_show_the_stored_settings(int sound, int music, int vibration)
+    {
+        using var driver = GameDriver.Start();
+        driver.Engine.Store.SetInt("Sound", sound);
+        driver.Engine.Store.SetInt("Music", music);
+        driver.Engine.Store.SetInt("Vibration", vibration);
+        driver.Restart();
+
+        var shown = GameMgr.Instance.controls.ToDictionary(control => control.type, control => control.img_Target!.Sprite);
+
+        Assert.Equal(sound == 1 ? MenuSprites.SwitchOn : MenuSprites.SwitchOff, shown[CONTROL_TYPE.SOUND]);
+        Assert.Equal(music == 1 ? MenuSprites.SwitchOn : MenuSprites.SwitchOff, shown[CONTROL_TYPE.MUSIC]);
+        Assert.Equal(vibration == 1 ? MenuSprites.SwitchOn : MenuSprites.SwitchOff, shown[CONTROL_TYPE.VIBRATION]);
+    }
+}

@@ -1,0 +1,133 @@
+using Quellora.Game.Host;
+using Quellora.Game.Tests.Flow;
+using Quellora.Game.Ui;
+using Quellora.Game.Core;
+using Quellora.Testing;
+using Image = Quellora.Runtime.UI.Image;
+
+namespace Quellora.Game.Tests.Languages;
+
+public sealed class LanguageChoiceTests
+{
+    [Theory]
+    [InlineData("overseas", "en")]
+    [InlineData("none", "zh")]
+    [InlineData("xiaomi", "zh")]
+    [InlineData("Overseas", "zh")]
+    public void A_first_start_takes_English_only_on_the_overseas_channel(string channel, string stored)
+    {
+        using var driver = GameDriver.Start();
+        driver.Engine.Store.DeleteKey(LocalizationManager.StoreKey);
+        Constant.instance.isTest = false;
+        Constant.instance.sChannel = channel;
+        LocalizationManager.ResetStatics();
+
+        var manager = LocalizationManager.GetInstance;
+
+        Assert.Equal(stored, driver.Engine.Store.GetString(LocalizationManager.StoreKey));
+        Assert.Equal(stored, manager.language);
+        Assert.Equal(stored == "en", GameTexts.English);
+    }
+
+    [Fact]
+    public void A_stored_choice_outlives_the_channel()
+    {
+        using var driver = GameDriver.Start();
+        driver.Engine.Store.SetString(LocalizationManager.StoreKey, "zh");
+        Constant.instance.isTest = false;
+        Constant.instance.sChannel = "overseas";
+        LocalizationManager.ResetStatics();
+
+        Assert.Equal("zh", LocalizationManager.GetInstance.language);
+    }
+
+    [Fact]
+    public void An_unknown_stored_language_reads_English_leaves_the_images_and_the_switch_then_sets_Chinese()
+    {
+        using var driver = GameDriver.Start();
+        driver.Engine.Store.SetString(LocalizationManager.StoreKey, "fr");
+        driver.Restart();
+        var manager = LocalizationManager.GetInstance;
+
+        Assert.Equal("fr", manager.language);
+        Assert.True(GameTexts.English);
+        Assert.Equal("Play", manager.GetValue("Play"));
+        Assert.Equal("Language: English", manager.GetValue(Scene.LanguageSwitch.LabelKey));
+
+        var picture = driver.Engine.Scene.CreateObject("LangPicture").AddComponent<Image>();
+        picture.Sprite = "ui/star";
+        var swap = picture.AddComponent<LocalizationImage>();
+        swap.zh = "ui/gift";
+        swap.en = "ui/lock";
+        driver.RunFrames(2);
+        Assert.Equal("ui/star", picture.Sprite);
+        Assert.Equal("fr", swap.key);
+
+        Scene.LanguageSwitch.Flip();
+        driver.RunFrames(1);
+        Assert.Equal("zh", driver.Engine.Store.GetString(LocalizationManager.StoreKey));
+        Assert.Equal("ui/gift", picture.Sprite);
+        Scene.LanguageSwitch.Flip();
+        driver.RunFrames(1);
+        Assert.Equal("ui/lock", picture.Sprite);
+    }
+
+    [Fact]
+    public void A_missing_key_shows_an_empty_text_and_a_table_key_shows_its_entry()
+    {
+        using var driver = GameDriver.Start();
+        var label = driver.Engine.Scene.CreateObject("LangLabel").AddComponent<Runtime.UI.Text>();
+        label.Value = "before";
+        var bound = label.AddComponent<LocalizationText>();
+        bound.key = "NoSuchKey";
+        driver.RunFrames(1);
+        Assert.Null(LocalizationManager.GetInstance.GetValue("NoSuchKey"));
+        Assert.Equal("", label.Value);
+
+        bound.key = "Play";
+        driver.RunFrames(1);
+        Assert.Equal("开始游戏", label.Value);
+        Scene.LanguageSwitch.Flip();
+        driver.RunFrames(1);
+        Assert.Equal("Play", label.Value);
+    }
+
+    [Fact]
+    public void A_broken_table_logs_each_broken_line_and_the_game_starts_with_the_rest()
+    {
+        using var content = new TempDirectory("quellora-lang");
+        foreach (var path in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content")))
+            File.Copy(path, Path.Combine(content.Path, Path.GetFileName(path)));
+        Directory.CreateDirectory(Path.Combine(content.Path, "My"));
+        File.WriteAllText(Path.Combine(content.Path, "My", "lang"),
+            "LanguageSwitch=语言：中文=Language: English\nPlay=开始游戏\nFour=四=Four=ignored\nFour=重复=Again");
+
+        using var driver = Drivers.AtMenu(options: new GameDriverOptions { ContentDirectory = content.Path });
+        var manager = LocalizationManager.GetInstance;
+
+        Assert.True(driver.Log.Contains("line 2"), "the short line is named");
+        Assert.True(driver.Log.Contains("line 4"), "the repeated key is named");
+        Assert.False(driver.Log.Contains("line 1,") || driver.Log.Contains("line 3,"));
+        Assert.Equal("四", manager.GetValue("Four"));
+        Assert.Null(manager.GetValue("Play"));
+        Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
+        driver.Click("Setting");
+        driver.RunFrames(1);
+        var label = driver.Engine.Scene.Find(Scene.LanguageSwitch.ButtonName)!.FindChild("Label")!.GetComponent<Runtime.UI.Text>()!;
+        Assert.Equal("语言：中文", label.Value);
+    }
+
+    [Fact]
+    public void The_ProjectData_lines_show_the_title_and_the_rights_holder()
+    {
+        using var driver = GameDriver.Start();
+        driver.RunFrames(1);
+        var loading = driver.Engine.Scene.Find("LoadingView", includeInactive: true);
+        Assert.NotNull(loading);
+        Assert.Equal("Quellora", loading!.FindChild("text_Title")!.GetComponent<Runtime.UI.Text>()!.Value);
+        Assert.Equal("著作权人：Brindlecove", loading.FindChild("text_Agency")!.GetComponent<Runtime.UI.Text>()!.Value);
+        Assert.Equal("Quellora", ProjectData.gameTitle);
+        Assert.Null(ProjectData.TextOf(ProjectData.DataType.Background, false));
+        Assert.Null(ProjectData.TextOf(ProjectData.DataType.Unknow, true));
+    }
+}
