@@ -16,10 +16,10 @@ public sealed class HomeDuringTransitionTests
     [Theory]
     [InlineData("Next", 10)]
     [InlineData("Next", 40)]
-    [InlineData("Retry", 30)]
+    [InlineData("Retry", 30)] // offered after a loss
     public void Going_home_while_the_next_round_is_set_up_leaves_the_player_at_the_menu(string button, int framesBefore)
     {
-        using var driver = WonRound();
+        using var driver = button == "Next" ? WonRound() : LostRound();
 
         driver.Click(button);
         driver.RunFrames(framesBefore);
@@ -49,6 +49,16 @@ public sealed class HomeDuringTransitionTests
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
         Assert.True(CanvasMgr.Instance.views[(int)GAME_VIEW.MENU]!.ActiveSelf);
         Assert.False(CanvasMgr.Instance.IsPopupShown(GAME_POPUP.RESULT));
+    }
+
+    private static GameDriver LostRound()
+    {
+        var driver = Drivers.AtMenu(unlocked: 2);
+        Drivers.StartLevelInPlay(driver);
+        GameMgr.Instance.Game_Select(false);
+        driver.Click("SelectCancle");
+        Assert.True(CanvasMgr.Instance.IsPopupShown(GAME_POPUP.RESULT));
+        return driver;
     }
 
     private static GameDriver WonRound()
