@@ -47,7 +47,7 @@ internal sealed class Monkey
             (22, "click", ClickButton),
             (5, "back", Back),
             (3, "clock", JumpClock),
-            (7, "wait", Wait),
+            (5, "wait", Wait),
             (1, "look-away", LookAway),
             (1, "fast-forward", FastForward),
         };
@@ -188,13 +188,13 @@ internal sealed class Monkey
     private string Wait()
     {
         // Mostly a breath; sometimes long enough for a deal, a transition or a result to finish.
-        // Once in a while the player puts the phone down long enough for a round's clock to run out.
+        // Once in a while the player puts the phone down for a while (the fast-forward covers minutes).
         float seconds = _random.Next(100) switch
         {
             < 50 => 0.1f + (float)_random.NextDouble() * 0.4f,
-            < 90 => 0.5f + (float)_random.NextDouble() * 2.5f,
+            < 90 => 0.5f + (float)_random.NextDouble() * 1.5f,
             < 98 => 3f + (float)_random.NextDouble() * 7f,
-            _ => 30f + (float)_random.NextDouble() * 90f,
+            _ => 10f + (float)_random.NextDouble() * 20f,
         };
         int frames = (int)MathF.Ceiling(seconds / _driver.FrameSeconds);
         return Frames($"wait {seconds:F1} s", frames);

@@ -104,10 +104,14 @@ internal sealed class RoundInvariants
                 if (!_pooled.Add(obj)) Fault($"{obj.Name} waits twice in the pool");
 
         var prop = board.tile_PropItem;
-        foreach (var tile in engine.Scene.FindAll<TileItem>(includeInactive: true))
+        // Every tile object is made by the pool under its holders and stays there, in use or idle.
+        var pool = PoolMgr.Instance.pool;
+        if (pool == null) return;
+        foreach (var tile in _live)
+            if (!IsUnder(tile.GameObject, pool)) Fault($"{Name(tile)} is one of the round's tiles but not one of the pool's objects");
+        foreach (var tile in pool.GetComponentsInChildren<TileItem>(includeInactive: true))
         {
             var obj = tile.GameObject;
-            if (obj.IsTemplate) continue;
             bool live = _live.Contains(tile), pooled = _pooled.Contains(obj), active = obj.ActiveInHierarchy;
             if (live && pooled) Fault($"{Name(tile)} is one of the round's tiles and idle in the pool");
             else if (live && !active) Fault($"{Name(tile)} is one of the round's tiles but hidden");
@@ -226,6 +230,13 @@ internal sealed class RoundInvariants
         if (game.state is GAME_STATE.GAME or GAME_STATE.PAUSED && !GuideMgr.Guiding && board.tiles_All.Count > 0
             && game.timer > 0 && !game.RoundTimerRunning)
             Fault($"the round runs in {game.state} with {game.timer:F1} s left but no clock counting");
+    }
+
+    private static bool IsUnder(GameObject obj, GameObject root)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o == root) return true;
+        return false;
     }
 
     private static bool ViewShown(CanvasMgr canvas, GAME_VIEW view) => canvas.views[(int)view] is { ActiveSelf: true };
