@@ -159,9 +159,17 @@ internal sealed class Monkey
         var name = shown[_random.Next(shown.Count)];
         // A button under a popup is shown too: the tap then lands on whatever lies over it, as a finger's would.
         if (UiLocator.ButtonScreenCenter(_driver.Engine, name) == null) return Frames($"click {name}: not on any canvas", 1);
-        Coverage.Clicked.Add(name);
-        _driver.Click(name);
         _held = false;
+        try
+        {
+            _driver.Click(name);
+        }
+        catch (InvalidOperationException) when (UiLocator.ButtonScreenCenter(_driver.Engine, name) == null)
+        {
+            // The kit waits for a popup still popping open over the button; meanwhile the button went.
+            return $"click {name}: gone before the finger came down";
+        }
+        Coverage.Clicked.Add(name);
         return $"click {name}";
     }
 
