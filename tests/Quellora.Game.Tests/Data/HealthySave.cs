@@ -1,0 +1,53 @@
+using Quellora.Game.Core;
+using Quellora.Game.Progression;
+using Quellora.Game.Tests.Flow;
+using Quellora.Game.Ui;
+using Quellora.Runtime.Clock;
+using Quellora.Testing;
+
+namespace Quellora.Game.Tests.Data;
+
+/// <summary>
+/// A save of a player well into the game, with every key the game stores holding a valid value unlike
+/// its fresh one (so a value lost and replaced by the fresh one shows): made once, by the game itself,
+/// and copied for each test.
+/// </summary>
+public sealed class HealthySave : IDisposable
+{
+    private readonly TempDirectory _folder = new("quellora-healthy-save");
+
+    /// <summary>The counters and switches, as the player left them.</summary>
+    public static readonly IReadOnlyDictionary<string, int> Numbers = new Dictionary<string, int>
+    {
+        ["Prop1_Count"] = 3, ["Prop2_Count"] = 5, ["Prop3_Count"] = 7, ["Prop4_Count"] = 9,
+        ["GameGuide"] = 1, ["Music"] = 0, ["Sound"] = 0, ["Vibration"] = 0, ["GiftReceived"] = 1,
+        ["TotalStars"] = 345, ["LevelUnlocks"] = 12, ["Level"] = 12, ["RewardedCount"] = 17, ["CompletedCount"] = 23,
+    };
+
+    public HealthySave()
+    {
+        using (var driver = GameDriver.Start(new GameDriverOptions { DataDirectory = _folder.Path }))
+        {
+            var store = driver.Engine.Store;
+            foreach (var (key, value) in Numbers) store.SetInt(key, value);
+            store.SetString(LevelMgr.RewardKey, "{\"datas\":[3,5,8]}");
+            store.SetString(ChallengeMgr.DataKey, "{\"datas\":[\"2026-06-01\",\"2026-06-03\",\"2026-06-14\"]}");
+            store.SetString(GiftTimerRecord.Key, CalendarText.DateTimeText(driver.Now.AddMinutes(-20)));
+            store.SetString(LocalizationManager.StoreKey, LocalizationManager.english);
+            // The missions' record is the game's own: started once, it stores today's.
+            driver.Restart();
+            driver.RunSeconds(Drivers.LoadingAndTransition);
+        }
+        Entries = StoredEntries.Read(StorePath);
+    }
+
+    private string StorePath => Path.Combine(_folder.Path, Runtime.Storage.DataPaths.StoreFileName);
+
+    /// <summary>Every entry of the save as the game left it after a start.</summary>
+    public IReadOnlyDictionary<string, string> Entries { get; }
+
+    /// <summary>A copy of the save in <paramref name="folder"/>.</summary>
+    public void CopyTo(string folder) => File.Copy(StorePath, Path.Combine(folder, Runtime.Storage.DataPaths.StoreFileName));
+
+    public void Dispose() => _folder.Dispose();
+}
