@@ -1,15 +1,18 @@
 using Quellora.Game.Core;
+using Quellora.Game.Progression;
 using Quellora.Game.Ui;
 
 namespace Quellora.Game.Tests.Reliability;
 
-/// <summary>Where a monkey has been: the states, views and popups it saw, and the buttons it pressed.</summary>
+/// <summary>Where a monkey has been: the states, views, popups and reward popups it saw, and the buttons it pressed.</summary>
 internal sealed class MonkeyCoverage
 {
     public HashSet<GAME_STATE> States { get; } = new();
     public HashSet<GAME_VIEW> Views { get; } = new();
     public HashSet<GAME_POPUP> Popups { get; } = new();
     public HashSet<string> Overlays { get; } = new();
+    /// <summary>The reward popups seen: "box", "props" (the general reward) and "prop tile" (the bonus tile's offer).</summary>
+    public HashSet<string> Rewards { get; } = new();
     public HashSet<string> Clicked { get; } = new();
     public Dictionary<string, int> Moves { get; } = new();
     public int Rounds { get; set; }
@@ -27,6 +30,11 @@ internal sealed class MonkeyCoverage
             if (canvas.IsPopupShown((GAME_POPUP)p)) Popups.Add((GAME_POPUP)p);
         foreach (var overlay in canvas.popupStack.Open)
             if (overlay.ActiveSelf) Overlays.Add(overlay.Name);
+        var rewards = RewardMgr.Instance;
+        if (rewards.obj_BoxReward is { ActiveSelf: true }) Rewards.Add("box");
+        if (rewards.obj_OtherReward is { ActiveSelf: true }) Rewards.Add("props");
+        if (rewards.obj_PropReward is { ActiveSelf: true }) Rewards.Add("prop tile");
+        if (GuideMgr.Instance.MaskShown) Rewards.Add("tutorial mask");
     }
 
     public void Count(string move) => Moves[move] = Moves.GetValueOrDefault(move) + 1;
@@ -37,6 +45,7 @@ internal sealed class MonkeyCoverage
         Views.UnionWith(other.Views);
         Popups.UnionWith(other.Popups);
         Overlays.UnionWith(other.Overlays);
+        Rewards.UnionWith(other.Rewards);
         Clicked.UnionWith(other.Clicked);
         foreach (var (move, n) in other.Moves) Moves[move] = Moves.GetValueOrDefault(move) + n;
         Rounds += other.Rounds;
@@ -46,7 +55,7 @@ internal sealed class MonkeyCoverage
 
     public override string ToString() =>
         $"states {string.Join(" ", States.Order())}\nviews {string.Join(" ", Views.Order())}\npopups {string.Join(" ", Popups.Order())}\n" +
-        $"overlays {string.Join(" ", Overlays.Order())}\nclicked {string.Join(" ", Clicked.Order())}\n" +
+        $"overlays {string.Join(" ", Overlays.Order())}\nrewards {string.Join(", ", Rewards.Order())}\nclicked {string.Join(" ", Clicked.Order())}\n" +
         $"moves {string.Join(" ", Moves.OrderBy(m => m.Key).Select(m => $"{m.Key}={m.Value}"))}\n" +
         $"rounds {Rounds}, won {Wins}, relaunches {Restarts}";
 }

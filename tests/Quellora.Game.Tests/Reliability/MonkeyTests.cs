@@ -42,5 +42,6 @@ public sealed class MonkeyTests
         Assert.Equal(Enum.GetValues<GAME_STATE>().Where(s => s != GAME_STATE.POPUP), coverage.States.Order());
         Assert.Equal(Enum.GetValues<GAME_VIEW>(), coverage.Views.Order());
         Assert.Equal(Enum.GetValues<GAME_POPUP>().Where(p => p != GAME_POPUP.NONE), coverage.Popups.Order());
+        Assert.Equal(new[] { "box", "prop tile", "props", "tutorial mask" }, coverage.Rewards.Order());
     }
 }
