@@ -17,8 +17,8 @@ namespace Quellora.Game.Tests.Reliability;
 /// </summary>
 public sealed class SoakTests
 {
-    /// <summary>The levels played in turn: ordinary levels won and lost, and a special level.</summary>
-    private static readonly int[] Levels = { 1, 2, 3, 4, 5, 6, 10, 11, 12, 7 };
+    /// <summary>The levels played in turn: ordinary levels won and lost, the special levels 5 and 10, and boxes after 3, 5 and 10.</summary>
+    private static readonly int[] Levels = { 1, 2, 3, 4, 5, 6, 10, 11, 3, 7 };
 
     private const int Rounds = 100;
 
