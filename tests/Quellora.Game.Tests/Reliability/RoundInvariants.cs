@@ -34,6 +34,7 @@ internal sealed class RoundInvariants
     private readonly HashSet<TileItem> _live = new();
     private readonly HashSet<TileItem> _inBar = new();
     private readonly HashSet<TileItem> _flying = new();
+    private float _now;
 
     /// <summary>Checks everything once; returns the faults found (empty when all holds).</summary>
     public IReadOnlyList<string> Check(Engine engine)
@@ -41,16 +42,16 @@ internal sealed class RoundInvariants
         _faults.Clear();
         _holding.Clear();
         _tileHolding.Clear();
-        float now = engine.Time.RealTime;
+        _now = engine.Time.RealTime;
         var game = GameMgr.Instance;
         var board = TileMgr.Instance;
         var bar = TileBar.Instance;
 
         CheckBar(bar, board);
-        CheckObjects(engine, board, now);
+        CheckObjects(board);
         CheckFaces(engine, game, board);
-        CheckCounters(game, bar);
-        CheckWayOn(engine, game, board, now);
+        CheckCounters(game);
+        CheckWayOn(engine, game, board);
 
         // Conditions that stopped holding start their count afresh next time.
         foreach (var key in _since.Keys.Where(k => !_holding.Contains(k)).ToList()) _since.Remove(key);
@@ -96,7 +97,7 @@ internal sealed class RoundInvariants
         if (bar.slots < 0 || bar.slots > bar.Capacity) Fault($"the bar counts {bar.slots} units of {bar.Capacity}");
     }
 
-    private void CheckObjects(Engine engine, TileMgr board, float now)
+    private void CheckObjects(TileMgr board)
     {
         _pooled.Clear();
         foreach (var queue in PoolMgr.Instance.objectPool.Values)
@@ -122,21 +123,21 @@ internal sealed class RoundInvariants
                 // Out of the round but not yet pooled: only a tile of a set on its way out, for a moment.
                 if (!active) Fault($"{Name(tile)} is hidden, out of the round and not in the pool: lost");
                 else if (tile.state != TILE_STATE.MOVEMENT) Fault($"{Name(tile)} is shown in state {tile.state} but is neither in the round nor pooled");
-                else Stuck(tile, now, "left the round but never reached the pool");
+                else Stuck(tile, "left the round but never reached the pool");
             }
             else if (live && !_inBar.Contains(tile) && !_flying.Contains(tile))
             {
-                CheckTableTile(tile, now);
+                CheckTableTile(tile);
             }
             else if (_flying.Contains(tile))
             {
-                Stuck(tile, now, "has been flying to the bar");
+                Stuck(tile, "has been flying to the bar");
             }
         }
     }
 
     // A tile on the table must be pickable or on its way to being so.
-    private void CheckTableTile(TileItem tile, float now)
+    private void CheckTableTile(TileItem tile)
     {
         switch (tile.state)
         {
@@ -146,12 +147,12 @@ internal sealed class RoundInvariants
                 Fault($"{Name(tile)} lies on the table in state MOVEMENT, bound nowhere");
                 return;
             case TILE_STATE.SUSPEND:
-                Stuck(tile, now, "was sent back from the bar but never came to the table"); // a push takes 0.7 s
+                Stuck(tile, "was sent back from the bar but never came to the table"); // a push takes 0.7 s
                 return;
             case TILE_STATE.DISABLE:
-                if (!GameMgr.Matching) Stuck(tile, now, "lies on the table unpickable in an ordinary round");
+                if (!GameMgr.Matching) Stuck(tile, "lies on the table unpickable in an ordinary round");
                 else if (!tile.blocked.Any(b => _live.Contains(b) && !_inBar.Contains(b) && !_flying.Contains(b)))
-                    Stuck(tile, now, $"stays covered by {tile.blocked.Count} tiles none of which is on the table");
+                    Stuck(tile, $"stays covered by {tile.blocked.Count} tiles none of which is on the table");
                 return;
         }
     }
@@ -177,7 +178,7 @@ internal sealed class RoundInvariants
             Fault($"the display shows {remain.Value} tiles left, the round has {board.tiles_All.Count}");
     }
 
-    private void CheckCounters(GameMgr game, TileBar bar)
+    private void CheckCounters(GameMgr game)
     {
         NotBelow(DataMgr.Prop1_Count, 0, "prop 1 stock");
         NotBelow(DataMgr.Prop2_Count, 0, "prop 2 stock");
@@ -194,7 +195,7 @@ internal sealed class RoundInvariants
             Fault($"the combo is x{batter.batter_Count}, outside 1 to {BatterItem.MaxCount}");
     }
 
-    private void CheckWayOn(Engine engine, GameMgr game, TileMgr board, float now)
+    private void CheckWayOn(Engine engine, GameMgr game, TileMgr board)
     {
         var canvas = CanvasMgr.Instance;
         var stack = canvas.popupStack;
@@ -243,17 +244,16 @@ internal sealed class RoundInvariants
 
     private void Stuck(string condition, float seconds = StuckSeconds)
     {
-        float now = Engine.Current.Time.RealTime;
         _holding.Add(condition);
-        if (!_since.TryGetValue(condition, out var since)) _since[condition] = since = now;
-        if (now - since > seconds) Fault($"{condition}, for {now - since:F1} s");
+        if (!_since.TryGetValue(condition, out var since)) _since[condition] = since = _now;
+        if (_now - since > seconds) Fault($"{condition}, for {_now - since:F1} s");
     }
 
-    private void Stuck(TileItem tile, float now, string what)
+    private void Stuck(TileItem tile, string what)
     {
         _tileHolding.Add(tile);
-        if (!_tileSince.TryGetValue(tile, out var since)) _tileSince[tile] = since = now;
-        if (now - since > StuckSeconds) Fault($"{Name(tile)} ({tile.type}, {tile.state}) {what}, for {now - since:F1} s");
+        if (!_tileSince.TryGetValue(tile, out var since)) _tileSince[tile] = since = _now;
+        if (_now - since > StuckSeconds) Fault($"{Name(tile)} ({tile.type}, {tile.state}) {what}, for {_now - since:F1} s");
     }
 
     private void NotBelow(int value, int floor, string what)
