@@ -19,6 +19,9 @@ public static class TileTapPoint
     {
         new(0f, 0f), new(0.5f, 0f), new(-0.5f, 0f), new(0f, 0.5f), new(0f, -0.5f),
         new(0.5f, 0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f),
+        // Near the edges: all a finger can reach of a tile that peeks out from under a button.
+        new(0.85f, 0f), new(-0.85f, 0f), new(0f, 0.85f), new(0f, -0.85f),
+        new(0.85f, 0.85f), new(-0.85f, 0.85f), new(0.85f, -0.85f), new(-0.85f, -0.85f),
     };
 
     /// <summary>A screen point (pixels, bottom-left origin) whose picking ray hits <paramref name="tile"/> first, off the interface; null when there is none.</summary>
@@ -45,6 +48,19 @@ public static class TileTapPoint
                 return point;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether the tile's face is turned to the board camera, so a player can read it; a tile lying face
+    /// down shows only its back. True when the scene has no camera.
+    /// </summary>
+    public static bool FaceTurnedToCamera(TileItem tile)
+    {
+        var camera = RenderRegistry.Of(tile.Engine).MainCamera;
+        if (camera == null) return true;
+        var box = tile.colliderCom;
+        float half = box != null ? box.Size.Y * 0.5f : 0.3f;
+        return Depth(camera, tile, box, half) <= Depth(camera, tile, box, -half);
     }
 
     /// <summary>A world point's place on the screen (pixels, bottom-left origin), seen by the board camera.</summary>
