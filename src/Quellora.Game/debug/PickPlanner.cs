@@ -29,6 +29,7 @@ public sealed class PickPlanner
     private const float FreeReward = 150f;
     private const float CoverReward = 20f;
     private const float GuessCost = 50f;
+    private const float WaitCost = 300f;
     // Turning a face-down tile over costs least while the bar is empty; left for later, such tiles
     // pile up in reach while the bar has no room to spare for a guess.
     private const float RevealReward = 1_500f;
@@ -304,7 +305,8 @@ public sealed class PickPlanner
             var (score, _) = Pick(i, depth);
             if (score > best) best = score;
         }
-        return float.IsNegativeInfinity(best) ? Leaf() : best;
+        // Every pick would stop or spoil the round: a player waits instead, for tiles to surface.
+        return best <= Full ? Leaf() - WaitCost : best;
     }
 
     // The bar as it stands: its units cost, sets ready in reach count for it, and tiles in reach the
