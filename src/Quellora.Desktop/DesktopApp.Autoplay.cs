@@ -24,6 +24,7 @@ public sealed partial class DesktopApp
             DataDirectory = dataDir,
             Seed = seed,
             ClockStart = AutoPlaySession.ClockStart(seed),
+            LogToConsole = false,
         })
         {
             Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },

@@ -22,17 +22,26 @@ public static class FairnessReport
     {
         int jobs = options.AutoplayJobs ?? Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
         var work = new List<(int Level, bool Props, int FirstSeed)>();
-        // The largest levels first, so no long worker is left running alone at the end.
-        for (int level = LastLevel; level >= FirstLevel; level--)
+        for (int level = FirstLevel; level <= LastLevel; level++)
             foreach (bool props in new[] { false, true })
                 for (int seed = 1; seed <= Seeds; seed += SeedsPerWorker)
                     work.Add((level, props, seed));
+        // The longest first (the most tiles, then the longest clock), taken one at a time by whichever
+        // worker is free, so no long one is left running alone at the end.
+        work = work.OrderByDescending(w => LevelWeight(w.Level)).ToList();
 
         var wall = Stopwatch.StartNew();
         var rounds = new ConcurrentBag<(bool Props, RoundReport Round)>();
         var failures = new ConcurrentBag<string>();
         int finished = 0;
-        Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = jobs }, item =>
+        var queue = new ConcurrentQueue<(int Level, bool Props, int FirstSeed)>(work);
+        var workers = Enumerable.Range(0, jobs).Select(_ => Task.Run(() =>
+        {
+            while (queue.TryDequeue(out var item)) Play(item);
+        })).ToArray();
+        Task.WaitAll(workers);
+
+        void Play((int Level, bool Props, int FirstSeed) item)
         {
             var (output, error, exit) = RunWorker(item.Level, item.Props, item.FirstSeed);
             int read = 0;
@@ -48,7 +57,7 @@ public static class FairnessReport
                 Console.Error.Write(error);
             int done = Interlocked.Increment(ref finished);
             Console.Error.WriteLine($"fairness: {done}/{work.Count} (level {item.Level}{(item.Props ? ", props" : "")}, seeds from {item.FirstSeed}) after {wall.Elapsed.TotalSeconds:F0} s");
-        });
+        }
 
         Console.WriteLine($"Levels {FirstLevel}-{LastLevel}, seeds 1-{Seeds} each, {jobs} worker processes, {wall.Elapsed.TotalSeconds:F0} s wall time.");
         Console.WriteLine();
@@ -62,6 +71,9 @@ public static class FairnessReport
         foreach (var failure in failures) Console.Error.WriteLine("fairness: a worker failed: " + failure);
         return failures.IsEmpty ? 0 : 1;
     }
+
+    // Levels from 20 on deal the most tiles, the special ones among them the fewest.
+    private static int LevelWeight(int level) => level >= 20 && level % 5 != 0 ? 1000 + level : level % 5 == 0 ? level / 5 : level;
 
     /// <summary>One row a level: its rule set, tiles dealt, clock, wins, win rate, mean stars and mean clock used.</summary>
     public static string Table(IEnumerable<RoundReport> rounds)

@@ -36,18 +36,33 @@ public static class TileTapPoint
         // The side of the tile turned towards the camera: its top, or its back when it lies face down.
         float up = Depth(camera, tile, box, half.Y) <= Depth(camera, tile, box, -half.Y) ? half.Y : -half.Y;
         foreach (var offset in TouchOffsets)
-        {
-            var local = new Vector3(offset.X * half.X, up, offset.Y * half.Z);
-            var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
-            var point = new Vector2(screen.X, screen.Y);
-            if (screen.Z <= 0f || !camera.Viewport.Contains(point)) continue;
-            if (engine.Input.OverInterfaceTest?.Invoke(point) == true) continue;
-            var ray = camera.ScreenPointToRay(point);
-            if (world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
-                && hit.GameObject.GetComponentInParent<TileItem>() == tile)
+            if (Touch(camera, world, tile, box, new Vector3(offset.X * half.X, up, offset.Y * half.Z)) is { } point)
                 return point;
+        // Its edges, for a tile whose top is hidden under a bar of the interface and whose side still shows.
+        foreach (float along in SideOffsets)
+        {
+            foreach (float side in Sides)
+            {
+                if (Touch(camera, world, tile, box, new Vector3(side * half.X, 0f, along * half.Z)) is { } onX) return onX;
+                if (Touch(camera, world, tile, box, new Vector3(along * half.X, 0f, side * half.Z)) is { } onZ) return onZ;
+            }
         }
         return null;
+    }
+
+    private static readonly float[] SideOffsets = { 0f, 0.5f, -0.5f };
+    private static readonly float[] Sides = { 0.98f, -0.98f };
+
+    // The screen point over a local point of the tile, if its picking ray reaches this tile first, off the interface.
+    private static Vector2? Touch(Camera camera, PhysicsWorld world, TileItem tile, BoxCollider? box, Vector3 local)
+    {
+        var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
+        var point = new Vector2(screen.X, screen.Y);
+        if (screen.Z <= 0f || !camera.Viewport.Contains(point)) return null;
+        if (tile.Engine.Input.OverInterfaceTest?.Invoke(point) == true) return null;
+        var ray = camera.ScreenPointToRay(point);
+        return world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
+               && hit.GameObject.GetComponentInParent<TileItem>() == tile ? point : null;
     }
 
     /// <summary>
