@@ -86,6 +86,9 @@ public sealed record DesktopOptions
                 default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
             }
         }
+        // Automatic play.
+        if (o.Headless && o.AutoplayRounds == null)
+            throw new ArgumentException("--headless is for the automatic player: give --autoplay N as well.");
         return o;
     }
 }

@@ -79,14 +79,15 @@ public static class FairnessReport
     public static string Table(IEnumerable<RoundReport> rounds)
     {
         var text = new StringBuilder();
-        text.AppendLine("| level | rule | tiles | clock (s) | won | win rate | mean stars | mean time used (s) |");
-        text.AppendLine("|---:|---|---:|---:|---:|---:|---:|---:|");
+        text.AppendLine("| level | rule | tiles | clock (s) | won | win rate | mean stars | mean time used (s) | rounds lost to |");
+        text.AppendLine("|---:|---|---:|---:|---:|---:|---:|---:|---|");
         foreach (var level in rounds.GroupBy(r => r.Level).OrderBy(g => g.Key))
         {
             var all = level.ToList();
             int won = all.Count(r => r.Won);
+            var lostTo = string.Join(", ", all.Where(r => !r.Won).GroupBy(r => r.Reason).OrderByDescending(g => g.Count()).Select(g => $"{g.Key} {g.Count()}"));
             text.AppendLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {level.Key} | {all[0].Rule} | {all.Average(r => r.Tiles):0} | {all[0].ClockSeconds:0} | {won}/{all.Count} | {RunSummary.Percent((double)won / all.Count)} | {all.Average(r => r.Stars):0.0} | {all.Average(r => r.Seconds):0.0} |"));
+                $"| {level.Key} | {all[0].Rule} | {all.Average(r => r.Tiles):0} | {all[0].ClockSeconds:0} | {won}/{all.Count} | {RunSummary.Percent((double)won / all.Count)} | {all.Average(r => r.Stars):0.0} | {all.Average(r => r.Seconds):0.0} | {lostTo} |"));
         }
         return text.ToString();
     }
@@ -109,6 +110,9 @@ public static class FairnessReport
         if (props) start.ArgumentList.Add("--props");
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("A worker process could not be started.");
+        // Stopped with Ctrl+C, the report takes its workers with it.
+        ConsoleCancelEventHandler stop = (_, _) => { try { process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { } };
+        Console.CancelKeyPress += stop;
         var output = new List<string>();
         var error = new StringBuilder();
         process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.Add(e.Data); };
@@ -116,6 +120,7 @@ public static class FairnessReport
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         process.WaitForExit();
+        Console.CancelKeyPress -= stop;
         return (output, error.ToString(), process.ExitCode);
     }
 }
