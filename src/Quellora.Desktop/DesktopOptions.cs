@@ -87,7 +87,7 @@ public sealed record DesktopOptions
             }
         }
         // Automatic play.
-        if (o.Headless && o.AutoplayRounds == null)
+        if (o.Headless && o.AutoplayRounds == null && !o.AutoplayReport)
             throw new ArgumentException("--headless is for the automatic player: give --autoplay N as well.");
         return o;
     }
