@@ -9,8 +9,9 @@ namespace Quellora.Game.Debug;
 
 /// <summary>
 /// Where a finger would touch the screen to pick a tile: its projected centre or a point of the side
-/// it turns to the camera, whichever picking ray reaches this tile first. Used by automatic play
-/// (the test kit's player, the window's showcases).
+/// it turns to the camera, or failing those a point of its edges, whichever picking ray reaches this
+/// tile first. Used by automatic play (the test kit's player, the command line's, the window's
+/// showcases).
 /// </summary>
 public static class TileTapPoint
 {
