@@ -103,7 +103,9 @@ public static class FairnessReport
         string program = Environment.ProcessPath ?? throw new InvalidOperationException("The program's own path is unknown; the report cannot start its workers.");
         start.FileName = program;
         // Started as "dotnet Quellora.Desktop.dll": the workers need the assembly named again.
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(FairnessReport).Assembly.Location);
+        // (A single-file release build is started by its own name and never goes this way.)
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(FairnessReport).Assembly.GetName().Name + ".dll"));
         foreach (var arg in new[] { "--headless", "--autoplay", SeedsPerWorker.ToString(CultureInfo.InvariantCulture),
                      "--level", level.ToString(CultureInfo.InvariantCulture), "--seed", firstSeed.ToString(CultureInfo.InvariantCulture), "--repeat-level" })
             start.ArgumentList.Add(arg);
