@@ -110,6 +110,7 @@ public sealed partial class TileItem
     /// <summary>Eliminated from the bar as part of a set: to <paramref name="pos"/>, then to the bar's centre, then into the pool.</summary>
     public void Matching(Vector3 pos)
     {
+        EndFlights();
         ChangeState(TILE_STATE.MOVEMENT);
         Transform.DoMove(pos, SlotSeconds).OnComplete(() =>
             Transform.DoMove(TileBar.Instance.center_Pos, GatherSeconds).OnComplete(Eliminated));
@@ -118,6 +119,7 @@ public sealed partial class TileItem
     /// <summary>Eliminated straight from the board (the auto-match prop): to the bar's centre, then into the pool.</summary>
     public void Matching()
     {
+        EndFlights();
         if (CompareState(TILE_STATE.NORMAL)) Transform.DoRotate(Quaternion.Identity, SlotSeconds);
         ChangeState(TILE_STATE.MOVEMENT);
         Transform.DoMove(TileBar.Instance.center_Pos, GatherSeconds).OnComplete(Eliminated);
@@ -139,6 +141,13 @@ public sealed partial class TileItem
         Transform.Rotation = Quaternion.Identity;
         PoolMgr.Instance.Push(GameObject);
     }
+
+    /// <summary>
+    /// Ends the moves under way when the tile leaves in a set: a tile sent back from the bar, or sliding
+    /// along it, would otherwise finish that flight after it has gone into the pool, and set itself on
+    /// the table again (NORMAL) as an idle object, or as the tile a later deal took from the pool.
+    /// </summary>
+    private void EndFlights() => Engine.Tweens.KillTarget(GameObject);
 
     private void Eliminated()
     {

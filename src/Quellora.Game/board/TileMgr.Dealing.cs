@@ -185,7 +185,8 @@ public sealed partial class TileMgr
     /// <summary>The redeal prop: clears the board and the bar and deals the faces not yet eliminated again, play going on.</summary>
     public void Redeal_Tiles()
     {
-        if (tiles_All.Count == 0) return;
+        // Mid-redeal the list holds only the tiles dealt so far, maybe none yet: this redeal starts it over.
+        if (tiles_All.Count == 0 && !redealing) return;
         Clear_Tiles();
         TileBar.Instance.Clear_Tiles();
         redealing = true;
@@ -202,7 +203,23 @@ public sealed partial class TileMgr
         if (GameMgr.Matching) yield return CreateMatchRoutine(temp_Tiles, temp_MatchType, false);
         else yield return CreateTileRoutine(temp_Tiles, false);
         redealing = false;
+        // A set made while it dealt (auto-match) showed the count of the tiles dealt by then.
+        CanvasMgr.Instance?.Update_TileInfo(false);
         GameMgr.Instance.Check_DeadEnd();
+    }
+
+    /// <summary>
+    /// Stops a redeal still dealing when the board is cleared: left running it would deal the round's
+    /// faces a second time beside a newer redeal, or onto the table behind the menu. What its deal
+    /// changed for the while it lasts (the weak gravity, the dealing patter) is put back.
+    /// </summary>
+    private void StopRedeal()
+    {
+        if (!Engine.Routines.IsRunning(this, nameof(RedealingRoutine))) return;
+        StopRoutine(nameof(RedealingRoutine));
+        redealing = false;
+        PhysicsWorld.Of(Engine).Gravity = PlayGravity;
+        SoundMgr.StopLong();
     }
 
     /// <summary>An active tile of <paramref name="face"/>'s template from the pool, or null (logged) when the scene set no template.</summary>

@@ -22,6 +22,7 @@ public sealed partial class TileMgr
     /// <summary>Sends every tile of the round back to the pool and empties the board; the faces stay for a redeal.</summary>
     public void Clear_Tiles()
     {
+        StopRedeal();
         foreach (var tile in tiles_All) tile.Recycling();
         tiles_All.Clear();
         Remove_PropTile(false);

@@ -26,6 +26,9 @@ public sealed partial class TileMgr
             return;
         }
         if (tile_PropItem != null || GameMgr.Matching || tile_Prop == null) return;
+        // A set that lands after the round stopped or was left drops none: its offer would pause a round
+        // that is not in play (over the revive offer, the result or the menu).
+        if (!GameMgr.Instance.CompareState(GAME_STATE.GAME) && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED)) return;
         if (Engine.Random.Range(0, 10) >= tile_PropProb) return;
         var tile = PoolMgr.Instance.Get(tile_Prop, PropSpawnPoint, Quaternion.Identity).GetComponent<TileItem>();
         if (tile == null)

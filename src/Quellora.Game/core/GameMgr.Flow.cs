@@ -18,6 +18,7 @@ public sealed partial class GameMgr
 
     public void Game_Menu(bool showGift)
     {
+        _roundsSetUp++; // a round still being set up behind the transition is not wanted any more
         GC.Collect();
         GuideMgr.Guiding = false;
         state = GAME_STATE.MENU;
@@ -65,11 +66,17 @@ public sealed partial class GameMgr
         var setup = Choose_RoundSetup(DataMgr.Level, retry);
         round_Setup = setup;
         timer = setup.timer;
+        int round = ++_roundsSetUp;
         void Deal() => TileMgr.Instance.Create_Tiles(setup.kinds, setup.groups, setup.inverses, setup.rule, setup.matchType);
 
         if (transAni)
         {
-            PlayTransition(changed: () => CanvasMgr.Instance.Show_Game(setup.rule), completed: Deal);
+            // The player can still leave while the screen is covered (the back key presses the result
+            // popup's "Home"): a round left, or set up again since, is not dealt when the cover opens.
+            PlayTransition(changed: () => CanvasMgr.Instance.Show_Game(setup.rule), completed: () =>
+            {
+                if (round == _roundsSetUp) Deal();
+            });
         }
         else
         {
@@ -88,7 +95,8 @@ public sealed partial class GameMgr
         if (!GuideMgr.Guiding) StartRoundTimer();
         DelayedCall(0.25f, () =>
         {
-            if (GuideMgr.Guiding || DataMgr.Level_Lv == 1)
+            // Unless the player has left the round in that quarter second (home, from the settings popup).
+            if ((GuideMgr.Guiding || DataMgr.Level_Lv == 1) && state is GAME_STATE.GAME or GAME_STATE.PAUSED)
             {
                 state = GAME_STATE.PAUSED;
                 CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.RULE, true);
@@ -103,6 +111,9 @@ public sealed partial class GameMgr
     public void Board_Cleared()
     {
         if (TileMgr.Instance.tiles_All.Count > 0) return;
+        // A set still flying when the player went home or declined the revive lands after the round is
+        // over: it wins nothing.
+        if (state is GAME_STATE.MENU or GAME_STATE.RESULT) return;
         if (DataMgr.Level_Lv == 1)
         {
             Game_Result(true, true);
@@ -131,7 +142,10 @@ public sealed partial class GameMgr
     public void Game_Select(bool timeEnd)
     {
         DebugLog(timeEnd ? "时间耗尽" : "空槽已满");
-        if (state == GAME_STATE.SELECTED) return;
+        // Only a round in play stops; repeated triggers are absorbed. A tile still flying when the player
+        // went home or declined the revive lands after the round is over and must not offer a revive
+        // over the menu or the result.
+        if (state is not (GAME_STATE.GAME or GAME_STATE.PAUSED)) return;
         TimeEnd = timeEnd;
         DeadEnd = false;
         state = GAME_STATE.SELECTED;
@@ -185,6 +199,9 @@ public sealed partial class GameMgr
         if (delay) DelayedCall(2f, () => CanvasMgr.Instance.Show_Result(win));
         else CanvasMgr.Instance.Show_Result(win);
     }
+
+    // Counts the rounds set up and the returns to the menu, so a transition can tell whether its round is still wanted.
+    private int _roundsSetUp;
 
     private void RemoveExtraSlot()
     {

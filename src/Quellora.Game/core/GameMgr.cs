@@ -16,8 +16,23 @@ public sealed partial class GameMgr : Component
     /// <summary>The one game manager, set when its object is created.</summary>
     public static GameMgr Instance { get; private set; } = null!;
 
-    /// <summary>Current state; read through <see cref="CompareState"/>.</summary>
-    public GAME_STATE state;
+    /// <summary>Current state; read through <see cref="CompareState"/>. Each change is announced by <see cref="StateChanged"/>.</summary>
+    public GAME_STATE state
+    {
+        get => _state;
+        set
+        {
+            if (_state == value) return;
+            var left = _state;
+            _state = value;
+            StateChanged?.Invoke(left, value);
+        }
+    }
+
+    /// <summary>Raised after each change of <see cref="state"/>, with the state left and the state entered.</summary>
+    public event Action<GAME_STATE, GAME_STATE>? StateChanged;
+
+    private GAME_STATE _state;
 
     /// <summary>Mode of the round being set up or played; set before <see cref="Game_Ready"/>. Default: LEVEL.</summary>
     public GAME_MODE mode = GAME_MODE.LEVEL;

@@ -136,7 +136,10 @@ public sealed partial class CanvasMgr
                 game.mode = GAME_MODE.CHALLENGE;
                 game.Game_Ready(true, false);
                 break;
+            // The stopped round's popup stays up under the cover while a replay is set up, and the back
+            // key still presses its buttons: they answer only while the round is stopped.
             case "SelectReward":
+                if (!game.CompareState(GAME_STATE.SELECTED)) break;
                 Constant.instance.openVideo(() =>
                 {
                     DataMgr.Rewarded_Count += 1;
@@ -144,7 +147,7 @@ public sealed partial class CanvasMgr
                 });
                 break;
             case "SelectCancle":
-                game.Game_Result(false, false);
+                if (game.CompareState(GAME_STATE.SELECTED)) game.Game_Result(false, false);
                 break;
             case "MultiplierReward":
                 MultiplierReward();
@@ -161,7 +164,7 @@ public sealed partial class CanvasMgr
 
     private void RuleClose()
     {
-        GameMgr.Instance.Change_State(GAME_STATE.GAME);
+        ResumeFromPause();
         CloseAll();
         var tiles = TileMgr.Instance;
         if (tiles.first_Tips && !MessageMgr.Instance.ShowTips())
@@ -171,6 +174,13 @@ public sealed partial class CanvasMgr
     }
 
     private void CloseAll() => Show_GamePopup(GAME_POPUP.NONE, true);
+
+    // Closing a popup of the round returns to play only from the pause it made: the last set can land
+    // while it is up, and a round that ended under it stays ended (its result follows).
+    private static void ResumeFromPause()
+    {
+        if (GameMgr.Instance.CompareState(GAME_STATE.PAUSED)) GameMgr.Instance.Change_State(GAME_STATE.GAME);
+    }
 
     /// <summary>The timed gift, once its video has been watched: two of every prop.</summary>
     private void GiftReward()

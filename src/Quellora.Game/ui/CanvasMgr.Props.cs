@@ -33,7 +33,7 @@ public sealed partial class CanvasMgr
     {
         if (name == "PropClose")
         {
-            GameMgr.Instance.Change_State(GAME_STATE.GAME);
+            ResumeFromPause();
             CloseAll();
         }
         else if (PropNumber(name, "Prop_") is { } open)
@@ -45,13 +45,17 @@ public sealed partial class CanvasMgr
         }
         else if (PropNumber(name, "UseProp_") is { } use)
         {
-            GameMgr.Instance.Game_Prop(use, false);
+            if (RoundInPlay) GameMgr.Instance.Game_Prop(use, false);
         }
         else if (PropNumber(name, "GetProp_") is { } get)
         {
-            Constant.instance.openVideo(() => GameMgr.Instance.Game_Prop(get, true));
+            if (RoundInPlay) Constant.instance.openVideo(() => GameMgr.Instance.Game_Prop(get, true));
         }
     }
+
+    // The popup stays up until the round's own popup replaces it, also when the last set lands under
+    // it; a prop used then would be paid for and do nothing.
+    private static bool RoundInPlay => GameMgr.Instance.state is GAME_STATE.GAME or GAME_STATE.PAUSED;
 
     /// <summary>The prop number 1 to 4 that ends <paramref name="name"/> after exactly <paramref name="prefix"/>, or null.</summary>
     private static int? PropNumber(string name, string prefix)

@@ -104,6 +104,17 @@ internal sealed class BarRound : IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes a tile of each face, then sends them in turn, each landing before the next is sent: the
+    /// round holds them all from the start, so no landing finds it left without a set (a dead end).
+    /// </summary>
+    public List<TileItem> SendMade(params TILE_TYPE[] faces)
+    {
+        var tiles = faces.Select(Tile).ToList();
+        foreach (var tile in tiles) Land(Fly(tile)!);
+        return tiles;
+    }
+
     /// <summary>World position of the bar's slot place <paramref name="k"/>.</summary>
     public static Vector3 Slot(int k) => TileBar.Instance.tile_Slots[k].Position;
 

@@ -126,9 +126,13 @@ public sealed class PropButtonTests
 
     public static TheoryData<GAME_STATE> AllStates() => new(Enum.GetValues<GAME_STATE>());
 
+    /// <summary>
+    /// The popup's pause is the only state it returns to play from: when the round has moved on under it
+    /// (the last set landed, the clock ran out), closing it leaves the round where it is.
+    /// </summary>
     [Theory]
     [MemberData(nameof(AllStates))]
-    public void Closing_the_prop_popup_always_returns_to_play(GAME_STATE from)
+    public void Closing_the_prop_popup_returns_to_play_from_its_pause_and_only_closes_it_otherwise(GAME_STATE from)
     {
         using var driver = Playing();
         driver.Click("Prop_2");
@@ -136,7 +140,7 @@ public sealed class PropButtonTests
 
         CanvasMgr.Instance.Prop_Click("PropClose");
 
-        Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
+        Assert.Equal(from is GAME_STATE.PAUSED or GAME_STATE.GAME ? GAME_STATE.GAME : from, GameMgr.Instance.state);
         Assert.All(CanvasMgr.Instance.popups, p => Assert.False(p!.ActiveSelf));
     }
 

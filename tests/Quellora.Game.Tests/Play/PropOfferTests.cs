@@ -44,8 +44,9 @@ public sealed class PropOfferTests
     public void An_offer_still_up_when_the_last_set_lands_is_taken_down_and_cannot_restart_play()
     {
         using var round = PlayRound.Start();
-        round.Sender.Send(WIND_EAST, WIND_EAST);
-        var last = round.Sender.Fly(WIND_EAST)!;
+        var last = round.Sender.Tile(WIND_EAST); // made first: the two before it are no dead end
+        round.Sender.SendMade(WIND_EAST, WIND_EAST);
+        Assert.Same(last, round.Sender.Fly(last));
         round.Board.tile_PropProb = 10;
         round.Board.Create_PropTile(false);
         Assert.Equal(GAME_STATE.PAUSED, GameMgr.Instance.state);

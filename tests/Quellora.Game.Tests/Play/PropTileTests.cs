@@ -85,12 +85,13 @@ public sealed class PropTileTests
     public void A_set_leaving_the_bar_makes_a_prop_tile_unless_it_clears_the_board(bool clears, bool propBefore, bool propAfter)
     {
         using var round = PlayRound.Start();
-        if (!clears) round.Drop(DOT_5, PlayRound.Spot(3));
+        if (!clears) // three of a face stay behind, so the round can go on
+            foreach (var spot in new[] { PlayRound.Spot(3), PlayRound.Spot(4), PlayRound.Spot(3, -4.5f) }) round.Drop(DOT_5, spot);
         round.Board.tile_PropProb = 10;
         if (propBefore) round.Board.Create_PropTile(false);
         GameMgr.PropTile = true;
 
-        round.Sender.Send(WIND_EAST, WIND_EAST, WIND_EAST);
+        round.Sender.SendMade(WIND_EAST, WIND_EAST, WIND_EAST);
 
         Assert.Empty(round.Bar.tiles);
         Assert.Equal(propAfter, round.Board.tile_PropItem != null);

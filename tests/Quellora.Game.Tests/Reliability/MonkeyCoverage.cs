@@ -1,0 +1,52 @@
+using Quellora.Game.Core;
+using Quellora.Game.Ui;
+
+namespace Quellora.Game.Tests.Reliability;
+
+/// <summary>Where a monkey has been: the states, views and popups it saw, and the buttons it pressed.</summary>
+internal sealed class MonkeyCoverage
+{
+    public HashSet<GAME_STATE> States { get; } = new();
+    public HashSet<GAME_VIEW> Views { get; } = new();
+    public HashSet<GAME_POPUP> Popups { get; } = new();
+    public HashSet<string> Overlays { get; } = new();
+    public HashSet<string> Clicked { get; } = new();
+    public Dictionary<string, int> Moves { get; } = new();
+    public int Rounds { get; set; }
+    public int Wins { get; set; }
+    public int Restarts { get; set; }
+
+    /// <summary>Notes what is on screen now.</summary>
+    public void Look()
+    {
+        var canvas = CanvasMgr.Instance;
+        States.Add(GameMgr.Instance.state);
+        for (int v = 0; v < canvas.views.Length; v++)
+            if (canvas.views[v] is { ActiveSelf: true }) Views.Add((GAME_VIEW)v);
+        for (int p = 0; p < (int)GAME_POPUP.NONE; p++)
+            if (canvas.IsPopupShown((GAME_POPUP)p)) Popups.Add((GAME_POPUP)p);
+        foreach (var overlay in canvas.popupStack.Open)
+            if (overlay.ActiveSelf) Overlays.Add(overlay.Name);
+    }
+
+    public void Count(string move) => Moves[move] = Moves.GetValueOrDefault(move) + 1;
+
+    public void Merge(MonkeyCoverage other)
+    {
+        States.UnionWith(other.States);
+        Views.UnionWith(other.Views);
+        Popups.UnionWith(other.Popups);
+        Overlays.UnionWith(other.Overlays);
+        Clicked.UnionWith(other.Clicked);
+        foreach (var (move, n) in other.Moves) Moves[move] = Moves.GetValueOrDefault(move) + n;
+        Rounds += other.Rounds;
+        Wins += other.Wins;
+        Restarts += other.Restarts;
+    }
+
+    public override string ToString() =>
+        $"states {string.Join(" ", States.Order())}\nviews {string.Join(" ", Views.Order())}\npopups {string.Join(" ", Popups.Order())}\n" +
+        $"overlays {string.Join(" ", Overlays.Order())}\nclicked {string.Join(" ", Clicked.Order())}\n" +
+        $"moves {string.Join(" ", Moves.OrderBy(m => m.Key).Select(m => $"{m.Key}={m.Value}"))}\n" +
+        $"rounds {Rounds}, won {Wins}, relaunches {Restarts}";
+}

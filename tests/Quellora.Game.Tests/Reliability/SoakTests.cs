@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Quellora.Game.Board;
+using Quellora.Game.Core;
+using Quellora.Game.Tests.Flow;
+using Quellora.Game.Ui;
+using Quellora.Testing;
+using Xunit.Abstractions;
+
+namespace Quellora.Game.Tests.Reliability;
+
+/// <summary>
+/// An evening of play: a hundred rounds back to back on one running game, each chosen from the menu,
+/// played by the auto player to a win or a loss, its popups answered, and home again. At the menu after
+/// each round the game is counted; once the first rounds have warmed every path no count may rise to
+/// a new high, managed memory may not creep up, and the tile pool holds no more than the largest deals
+/// needed.
+/// </summary>
+public sealed class SoakTests
+{
+    /// <summary>The levels played in turn: ordinary levels won and lost, and a special level.</summary>
+    private static readonly int[] Levels = { 1, 2, 3, 4, 5, 6, 10, 11, 12, 7 };
+
+    private const int Rounds = 100;
+
+    /// <summary>Rounds played before the counts are held to their highs: two turns of every level.</summary>
+    private const int WarmUp = 20;
+
+    /// <summary>How much more the managed heap may hold, late in the evening, than after the warm-up. Default: 4 MiB.</summary>
+    private const long MemorySlack = 4 * 1024 * 1024;
+
+    private readonly ITestOutputHelper _output;
+
+    public SoakTests(ITestOutputHelper output) => _output = output;
+
+    [Fact]
+    public void A_hundred_rounds_back_to_back_pile_up_no_objects_tiles_tweens_routines_or_memory()
+    {
+        var clock = Stopwatch.StartNew();
+        using var driver = Drivers.AtMenu(unlocked: 12);
+        var census = new List<SceneCensus>();
+        int won = 0, mostSingles = 0, mostDoubles = 0;
+
+        for (int round = 0; round < Rounds; round++)
+        {
+            DataMgr.Level = Levels[round % Levels.Length]; // the ladder's choice
+            if (PlayRound(driver, out int singles, out int doubles)) won++;
+            mostSingles = Math.Max(mostSingles, singles);
+            mostDoubles = Math.Max(mostDoubles, doubles);
+            census.Add(SceneCensus.Take(driver.Engine));
+            // The pool holds no more tiles than the largest deal of each length needed, and the bonus prop tile.
+            Assert.InRange(census[^1].TileObjects, singles + doubles, mostSingles + mostDoubles + 1);
+        }
+
+        _output.WriteLine($"{Rounds} rounds, {won} won, in {clock.Elapsed.TotalSeconds:F1} s");
+        for (int i = 0; i < census.Count; i += Levels.Length) _output.WriteLine($"after round {i + 1}: {census[i]}");
+        var warm = census.Take(WarmUp).ToList();
+        var late = census.Skip(WarmUp).ToList();
+        AssertNoNewHigh(warm, late, c => c.Objects, "scene objects");
+        AssertNoNewHigh(warm, late, c => c.Components, "components");
+        AssertNoNewHigh(warm, late, c => c.Bodies, "physics bodies");
+        AssertNoNewHigh(warm, late, c => c.Tweens, "tweens");
+        AssertNoNewHigh(warm, late, c => c.Routines, "routines");
+        Assert.All(census, c => Assert.Equal(c.TileObjects, c.PooledTiles)); // at the menu every tile is back in the pool
+        long settled = census.Skip(WarmUp).Take(10).Max(c => c.ManagedBytes);
+        long end = census.TakeLast(10).Min(c => c.ManagedBytes);
+        Assert.True(end <= settled + MemorySlack, $"managed memory grew from {settled / 1024} KiB to {end / 1024} KiB");
+        Assert.InRange(won, Rounds / 4, Rounds); // wins and losses both
+        Assert.Empty(driver.LoggedErrors);
+    }
+
+    /// <summary>From the menu: the chosen level, played out, its popups answered, and home. True when it was won.</summary>
+    private static bool PlayRound(GameDriver driver, out int singles, out int doubles)
+    {
+        driver.Click("LevelMode");
+        driver.RunSeconds(1.5f);
+        driver.RunUntilDealt();
+        var dealt = TileMgr.Instance.tiles_All;
+        singles = dealt.Count(t => t.length == TILE_LENGTH.SINGLE);
+        doubles = dealt.Count - singles;
+        var outcome = new AutoPlayer(driver).Play();
+
+        var game = GameMgr.Instance;
+        if (game.CompareState(GAME_STATE.SELECTED)) driver.Click("SelectCancle");
+        else if (!game.CompareState(GAME_STATE.RESULT))
+        {
+            // it gave up with the round still on: leave it from the settings popup
+            if (game.CompareState(GAME_STATE.PAUSED)) driver.PressBack();
+            driver.Click("Setting");
+            driver.Click("Home");
+            return AtMenu(driver, outcome.Won);
+        }
+
+        // The result shows two seconds after a win; a box, its reward and a second gift may come over it.
+        for (int wait = 0; wait < 40 && !driver.CanTap("Home"); wait++)
+        {
+            foreach (var answer in new[] { "BoxReward", "OtherReward", "Gift2Close" })
+                if (driver.CanTap(answer)) driver.Click(answer);
+            driver.RunSeconds(0.25f);
+        }
+        driver.Click("Home");
+        return AtMenu(driver, outcome.Won);
+    }
+
+    private static bool AtMenu(GameDriver driver, bool won)
+    {
+        driver.RunSeconds(1.6f);
+        if (driver.CanTap("Gift1Close")) driver.Click("Gift1Close");
+        Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
+        Assert.DoesNotContain(CanvasMgr.Instance.popupStack.Open, o => o.ActiveSelf);
+        return won;
+    }
+
+    private static void AssertNoNewHigh(List<SceneCensus> warm, List<SceneCensus> late, Func<SceneCensus, int> count, string what)
+    {
+        int high = warm.Max(count);
+        int index = late.FindIndex(c => count(c) > high);
+        Assert.True(index < 0, $"{what} rose to {(index < 0 ? 0 : count(late[index]))} after round {WarmUp + index + 1}, above the {high} of the first {WarmUp} rounds");
+    }
+}
