@@ -15,7 +15,7 @@ namespace Quellora.Desktop;
 /// while the renderer rasterises it on its own threads, so the two overlap instead of adding up; the
 /// price is that what the player does shows one frame (1/60 s) later.
 /// </summary>
-public sealed class DesktopApp(DesktopOptions options)
+public sealed partial class DesktopApp(DesktopOptions options)
 {
     /// <summary>Colour the window is cleared to before each frame is drawn.</summary>
     internal static readonly Color TableBackdrop = new(18, 48, 36, 255);
@@ -23,6 +23,8 @@ public sealed class DesktopApp(DesktopOptions options)
     public int Run()
     {
         if (options.ExportSoundsDirectory is { } soundDirectory) return ExportSounds(soundDirectory);
+        if (options.AutoplayReport) return Autoplay.FairnessReport.Run(options);
+        if (options.AutoplayRounds is { } autoRounds && options.Headless) return Autoplay.HeadlessAutoPlay.Run(options, autoRounds);
         _ = SynthesizedClips.Prepare(); // the sounds are made while the window opens
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: on the software renderer it quadruples the cost of every pixel (about 12 ms a
@@ -35,6 +37,7 @@ public sealed class DesktopApp(DesktopOptions options)
         {
             if (options.SmokeFrames is { } frames) return RunSmoke(frames);
             if (options.BenchFrames is { } benchFrames) return RunBench(benchFrames);
+            if (options.AutoplayRounds is { } watchedRounds) return RunAutoplay(watchedRounds);
             return RunInteractive();
         }
         finally

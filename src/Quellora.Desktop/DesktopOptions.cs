@@ -27,10 +27,28 @@ public sealed record DesktopOptions
     /// <summary>"zh" or "en", written under "lang" before the game starts; null keeps the stored choice.</summary>
     public string? Language { get; init; }
 
+    // Automatic play: rounds played by the planning player, and the fairness report of the ladder.
+    /// <summary>Rounds the automatic player plays, then the program exits; null plays normally.</summary>
+    public int? AutoplayRounds { get; init; }
+    /// <summary>Level the automatic player starts at (it is unlocked for it). Default: 1.</summary>
+    public int AutoplayLevel { get; init; } = 1;
+    /// <summary>The automatic player uses the props in stock as a player would. Default: false.</summary>
+    public bool AutoplayProps { get; init; }
+    /// <summary>Every automatic round is a fresh game of the starting level, the seed one higher each round, instead of climbing. Default: false.</summary>
+    public bool AutoplayRepeat { get; init; }
+    /// <summary>Play without a window (automatic play only). Default: false.</summary>
+    public bool Headless { get; init; }
+    /// <summary>Print the fairness tables of levels 1 to 25 and exit. Default: false.</summary>
+    public bool AutoplayReport { get; init; }
+    /// <summary>Worker processes of the fairness report; null: half the cores, at most 8.</summary>
+    public int? AutoplayJobs { get; init; }
+
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
         "                        [--smoke N] [--smoke-only NAME,NAME] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
-        "                        [--export-sounds DIR] [--debug] [--lang zh|en]";
+        "                        [--export-sounds DIR] [--debug] [--lang zh|en]\n" +
+        "                        [--autoplay N] [--level L] [--headless] [--props] [--repeat-level]\n" +
+        "                        [--autoplay-report] [--jobs N]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -73,10 +91,21 @@ public sealed record DesktopOptions
                     o = o with { Language = text };
                     break;
                 }
+                // Automatic play.
+                case "--autoplay": o = o with { AutoplayRounds = Math.Max(1, NextInt()) }; break;
+                case "--level": o = o with { AutoplayLevel = Math.Max(1, NextInt()) }; break;
+                case "--props": o = o with { AutoplayProps = true }; break;
+                case "--repeat-level": o = o with { AutoplayRepeat = true }; break;
+                case "--headless": o = o with { Headless = true }; break;
+                case "--autoplay-report": o = o with { AutoplayReport = true }; break;
+                case "--jobs": o = o with { AutoplayJobs = Math.Max(1, NextInt()) }; break;
                 case "--help" or "-h": throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
             }
         }
+        // Automatic play.
+        if (o.Headless && o.AutoplayRounds == null && !o.AutoplayReport)
+            throw new ArgumentException("--headless is for the automatic player: give --autoplay N as well.");
         return o;
     }
 }

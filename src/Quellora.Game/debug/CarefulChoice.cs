@@ -82,17 +82,35 @@ public static class CarefulChoice
         return n;
     }
 
-    /// <summary>Live tiles a finger could pick now: at rest, uncovered, fitting the bar and reached by the picking ray.</summary>
+    /// <summary>
+    /// Live tiles a finger could pick now: at rest, uncovered, fitting the bar and reached by the picking
+    /// ray. In a special level none while tiles still glide to their points: one arriving may yet cover
+    /// a tile that looks free.
+    /// </summary>
     public static List<TileItem> Pickable()
     {
         var result = new List<TileItem>();
         var bar = TileBar.Instance;
+        if (GameMgr.Matching && !SpecialLayoutAtRest()) return result;
         foreach (var tile in TileMgr.Instance.tiles_All)
         {
-            if (!tile.CompareState(TILE_STATE.NORMAL) || tile.blocked.Count > 0 || !bar.Containable(tile.length)) continue;
+            // A tile lit under the finger (a press whose release was lost to a popup) is still there to pick.
+            if (!(tile.CompareState(TILE_STATE.NORMAL) || tile.CompareState(TILE_STATE.HIGHLIGHT)) || tile.blocked.Count > 0 || !bar.Containable(tile.length)) continue;
             if (TileTapPoint.Find(tile) != null) result.Add(tile);
         }
         return result;
+    }
+
+    // How close to its point a special level's tile lies once its glide has ended, world units.
+    private const float AtPointDistance = 0.01f;
+
+    private static bool SpecialLayoutAtRest()
+    {
+        foreach (var tile in TileMgr.Instance.tiles_All)
+            if (tile.state is TILE_STATE.NORMAL or TILE_STATE.HIGHLIGHT or TILE_STATE.DISABLE
+                && System.Numerics.Vector3.Distance(tile.Transform.Position, tile.matchPos) > AtPointDistance)
+                return false;
+        return true;
     }
 
     /// <summary>Whether a tile of <paramref name="face"/> landing now would make a set with the bar.</summary>

@@ -9,8 +9,9 @@ namespace Quellora.Game.Debug;
 
 /// <summary>
 /// Where a finger would touch the screen to pick a tile: its projected centre or a point of the side
-/// it turns to the camera, whichever picking ray reaches this tile first. Used by automatic play
-/// (the test kit's player, the window's showcases).
+/// it turns to the camera, or failing those a point of its edges, whichever picking ray reaches this
+/// tile first. Used by automatic play (the test kit's player, the command line's, the window's
+/// showcases).
 /// </summary>
 public static class TileTapPoint
 {
@@ -19,6 +20,9 @@ public static class TileTapPoint
     {
         new(0f, 0f), new(0.5f, 0f), new(-0.5f, 0f), new(0f, 0.5f), new(0f, -0.5f),
         new(0.5f, 0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f),
+        // Near the edges: all a finger can reach of a tile that peeks out from under a button.
+        new(0.85f, 0f), new(-0.85f, 0f), new(0f, 0.85f), new(0f, -0.85f),
+        new(0.85f, 0.85f), new(-0.85f, 0.85f), new(0.85f, -0.85f), new(-0.85f, -0.85f),
     };
 
     /// <summary>A screen point (pixels, bottom-left origin) whose picking ray hits <paramref name="tile"/> first, off the interface; null when there is none.</summary>
@@ -33,18 +37,46 @@ public static class TileTapPoint
         // The side of the tile turned towards the camera: its top, or its back when it lies face down.
         float up = Depth(camera, tile, box, half.Y) <= Depth(camera, tile, box, -half.Y) ? half.Y : -half.Y;
         foreach (var offset in TouchOffsets)
-        {
-            var local = new Vector3(offset.X * half.X, up, offset.Y * half.Z);
-            var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
-            var point = new Vector2(screen.X, screen.Y);
-            if (screen.Z <= 0f || !camera.Viewport.Contains(point)) continue;
-            if (engine.Input.OverInterfaceTest?.Invoke(point) == true) continue;
-            var ray = camera.ScreenPointToRay(point);
-            if (world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
-                && hit.GameObject.GetComponentInParent<TileItem>() == tile)
+            if (Touch(camera, world, tile, box, new Vector3(offset.X * half.X, up, offset.Y * half.Z)) is { } point)
                 return point;
+        // Its edges, for a tile whose top is hidden under a bar of the interface and whose side still shows.
+        foreach (float along in SideOffsets)
+        {
+            foreach (float side in Sides)
+            {
+                if (Touch(camera, world, tile, box, new Vector3(side * half.X, 0f, along * half.Z)) is { } onX) return onX;
+                if (Touch(camera, world, tile, box, new Vector3(along * half.X, 0f, side * half.Z)) is { } onZ) return onZ;
+            }
         }
         return null;
+    }
+
+    private static readonly float[] SideOffsets = { 0f, 0.5f, -0.5f };
+    private static readonly float[] Sides = { 0.98f, -0.98f };
+
+    // The screen point over a local point of the tile, if its picking ray reaches this tile first, off the interface.
+    private static Vector2? Touch(Camera camera, PhysicsWorld world, TileItem tile, BoxCollider? box, Vector3 local)
+    {
+        var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
+        var point = new Vector2(screen.X, screen.Y);
+        if (screen.Z <= 0f || !camera.Viewport.Contains(point)) return null;
+        if (tile.Engine.Input.OverInterfaceTest?.Invoke(point) == true) return null;
+        var ray = camera.ScreenPointToRay(point);
+        return world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
+               && hit.GameObject.GetComponentInParent<TileItem>() == tile ? point : null;
+    }
+
+    /// <summary>
+    /// Whether the tile's face is turned to the board camera, so a player can read it; a tile lying face
+    /// down shows only its back. True when the scene has no camera.
+    /// </summary>
+    public static bool FaceTurnedToCamera(TileItem tile)
+    {
+        var camera = RenderRegistry.Of(tile.Engine).MainCamera;
+        if (camera == null) return true;
+        var box = tile.colliderCom;
+        float half = box != null ? box.Size.Y * 0.5f : 0.3f;
+        return Depth(camera, tile, box, half) <= Depth(camera, tile, box, -half);
     }
 
     /// <summary>A world point's place on the screen (pixels, bottom-left origin), seen by the board camera.</summary>

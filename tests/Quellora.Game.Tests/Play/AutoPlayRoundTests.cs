@@ -87,4 +87,51 @@ public sealed class AutoPlayRoundTests
         Assert.Equal(level + 1, DataMgr.Level_Unlocks);
         Assert.Empty(driver.LoggedErrors);
     }
+
+    [Fact]
+    public void With_props_the_auto_player_redeals_through_the_prop_popup_when_every_pick_would_fill_the_bar_and_wins()
+    {
+        using var driver = Drivers.AtMenu(unlocked: 2);
+        var player = new AutoPlayer(driver) { UseProps = true };
+        Cornered(driver, player);
+        int redeals = DataMgr.Prop2_Count;
+
+        var outcome = player.Play();
+
+        Assert.True(outcome.Won, $"{outcome.Reason} after {outcome.Taps} taps");
+        Assert.Equal(redeals - 1, DataMgr.Prop2_Count); // one redeal, from stock
+        Assert.InRange(outcome.PropsUsed, 1, 4);
+        Assert.Empty(driver.LoggedErrors);
+    }
+
+    [Fact]
+    public void Without_props_the_same_corner_ends_in_a_full_bar()
+    {
+        using var driver = Drivers.AtMenu(unlocked: 2);
+        var player = new AutoPlayer(driver);
+        Cornered(driver, player);
+        int stock = DataMgr.Prop2_Count;
+
+        var outcome = player.Play();
+
+        Assert.False(outcome.Won);
+        Assert.Equal("bar full", outcome.Reason);
+        Assert.Equal(1, outcome.Taps);
+        Assert.Equal(stock, DataMgr.Prop2_Count);
+    }
+
+    /// <summary>
+    /// Level 2 (three of a kind only) in play with six different faces in the bar, one of each: any
+    /// tile now lands as a second copy or a seventh face, and fills the bar.
+    /// </summary>
+    private static void Cornered(GameDriver driver, AutoPlayer player)
+    {
+        Drivers.StartLevelInPlay(driver);
+        for (int taps = 0; TileBar.Instance.slots < 6 && taps < 20; taps++)
+        {
+            driver.Tap(player.Pickable().First(t => TileBar.Instance.tiles.All(b => b.type != t.type)));
+            driver.RunSeconds(0.4f);
+        }
+        Assert.Equal(6, TileBar.Instance.tiles.Select(t => t.type).Distinct().Count());
+    }
 }

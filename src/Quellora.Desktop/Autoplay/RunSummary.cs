@@ -1,0 +1,27 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quellora.Desktop.Autoplay;
+
+/// <summary>The closing line of an automatic run: how many rounds were won, and the means.</summary>
+public static class RunSummary
+{
+    public static string ToJson(IReadOnlyList<RoundReport> rounds, long wallMs)
+    {
+        int won = rounds.Count(r => r.Won);
+        var summary = new Dictionary<string, object>
+        {
+            ["summary"] = true,
+            ["rounds"] = rounds.Count,
+            ["won"] = won,
+            ["win_rate"] = Math.Round(rounds.Count == 0 ? 0.0 : (double)won / rounds.Count, 3),
+            ["mean_stars"] = Math.Round(rounds.Count == 0 ? 0.0 : rounds.Average(r => r.Stars), 1),
+            ["mean_seconds"] = Math.Round(rounds.Count == 0 ? 0.0 : rounds.Average(r => r.Seconds), 1),
+            ["wall_ms"] = wallMs,
+        };
+        return JsonSerializer.Serialize(summary);
+    }
+
+    /// <summary>A share as a percentage with no decimals, the way the tables show it.</summary>
+    public static string Percent(double share) => (share * 100).ToString("0", CultureInfo.InvariantCulture) + " %";
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Quellora.Desktop.Audio;
+using Quellora.Desktop.Autoplay;
+using Quellora.Desktop.Rendering;
+using Quellora.Game.Debug;
+using Quellora.Game.Scene;
+using Quellora.Runtime.Engine;
+using Raylib_cs;
+
+namespace Quellora.Desktop;
+
+// --autoplay without --headless: the automatic player plays in the window at 60 frames a second so a
+// person can watch. The frames are fixed steps on the virtual clock, as headless, so a seed plays
+// the same rounds either way; the mouse is not read, only the player's own taps go in.
+public sealed partial class DesktopApp
+{
+    private int RunAutoplay(int rounds)
+    {
+        Raylib.SetTargetFPS(60);
+        int seed = options.Seed ?? 1;
+        string dataDir = options.DataDirectory ?? Directory.CreateTempSubdirectory("quellora-autoplay-").FullName;
+        using var engine = new Engine(new EngineOptions
+        {
+            DataDirectory = dataDir,
+            Seed = seed,
+            ClockStart = AutoPlaySession.ClockStart(seed),
+            LogToConsole = false,
+        })
+        {
+            Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },
+        };
+        DesktopAudio.Install(engine);
+        AutoPlaySession.PrepareStore(engine, options.AutoplayLevel);
+        GameLauncher.Build(engine);
+        var passes = RenderPasses.Create(engine);
+        var hands = new EngineHands(engine, frames => WatchedFrames(engine, passes, frames));
+        var played = new List<RoundReport>();
+        var wall = Stopwatch.StartNew();
+        try
+        {
+            foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds))
+            {
+                played.Add(report);
+                Console.WriteLine(report.ToJson());
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            Console.Error.WriteLine("The window was closed; the automatic player stopped.");
+        }
+        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds));
+        passes.ForEach(p => p.Dispose());
+        return 0;
+    }
+
+    private static void WatchedFrames(Engine engine, List<IRenderPass> passes, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            if (Raylib.WindowShouldClose()) throw new OperationCanceledException();
+            SubmitFrame(engine, passes);
+            GlFlush.Now();
+            engine.Screen.Width = Raylib.GetScreenWidth();
+            engine.Screen.Height = Raylib.GetScreenHeight();
+            engine.Frame(1f / 60f);
+            Raylib.EndDrawing();
+        }
+    }
+}
