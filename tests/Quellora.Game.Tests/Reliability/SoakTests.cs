@@ -10,7 +10,8 @@ namespace Quellora.Game.Tests.Reliability;
 
 /// <summary>
 /// An evening of play: a hundred rounds back to back on one running game, each chosen from the menu,
-/// played by the auto player to a win or a loss, its popups answered, and home again. At the menu after
+/// played by the auto player to a win or a loss, or left to run out of time, or left for the menu, its
+/// popups answered, and home again. At the menu after
 /// each round the game is counted; once the first rounds have warmed every path no count may rise to
 /// a new high, managed memory may not creep up, and the tile pool holds no more than the largest deals
 /// needed.
@@ -38,12 +39,16 @@ public sealed class SoakTests
         var clock = Stopwatch.StartNew();
         using var driver = Drivers.AtMenu(unlocked: 12);
         var census = new List<SceneCensus>();
-        int won = 0, mostSingles = 0, mostDoubles = 0;
+        var endings = new Dictionary<string, int>();
+        int mostSingles = 0, mostDoubles = 0;
 
         for (int round = 0; round < Rounds; round++)
         {
             DataMgr.Level = Levels[round % Levels.Length]; // the ladder's choice
-            if (PlayRound(driver, out int singles, out int doubles)) won++;
+            // Three rounds in five played out, one left to time out, one left for the menu, shifting each turn.
+            var ending = ((round + round / Levels.Length) % 5) switch { < 3 => Ending.PlayedOut, 3 => Ending.TimedOut, _ => Ending.Left };
+            string how = PlayRound(driver, ending, out int singles, out int doubles);
+            endings[how] = endings.GetValueOrDefault(how) + 1;
             mostSingles = Math.Max(mostSingles, singles);
             mostDoubles = Math.Max(mostDoubles, doubles);
             census.Add(SceneCensus.Take(driver.Engine));
@@ -51,7 +56,7 @@ public sealed class SoakTests
             Assert.InRange(census[^1].TileObjects, singles + doubles, mostSingles + mostDoubles + 1);
         }
 
-        _output.WriteLine($"{Rounds} rounds, {won} won, in {clock.Elapsed.TotalSeconds:F1} s");
+        _output.WriteLine($"{Rounds} rounds ({string.Join(", ", endings.Select(e => $"{e.Value} {e.Key}"))}) in {clock.Elapsed.TotalSeconds:F1} s");
         for (int i = 0; i < census.Count; i += Levels.Length) _output.WriteLine($"after round {i + 1}: {census[i]}");
         var warm = census.Take(WarmUp).ToList();
         var late = census.Skip(WarmUp).ToList();
@@ -64,12 +69,31 @@ public sealed class SoakTests
         long settled = census.Skip(WarmUp).Take(10).Max(c => c.ManagedBytes);
         long end = census.TakeLast(10).Min(c => c.ManagedBytes);
         Assert.True(end <= settled + MemorySlack, $"managed memory grew from {settled / 1024} KiB to {end / 1024} KiB");
-        Assert.InRange(won, Rounds / 4, Rounds); // wins and losses both
+        Assert.True(endings.GetValueOrDefault("won") >= Rounds / 4, "a quarter of the rounds or more are won");
+        Assert.Equal(Rounds / 5, endings.GetValueOrDefault("left"));
+        Assert.True(endings.GetValueOrDefault("timed out") >= Rounds / 5, "a fifth of the rounds or more run out of time");
         Assert.Empty(driver.LoggedErrors);
     }
 
-    /// <summary>From the menu: the chosen level, played out, its popups answered, and home. True when it was won.</summary>
-    private static bool PlayRound(GameDriver driver, out int singles, out int doubles)
+    /// <summary>Real seconds the auto player plays a round before the player puts the game down. Default: 60.</summary>
+    private const float PlaySeconds = 60f;
+
+    /// <summary>Real seconds it plays a round meant to be left early. Default: 2.</summary>
+    private const float BriefSeconds = 2f;
+
+    /// <summary>How a round of the evening ends, whatever the auto player could have made of it.</summary>
+    private enum Ending
+    {
+        /// <summary>Played to its end: won, or lost; a round still going after a minute is left to run out of time.</summary>
+        PlayedOut,
+        /// <summary>Played a little, then left until its clock ran out, and the revive declined.</summary>
+        TimedOut,
+        /// <summary>Played a little, then left for the menu from the settings popup.</summary>
+        Left,
+    }
+
+    /// <summary>From the menu: the chosen level, played to <paramref name="ending"/>, its popups answered, and home. Says how it ended.</summary>
+    private static string PlayRound(GameDriver driver, Ending ending, out int singles, out int doubles)
     {
         driver.Click("LevelMode");
         driver.RunSeconds(1.5f);
@@ -77,17 +101,25 @@ public sealed class SoakTests
         var dealt = TileMgr.Instance.tiles_All;
         singles = dealt.Count(t => t.length == TILE_LENGTH.SINGLE);
         doubles = dealt.Count - singles;
-        var outcome = new AutoPlayer(driver).Play();
+        var outcome = new AutoPlayer(driver) { MaxSeconds = ending == Ending.PlayedOut ? PlaySeconds : BriefSeconds }.Play();
 
         var game = GameMgr.Instance;
+        if (ending != Ending.Left && game.CompareState(GAME_STATE.GAME))
+        {
+            game.timer = GameMgr.TimerStep / 2; // the rest of the clock, as if the player had put the game down
+            driver.RunSeconds(0.5f);
+            Assert.Equal(GAME_STATE.SELECTED, game.state); // stopped: by the clock, or by a tile that landed meanwhile
+        }
+        string how = outcome.Won ? "won" : game.CompareState(GAME_STATE.SELECTED) ? (GameMgr.TimeEnd ? "timed out" : "lost") : "left";
+        if (ending == Ending.Left) Assert.Equal("left", how);
         if (game.CompareState(GAME_STATE.SELECTED)) driver.Click("SelectCancle");
         else if (!game.CompareState(GAME_STATE.RESULT))
         {
-            // it gave up with the round still on: leave it from the settings popup
+            // leaving the round from the settings popup, once any popup over it is closed
             if (game.CompareState(GAME_STATE.PAUSED)) driver.PressBack();
             driver.Click("Setting");
             driver.Click("Home");
-            return AtMenu(driver, outcome.Won);
+            return AtMenu(driver, how);
         }
 
         // The result shows two seconds after a win; a box, its reward and a second gift may come over it.
@@ -98,16 +130,16 @@ public sealed class SoakTests
             driver.RunSeconds(0.25f);
         }
         driver.Click("Home");
-        return AtMenu(driver, outcome.Won);
+        return AtMenu(driver, how);
     }
 
-    private static bool AtMenu(GameDriver driver, bool won)
+    private static string AtMenu(GameDriver driver, string how)
     {
         driver.RunSeconds(1.6f);
         if (driver.CanTap("Gift1Close")) driver.Click("Gift1Close");
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
         Assert.DoesNotContain(CanvasMgr.Instance.popupStack.Open, o => o.ActiveSelf);
-        return won;
+        return how;
     }
 
     private static void AssertNoNewHigh(List<SceneCensus> warm, List<SceneCensus> late, Func<SceneCensus, int> count, string what)
