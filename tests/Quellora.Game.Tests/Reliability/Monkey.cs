@@ -43,7 +43,7 @@ internal sealed class Monkey
             (10, "slide", Slide),
             (12, "release", Release),
             (16, "tap", TapTile),
-            (8, "careful-tap", CarefulTap),
+            (5, "careful-tap", CarefulTap),
             (22, "click", ClickButton),
             (5, "back", Back),
             (3, "clock", JumpClock),
