@@ -38,7 +38,7 @@ public sealed partial class CanvasMgr
         }
         else if (PropNumber(name, "Prop_") is { } open)
         {
-            if (!GameMgr.Instance.CompareState(GAME_STATE.GAME)) return;
+            if (!GameMgr.Instance.CompareState(GAME_STATE.GAME) || !TutorialAllows(open)) return;
             Set_PropContent(open - 1);
             GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
             Show_GamePopup(GAME_POPUP.PROP, true);
@@ -52,6 +52,12 @@ public sealed partial class CanvasMgr
             if (RoundInPlay) Constant.instance.openVideo(() => GameMgr.Instance.Game_Prop(get, true));
         }
     }
+
+    // The tutorial's deal is the guide's: a redeal or an auto-match would take its tiles out of the
+    // order it points them out in, and leave it waiting for a tile that is gone. Only the prop the guide
+    // points at opens (the mask covers the others, but not in the moment before the rules open).
+    private static bool TutorialAllows(int prop) =>
+        !GuideMgr.Guiding || GuideMgr.Instance.index is 20 or 30 or 40 or 50 && GuideMgr.Instance.index / 10 - 1 == prop;
 
     // The popup stays up until the round's own popup replaces it, also when the last set lands under
     // it; a prop used then would be paid for and do nothing.
