@@ -1,5 +1,3 @@
-using Quellora.Desktop.Ui.Sprites;
-using Quellora.Runtime.Content;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.UI;
 using Raylib_cs;
@@ -7,9 +5,9 @@ using Raylib_cs;
 namespace Quellora.Desktop.Ui;
 
 /// <summary>
-/// The interface sprites as textures, painted once when the window opens and found by key
-/// ("ui/star"). Their sizes and nine-slice borders are published to the engine's <see cref="SpriteMetrics"/>.
-/// With QUELLORA_SPRITE_DUMP set to a folder, each sprite is also written there as a PNG (for art work).
+/// The interface sprites as textures, found by key ("ui/star"), uploaded from the images
+/// <see cref="SpritePainting"/> made. Their sizes and nine-slice borders are published to the
+/// engine's <see cref="SpriteMetrics"/>.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
@@ -17,21 +15,20 @@ public sealed class SpriteLibrary : IDisposable
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly Quellora.Runtime.Logging.Logger _log;
 
-    public SpriteLibrary(Engine engine)
+    /// <summary>Paints every sprite now and uploads it.</summary>
+    public SpriteLibrary(Engine engine) : this(engine, SpritePainting.Paint(engine.Content)) { }
+
+    /// <summary>Uploads sprites painted beforehand and frees their images.</summary>
+    public SpriteLibrary(Engine engine, IReadOnlyList<PaintedSprite> painted)
     {
         _log = engine.Log;
-        var fontPath = engine.Content.FilePath("fonts/FontAwesome.ttf")
-            ?? throw new ContentException(Path.Combine(engine.Content.Root, "fonts/FontAwesome.ttf"), "not found");
-        var glyphs = IconGlyphs.Render(fontPath, UiSpriteArt.Glyph.All, 256);
         var metrics = SpriteMetrics.Of(engine);
-        foreach (var sprite in UiSpriteArt.PaintAll(glyphs))
+        foreach (var sprite in painted)
         {
-            var image = sprite.Painter.ToImage();
-            if (Environment.GetEnvironmentVariable("QUELLORA_SPRITE_DUMP") is { } dump)
-                Raylib.ExportImage(image, Path.Combine(dump, sprite.Key.Replace('/', '_') + ".png"));
+            var image = sprite.Image;
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
-            if (sprite.Border == 0 && sprite.Painter.Width >= 64)
+            if (sprite.Border == 0 && image.Width >= 64)
             {
                 Raylib.GenTextureMipmaps(ref texture);
                 Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -39,7 +36,7 @@ public sealed class SpriteLibrary : IDisposable
             else Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             _textures[sprite.Key] = texture;
-            metrics.Set(sprite.Key, new SpriteInfo(sprite.Painter.Width, sprite.Painter.Height, sprite.Border));
+            metrics.Set(sprite.Key, new SpriteInfo(image.Width, image.Height, sprite.Border));
         }
         White = _textures["ui/white"];
     }
