@@ -19,10 +19,17 @@ public sealed record DesktopOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 
+    // Start-up and idle measurements
+    /// <summary>Print one line of start-up times once the menu stands clear, then play on. Default: off.</summary>
+    public bool StartupReport { get; init; }
+    /// <summary>Seconds of each idle measurement of --bench-idle (menu, then a popup), then exit; null plays normally.</summary>
+    public int? BenchIdleSeconds { get; init; }
+
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
         "                        [--smoke N] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
-        "                        [--export-sounds DIR]";
+        "                        [--export-sounds DIR]\n" +
+        "                        [--startup-report] [--bench-idle SECONDS]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -56,6 +63,10 @@ public sealed record DesktopOptions
                     o = o with { Width = w, Height = h };
                     break;
                 }
+                // Start-up and idle measurements
+                case "--startup-report": o = o with { StartupReport = true }; break;
+                case "--bench-idle": o = o with { BenchIdleSeconds = Math.Max(1, NextInt()) }; break;
+
                 case "--help" or "-h": throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
             }

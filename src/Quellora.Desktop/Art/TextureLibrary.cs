@@ -62,15 +62,16 @@ public sealed class TextureLibrary : IDisposable
     }
 
     /// <summary>
-    /// Uploads a painted image with mipmaps and trilinear filtering (so faces stay crisp when small),
-    /// or with the nearest level only when its recipe blends none, then frees the image.
+    /// Uploads a painted image with its mipmaps (made here when it has none) and trilinear filtering
+    /// (so faces stay crisp when small), or with the nearest level only when its recipe blends none,
+    /// then frees the image.
     /// </summary>
     public void Upload(PaintedTexture painted)
     {
         var recipe = painted.Recipe;
         var texture = Raylib.LoadTextureFromImage(painted.Image);
         Raylib.UnloadImage(painted.Image);
-        Raylib.GenTextureMipmaps(ref texture);
+        if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         if (!recipe.BlendLevels) Rlgl.TextureParameters(texture.Id, MinFilter, LinearMipmapNearest);
         Raylib.SetTextureWrap(texture, recipe.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);

@@ -61,6 +61,7 @@ public sealed class TexturePainting : IDisposable
             Parallel.ForEach(TextureRecipes.All, options, recipe =>
             {
                 var image = recipe.Paint(font);
+                MipmapChain.Add(ref image);
                 if (!_painted.Writer.TryWrite(new PaintedTexture(recipe, image))) Raylib.UnloadImage(image);
             });
             _painted.Writer.TryComplete();

@@ -28,9 +28,9 @@ public sealed class SpriteLibrary : IDisposable
             var image = sprite.Image;
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
-            if (sprite.Border == 0 && image.Width >= 64)
+            if (PaintedSprite.NeedsMipmaps(sprite.Border, image.Width))
             {
-                Raylib.GenTextureMipmaps(ref texture);
+                if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
                 Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             }
             else Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

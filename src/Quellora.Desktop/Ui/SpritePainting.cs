@@ -1,3 +1,4 @@
+using Quellora.Desktop.Art;
 using Quellora.Desktop.Ui.Sprites;
 using Quellora.Runtime.Content;
 using Raylib_cs;
@@ -29,6 +30,7 @@ public static class SpritePainting
         {
             var image = sprite.Painter.ToImage();
             if (dump != null) Raylib.ExportImage(image, Path.Combine(dump, sprite.Key.Replace('/', '_') + ".png"));
+            if (PaintedSprite.NeedsMipmaps(sprite.Border, image.Width)) MipmapChain.Add(ref image);
             sprites.Add(new PaintedSprite(sprite.Key, image, sprite.Border));
         }
         return sprites;
