@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Rendering;
 using Quellora.Desktop.Startup;
+using Quellora.Desktop.Ui;
 using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
@@ -90,8 +91,11 @@ public sealed class DesktopApp(DesktopOptions options)
         try
         {
             times.WindowOpened();
+            // What this thread can do before the scene is built: the sprites and the drawing code.
+            var sprites = loading.UploadSprites();
+            DrawingWarmUp.Run();
             using var engine = building.GetAwaiter().GetResult();
-            return Play(engine, loading, times);
+            return Play(engine, loading, sprites, times);
         }
         finally
         {
@@ -125,11 +129,12 @@ public sealed class DesktopApp(DesktopOptions options)
     /// <see cref="FrameSkipping"/>); the game itself runs every frame either way, 60 a second, so timers,
     /// tweens and input keep their pace and a click shows as soon as it did when every frame was drawn.
     /// </summary>
-    private int Play(Engine engine, LoadingStage loading, StartupTimes times)
+    private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, StartupTimes times)
     {
         var frames = new FrameSkipping();
         var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
-        var passes = RenderPasses.Create(engine, loading.Attach(engine));
+        loading.Attach(engine, sprites);
+        var passes = RenderPasses.Create(engine, sprites);
         var input = new RaylibInput();
         Raylib.SetTargetFPS(0); // the pacer keeps the rate, drawn frame or not
         // The game starts before the first frame is drawn, so that frame already shows its loading view.

@@ -4,9 +4,8 @@ namespace Quellora.Desktop;
 
 /// <summary>
 /// Holds the window's loop to a steady rate by sleeping out what is left of each frame, drawn or
-/// skipped, and measures how long each frame lasted. A frame that runs late moves the schedule on
-/// instead of hurrying the ones after it. With vertical sync the swap has waited already and the
-/// pacer sleeps little or not at all.
+/// skipped, and measures how long each frame lasted. With vertical sync the swap has waited already
+/// and the pacer sleeps little or not at all.
 /// </summary>
 public sealed class FramePacer(int framesPerSecond)
 {
@@ -27,9 +26,11 @@ public sealed class FramePacer(int framesPerSecond)
     public void Wait()
     {
         long now = Stopwatch.GetTimestamp();
-        _due = Math.Max(_due + _period, now);
-        long ticks = _due - now;
-        int milliseconds = (int)(ticks * 1000 / Stopwatch.Frequency);
+        // A frame that ran a little long is made up for by the next one's shorter sleep; after a
+        // longer stall (a window drag, a slow first frame) the schedule starts again from now.
+        _due += _period;
+        if (_due < now - _period) _due = now;
+        int milliseconds = (int)((_due - now) * 1000 / Stopwatch.Frequency);
         if (milliseconds > 0) Thread.Sleep(milliseconds);
     }
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Input;
@@ -11,23 +10,27 @@ namespace Quellora.Desktop.Startup;
 /// --bench-idle: starts the game as a returning player does and measures what it costs. Once the menu
 /// stands clear it measures the processor time the whole process uses (every thread, the software
 /// renderer's included) idle on the menu, then idle on the settings popup, each over the given
-/// seconds; then it closes the popup, starts a round and counts the frames drawn per second through the
-/// wipe and the deal. One line gives the start-up times and the figures.
+/// seconds; then it closes the popup, starts a round and, once the wipe to it has gone, counts the
+/// frames run and drawn per second while the tiles are dealt. One line gives the start-up times and
+/// the figures.
 /// </summary>
 public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping frames)
 {
     /// <summary>Time given to a popup's opening or a menu's settling before measuring. Default: 1.5 s.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
-    /// <summary>Part of a round measured: its wipe and its deal. Default: 3 s.</summary>
-    private static readonly TimeSpan RoundStart = TimeSpan.FromSeconds(3);
+    /// <summary>The wipe from the menu to a round, with a little to spare. Default: 1.6 s.</summary>
+    private static readonly TimeSpan Wipe = TimeSpan.FromSeconds(1.6);
+    /// <summary>Part of the deal measured. Default: 2 s.</summary>
+    private static readonly TimeSpan Dealing = TimeSpan.FromSeconds(2);
 
-    private enum Step { Starting, MenuSettling, OnMenu, PopupOpening, OnPopup, PopupClosing, InRound, Done }
+    private enum Step { Starting, MenuSettling, OnMenu, PopupOpening, OnPopup, PopupClosing, Wiping, Dealing, Done }
 
     private Step _step;
     private long _stepStart = Stopwatch.GetTimestamp();
     private TimeSpan _cpuAtStart;
     private long _drawnAtStart;
-    private (double Cores, double Fps) _menu, _popup, _round;
+    private long _runAtStart;
+    private (double Cores, double Fps, double Ticks) _menu, _popup, _round;
 
     public bool Finished => _step == Step.Done;
 
@@ -58,20 +61,26 @@ public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping fra
                 break;
             case Step.PopupClosing when elapsed >= Settle:
                 CanvasMgr.Instance.Button_Click("LevelMode");
-                Measure(Step.InRound);
+                Next(Step.Wiping);
                 break;
-            case Step.InRound when elapsed >= RoundStart:
+            case Step.Wiping when elapsed >= Wipe:
+                Measure(Step.Dealing);
+                break;
+            case Step.Dealing when elapsed >= Dealing:
                 _round = Figures(elapsed);
                 Next(Step.Done);
                 break;
         }
     }
 
-    /// <summary><c>startup: … idle_menu_cores=… idle_menu_fps=… idle_popup_cores=… idle_popup_fps=… round_fps=… round_state=…</c></summary>
+    /// <summary>
+    /// <c>startup: … idle_menu_cores=… idle_menu_fps=… idle_popup_cores=… idle_popup_fps=… deal_frames_per_s=… deal_fps=…</c>:
+    /// cores are processor seconds a second; fps counts frames drawn, frames_per_s the game's frames run.
+    /// </summary>
     public string Format() => times.Format() + string.Create(CultureInfo.InvariantCulture,
         $" jit_profile={(StartupProfile.Played ? "played" : "recorded")} idle_menu_cores={_menu.Cores:0.000} idle_menu_fps={_menu.Fps:0.0}" +
-        $" idle_popup_cores={_popup.Cores:0.000} idle_popup_fps={_popup.Fps:0.0} round_fps={_round.Fps:0.0} round_cores={_round.Cores:0.00}" +
-        $" round_state={GameMgr.Instance?.state.ToString() ?? "-"}");
+        $" idle_popup_cores={_popup.Cores:0.000} idle_popup_fps={_popup.Fps:0.0}" +
+        $" deal_frames_per_s={_round.Ticks:0.0} deal_fps={_round.Fps:0.0} deal_cores={_round.Cores:0.00}");
 
     private void Next(Step step)
     {
@@ -84,11 +93,13 @@ public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping fra
         Next(step);
         _cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         _drawnAtStart = frames.Drawn;
+        _runAtStart = frames.Drawn + frames.Skipped;
     }
 
-    private (double Cores, double Fps) Figures(TimeSpan elapsed)
+    private (double Cores, double Fps, double Ticks) Figures(TimeSpan elapsed)
     {
         var cpu = Process.GetCurrentProcess().TotalProcessorTime - _cpuAtStart;
-        return (cpu / elapsed, (frames.Drawn - _drawnAtStart) / elapsed.TotalSeconds);
+        double seconds = elapsed.TotalSeconds;
+        return (cpu / elapsed, (frames.Drawn - _drawnAtStart) / seconds, (frames.Drawn + frames.Skipped - _runAtStart) / seconds);
     }
 }

@@ -24,6 +24,7 @@ public sealed class LoadingStage : IDisposable
     private TextureLibrary? _library;
     private LoadingWork? _work;
     private int _uploaded;
+    private bool _uploadedSprites;
 
     private LoadingStage(ContentLoader content)
     {
@@ -37,17 +38,21 @@ public sealed class LoadingStage : IDisposable
     /// <summary>True once every texture is uploaded.</summary>
     public bool IsDone => _library != null && _uploaded == TextureRecipes.All.Count;
 
-    /// <summary>
-    /// Gives the engine its (still empty) texture library and announces its textures as loading work;
-    /// returns the interface sprites, uploaded, waiting for their painter if need be.
-    /// </summary>
-    public SpriteLibrary Attach(Engine engine)
+    /// <summary>Uploads the interface sprites, waiting for their painter if need be; needs no engine yet.</summary>
+    public SpriteLibrary UploadSprites()
     {
+        _uploadedSprites = true;
+        return new SpriteLibrary(_sprites.GetAwaiter().GetResult());
+    }
+
+    /// <summary>Gives the engine its sprites and its (still empty) texture library, and announces the textures as loading work.</summary>
+    public void Attach(Engine engine, SpriteLibrary sprites)
+    {
+        sprites.GiveTo(engine);
         _library = new TextureLibrary();
         engine.Services.Add(_library);
         _work = LoadingWork.Of(engine);
         _work.Expect(TextureRecipes.All.Count);
-        return new SpriteLibrary(engine, _sprites.GetAwaiter().GetResult());
     }
 
     /// <summary>The loading view is on screen: the faces are painted from now on, the window's thread keeping its core.</summary>
@@ -69,8 +74,8 @@ public sealed class LoadingStage : IDisposable
     public void Dispose()
     {
         _faces?.Dispose();
-        // Sprites painted but never attached (start-up failed before the build finished) are freed here.
-        if (_library != null) return;
+        // Sprites painted but never uploaded (start-up failed before the window opened) are freed here.
+        if (_uploadedSprites) return;
         try
         {
             if (_sprites.Wait(TimeSpan.FromSeconds(10)))

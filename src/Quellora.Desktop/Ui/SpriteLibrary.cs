@@ -6,23 +6,23 @@ namespace Quellora.Desktop.Ui;
 
 /// <summary>
 /// The interface sprites as textures, found by key ("ui/star"), uploaded from the images
-/// <see cref="SpritePainting"/> made. Their sizes and nine-slice borders are published to the
-/// engine's <see cref="SpriteMetrics"/>.
+/// <see cref="SpritePainting"/> made. Their sizes and nine-slice borders are published to an
+/// engine's <see cref="SpriteMetrics"/> when the library is given to it, which may be after the
+/// upload: a window can upload the sprites while the engine is still being built elsewhere.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
-    private readonly Quellora.Runtime.Logging.Logger _log;
+    private readonly Dictionary<string, SpriteInfo> _infos = new(StringComparer.Ordinal);
+    private Quellora.Runtime.Logging.Logger? _log;
 
-    /// <summary>Paints every sprite now and uploads it.</summary>
-    public SpriteLibrary(Engine engine) : this(engine, SpritePainting.Paint(engine.Content)) { }
+    /// <summary>Paints every sprite now, uploads it and gives the library to <paramref name="engine"/>.</summary>
+    public SpriteLibrary(Engine engine) : this(SpritePainting.Paint(engine.Content)) => GiveTo(engine);
 
     /// <summary>Uploads sprites painted beforehand and frees their images.</summary>
-    public SpriteLibrary(Engine engine, IReadOnlyList<PaintedSprite> painted)
+    public SpriteLibrary(IReadOnlyList<PaintedSprite> painted)
     {
-        _log = engine.Log;
-        var metrics = SpriteMetrics.Of(engine);
         foreach (var sprite in painted)
         {
             var image = sprite.Image;
@@ -36,9 +36,17 @@ public sealed class SpriteLibrary : IDisposable
             else Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             _textures[sprite.Key] = texture;
-            metrics.Set(sprite.Key, new SpriteInfo(image.Width, image.Height, sprite.Border));
+            _infos[sprite.Key] = new SpriteInfo(image.Width, image.Height, sprite.Border);
         }
         White = _textures["ui/white"];
+    }
+
+    /// <summary>Publishes the sprites' sizes and borders to the engine's interface and reports missing sprites to its log.</summary>
+    public void GiveTo(Engine engine)
+    {
+        _log = engine.Log;
+        var metrics = SpriteMetrics.Of(engine);
+        foreach (var (key, info) in _infos) metrics.Set(key, info);
     }
 
     public Texture2D White { get; }
@@ -50,7 +58,7 @@ public sealed class SpriteLibrary : IDisposable
     {
         if (key == null) return White;
         if (_textures.TryGetValue(key, out var texture)) return texture;
-        if (_reportedMissing.Add(key)) _log.Warning($"No interface sprite \"{key}\"; drawing it plain.");
+        if (_reportedMissing.Add(key)) _log?.Warning($"No interface sprite \"{key}\"; drawing it plain.");
         return White;
     }
 
