@@ -77,14 +77,16 @@ public sealed class DesktopApp(DesktopOptions options)
     /// <summary>
     /// The game as a player plays it. Opening the window is most of what this thread can do at first,
     /// so the start-up's other work goes to the spare cores meanwhile: the compiler (see
-    /// <see cref="StartupProfile"/>), the sprite painter (see <see cref="LoadingStage"/>) and the
-    /// game's engine and scene, made and built on a worker and this thread's alone once built.
+    /// <see cref="StartupProfile"/>), the libraries' first use (<see cref="LibraryWarmUp"/>), the
+    /// sprite painter (<see cref="LoadingStage"/>) and the game's engine and scene, made and built on a
+    /// worker and this thread's alone once built.
     /// </summary>
     private int RunInteractive()
     {
         var times = new StartupTimes();
         var dataDirectory = PlayDataDirectory();
         StartupProfile.Begin(dataDirectory);
+        _ = LibraryWarmUp.Start();
         using var loading = LoadingStage.Begin();
         var building = Task.Factory.StartNew(() => BuildGame(dataDirectory), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         OpenWindow();
@@ -145,17 +147,24 @@ public sealed class DesktopApp(DesktopOptions options)
         {
             loading.Pump();
             float delta = Math.Min(pacer.BeginFrame(), 0.1f);
-            if (frames.ShouldDraw(passes, engine))
+            bool draw = frames.ShouldDraw(passes, engine);
+            if (draw)
             {
-                RunFrame(engine, passes, input, delta);
-                times.FrameShown(loading.IsDone);
+                SubmitFrame(engine, passes);
+                GlFlush.Now();
+            }
+            UpdateFrame(engine, input, delta);
+            if (draw)
+            {
+                // What EndDrawing does, less its input polling: the swap now, the input once the frame's
+                // wait is over, as raylib orders them with its own frame rate, so a click made during
+                // the wait is seen at once.
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SwapScreenBuffer();
                 loading.FrameShown();
             }
-            else
-            {
-                UpdateFrame(engine, input, delta);
-                Raylib.PollInputEvents();
-            }
+            // A frame not drawn looks the same as the one on screen: what the game shows now is shown.
+            times.FrameShown(loading.IsDone);
             bench?.AfterFrame();
             if (times.Complete && !reported)
             {
@@ -164,6 +173,7 @@ public sealed class DesktopApp(DesktopOptions options)
                 if (options.StartupReport && bench == null) Console.WriteLine(times.Format());
             }
             pacer.Wait();
+            Raylib.PollInputEvents();
         }
         if (bench != null) Console.WriteLine(bench.Format());
         passes.ForEach(p => p.Dispose());

@@ -26,7 +26,7 @@ public sealed class StartupTimes
 
     public void WindowOpened() => Window ??= Now();
 
-    /// <summary>Notes what the frame just shown showed.</summary>
+    /// <summary>Notes what the screen shows now (the frame just drawn, or the one before when nothing changed).</summary>
     public void FrameShown(bool texturesDone)
     {
         if (GameMgr.Instance is not { } game || CanvasMgr.Instance is not { } canvas) return;
