@@ -14,6 +14,7 @@ namespace Quellora.Desktop.Startup;
 public sealed class StartupTimes
 {
     private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime;
+    private bool _tutorialClear;
 
     public double? Window { get; private set; }
     public double? Loading { get; private set; }
@@ -21,8 +22,11 @@ public sealed class StartupTimes
     public double? Menu { get; private set; }
     public double? MenuClear { get; private set; }
 
-    /// <summary>True once the menu stands clear.</summary>
-    public bool Complete => MenuClear != null;
+    /// <summary>
+    /// True once what follows the loading view stands clear of the wipe: the menu, or on a first run
+    /// the tutorial's round (whose start-up line then has no menu times).
+    /// </summary>
+    public bool Complete => MenuClear != null || _tutorialClear;
 
     public void WindowOpened() => Window ??= Now();
 
@@ -33,9 +37,13 @@ public sealed class StartupTimes
         double now = Now();
         if (Shown(canvas.views[(int)GAME_VIEW.LOADING])) Loading ??= now;
         if (texturesDone) Textures ??= now;
-        if (game.state != GAME_STATE.MENU) return;
-        Menu ??= now;
-        if (Shown(canvas.views[(int)GAME_VIEW.MENU]) && game.transition?.mask is not { ActiveInHierarchy: true }) MenuClear ??= now;
+        bool wipeGone = game.transition?.mask is not { ActiveInHierarchy: true };
+        if (game.state == GAME_STATE.MENU)
+        {
+            Menu ??= now;
+            if (Shown(canvas.views[(int)GAME_VIEW.MENU]) && wipeGone) MenuClear ??= now;
+        }
+        else if (game.state != GAME_STATE.LOADING && !Shown(canvas.views[(int)GAME_VIEW.LOADING]) && wipeGone) _tutorialClear = true;
     }
 
     /// <summary>One line: <c>startup: window_ms=… loading_ms=… textures_ms=… menu_ms=… menu_clear_ms=…</c> (a dash for a milestone not reached).</summary>
