@@ -21,7 +21,8 @@ public static class DrawingWarmUp
         {
             if (type.ContainsGenericParameters) continue;
             foreach (var method in type.GetMethods(Declared))
-                if (!method.IsAbstract && !method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (!method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
             foreach (var constructor in type.GetConstructors(Declared))
                 RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
         }
