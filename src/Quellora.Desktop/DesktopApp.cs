@@ -2,6 +2,8 @@ using Quellora.Game.Ui.Sounds;
 using System.Diagnostics;
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Rendering;
+using Quellora.Desktop.Startup;
+using Quellora.Desktop.Ui;
 using Quellora.Game.Debug;
 using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Runtime.Engine;
@@ -26,6 +28,22 @@ public sealed partial class DesktopApp(DesktopOptions options)
         if (options.AutoplayReport) return Autoplay.FairnessReport.Run(options);
         if (options.AutoplayRounds is { } autoRounds && options.Headless) return Autoplay.HeadlessAutoPlay.Run(options, autoRounds);
         _ = SynthesizedClips.Prepare(); // the sounds are made while the window opens
+        if (options.SmokeFrames == null && options.BenchFrames == null && options.AutoplayRounds == null) return RunInteractive();
+        OpenWindow();
+        try
+        {
+            if (options.SmokeFrames is { } frames) return RunSmoke(frames);
+            if (options.BenchFrames is { } benchFrames) return RunBench(benchFrames);
+            return RunAutoplay(options.AutoplayRounds!.Value);
+        }
+        finally
+        {
+            CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: on the software renderer it quadruples the cost of every pixel (about 12 ms a
         // frame with a full table), far more than the board can spare.
@@ -33,18 +51,12 @@ public sealed partial class DesktopApp(DesktopOptions options)
         Raylib.InitWindow(options.Width, options.Height, "Quellora");
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "quit"
-        try
-        {
-            if (options.SmokeFrames is { } frames) return RunSmoke(frames);
-            if (options.BenchFrames is { } benchFrames) return RunBench(benchFrames);
-            if (options.AutoplayRounds is { } watchedRounds) return RunAutoplay(watchedRounds);
-            return RunInteractive();
-        }
-        finally
-        {
-            AudioDevice.Close();
-            Raylib.CloseWindow();
-        }
+    }
+
+    private static void CloseWindow()
+    {
+        AudioDevice.Close();
+        Raylib.CloseWindow();
     }
 
     /// <summary>Writes every sound as a WAV file and prints one line per file; no window, no sound card needed.</summary>
@@ -66,19 +78,132 @@ public sealed partial class DesktopApp(DesktopOptions options)
         }
     }
 
+    /// <summary>
+    /// The game as a player plays it. Opening the window is most of what this thread can do at first,
+    /// so the start-up's other work goes to the spare cores meanwhile: the compiler (see
+    /// <see cref="StartupProfile"/>), the libraries' first use (<see cref="LibraryWarmUp"/>), the
+    /// sprite painter (<see cref="LoadingStage"/>) and the game's engine and scene, made and built on a
+    /// worker and this thread's alone once built.
+    /// </summary>
     private int RunInteractive()
     {
-        Raylib.SetTargetFPS(60);
-        using var engine = MakeEngine(options.DataDirectory);
-        new GameShowcase().Build(engine, options);
-        var passes = RenderPasses.Create(engine);
-        var input = new RaylibInput();
-        while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
+        var times = new StartupTimes();
+        var dataDirectory = PlayDataDirectory();
+        StartupProfile.Begin(dataDirectory);
+        _ = LibraryWarmUp.Start();
+        using var loading = LoadingStage.Begin();
+        var building = Task.Factory.StartNew(() => BuildGame(dataDirectory), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        OpenWindow();
+        try
         {
-            RunFrame(engine, passes, input, Math.Min(Raylib.GetFrameTime(), 0.1f));
+            times.WindowOpened();
+            // What this thread can do before the scene is built: the sprites and the drawing code.
+            var sprites = loading.UploadSprites();
+            DrawingWarmUp.Run();
+            using var engine = building.GetAwaiter().GetResult();
+            return Play(engine, loading, sprites, times);
         }
+        finally
+        {
+            CloseWindow();
+        }
+    }
+
+    /// <summary>Makes the engine and builds the game on it, touching no part of the window (it may not be open yet).</summary>
+    private Engine BuildGame(string dataDirectory)
+    {
+        var engine = MakeEngine(dataDirectory, options.Width, options.Height, clipsNow: false);
+        try
+        {
+            if (options.BenchIdleSeconds != null)
+            {
+                engine.Log.WriteToConsole = false;
+                engine.Store.SetInt("GameGuide", 1); // a returning player: the menu after the loading bar
+            }
+            new GameShowcase().Build(engine, options);
+            return engine;
+        }
+        catch
+        {
+            engine.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The frames of play. Each is drawn only when something on screen would change (see
+    /// <see cref="FrameSkipping"/>); the game itself runs every frame either way, 60 a second, so timers,
+    /// tweens and input keep their pace and a click shows as soon as it did when every frame was drawn.
+    /// </summary>
+    private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, StartupTimes times)
+    {
+        var frames = new FrameSkipping();
+        var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
+        loading.Attach(engine, sprites);
+        var passes = RenderPasses.Create(engine, sprites);
+        var input = new RaylibInput();
+        Raylib.SetTargetFPS(0); // the pacer keeps the rate, drawn frame or not
+        // The game starts before the first frame is drawn, so that frame already shows its loading view.
+        UpdateFrame(engine, input, 0f);
+        var pacer = new FramePacer(60);
+        bool reported = false;
+        while (!Raylib.WindowShouldClose() && !engine.QuitRequested && bench is not { Finished: true })
+        {
+            loading.Pump();
+            float delta = Math.Min(pacer.BeginFrame(), 0.1f);
+            bool draw = frames.ShouldDraw(passes, engine);
+            if (draw)
+            {
+                SubmitFrame(engine, passes);
+                GlFlush.Now();
+            }
+            UpdateFrame(engine, input, delta);
+            if (draw)
+            {
+                // What EndDrawing does, less its input polling: the swap now, the input once the frame's
+                // wait is over, as raylib orders them with its own frame rate, so a click made during
+                // the wait is seen at once.
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SwapScreenBuffer();
+                loading.FrameShown();
+            }
+            // A frame not drawn looks the same as the one on screen: what the game shows now is shown.
+            times.FrameShown(loading.IsDone);
+            bench?.AfterFrame();
+            if (times.Complete && !reported)
+            {
+                reported = true;
+                StartupProfile.End();
+                if (options.StartupReport && bench == null) Console.WriteLine(times.Format());
+            }
+            pacer.Wait();
+            Raylib.PollInputEvents();
+        }
+        if (bench != null) Console.WriteLine(bench.Format());
         passes.ForEach(p => p.Dispose());
         return 0;
+    }
+
+    /// <summary>The player's data folder: the one given, the per-user one, or a bench's own fresh one.</summary>
+    private string PlayDataDirectory() =>
+        options.DataDirectory ?? (options.BenchIdleSeconds != null ? BenchDataDirectory() : Quellora.Runtime.Storage.DataPaths.DefaultDataDirectory());
+
+    /// <summary>
+    /// The idle bench plays a fresh player every run in a folder of its own, whose cache it keeps, so
+    /// the second run on a build starts as a player's second start-up does.
+    /// </summary>
+    private string BenchDataDirectory()
+    {
+        _benchDirectory ??= PrepareBenchDirectory();
+        return _benchDirectory;
+    }
+
+    private static string PrepareBenchDirectory()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quellora-bench-idle");
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.EnumerateFiles(folder)) File.Delete(file); // the store and log; cache/ stays
+        return folder;
     }
 
     /// <summary>Renders each showcase for a number of fixed-step frames and saves a screenshot of each.</summary>
@@ -150,7 +275,11 @@ public sealed partial class DesktopApp(DesktopOptions options)
         return 0;
     }
 
-    private Engine MakeEngine(string? dataDirectory)
+    private string? _benchDirectory;
+
+    private Engine MakeEngine(string? dataDirectory) => MakeEngine(dataDirectory, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private Engine MakeEngine(string? dataDirectory, int screenWidth, int screenHeight, bool clipsNow = true)
     {
         var engine = new Engine(new EngineOptions
         {
@@ -158,9 +287,9 @@ public sealed partial class DesktopApp(DesktopOptions options)
             Seed = options.Seed,
         })
         {
-            Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },
+            Screen = { Width = screenWidth, Height = screenHeight },
         };
-        DesktopAudio.Install(engine);
+        DesktopAudio.Install(engine, clipsNow);
         DebugLaunch.Set(engine, options.Debug);
         if (options.Language is { } language) engine.Store.SetString(Quellora.Game.Ui.LocalizationManager.StoreKey, language);
         return engine;

@@ -43,12 +43,18 @@ public sealed record DesktopOptions
     /// <summary>Worker processes of the fairness report; null: half the cores, at most 8.</summary>
     public int? AutoplayJobs { get; init; }
 
+    // Start-up and idle measurements
+    /// <summary>Print one line of start-up times once the menu stands clear, then play on. Default: off.</summary>
+    public bool StartupReport { get; init; }
+    /// <summary>Seconds of each idle measurement of --bench-idle (menu, then a popup), then exit; null plays normally.</summary>
+    public int? BenchIdleSeconds { get; init; }
+
     public const string Usage =
         "Usage: Quellora.Desktop [--data-dir DIR] [--seed N] [--size WxH]\n" +
         "                        [--smoke N] [--smoke-only NAME,NAME] [--screenshot DIR] [--bench-frames N] [--bench-scene NAME]\n" +
         "                        [--export-sounds DIR] [--debug] [--lang zh|en]\n" +
         "                        [--autoplay N] [--level L] [--headless] [--props] [--repeat-level]\n" +
-        "                        [--autoplay-report] [--jobs N]";
+        "                        [--autoplay-report] [--jobs N] [--startup-report] [--bench-idle SECONDS]";
 
     /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a readable message.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -99,6 +105,10 @@ public sealed record DesktopOptions
                 case "--headless": o = o with { Headless = true }; break;
                 case "--autoplay-report": o = o with { AutoplayReport = true }; break;
                 case "--jobs": o = o with { AutoplayJobs = Math.Max(1, NextInt()) }; break;
+                // Start-up and idle measurements
+                case "--startup-report": o = o with { StartupReport = true }; break;
+                case "--bench-idle": o = o with { BenchIdleSeconds = Math.Max(1, NextInt()) }; break;
+
                 case "--help" or "-h": throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option \"{args[i]}\".\n{Usage}");
             }

@@ -9,4 +9,11 @@ public interface IRenderPass : IDisposable
     int Order { get; }
     /// <summary>Called inside BeginDrawing/EndDrawing with the window cleared.</summary>
     void Draw(Engine engine);
+
+    /// <summary>
+    /// Called before each frame of play, which is skipped when no pass has changes: brings the pass up
+    /// to the scene as it stands and tells whether what it would draw now differs from what it drew
+    /// last. Default: always, so a pass that cannot tell never leaves a stale picture.
+    /// </summary>
+    bool HasChanges(Engine engine) => true;
 }

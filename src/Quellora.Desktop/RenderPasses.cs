@@ -6,13 +6,20 @@ namespace Quellora.Desktop;
 /// <summary>The layers drawn each frame, made once per engine.</summary>
 public static class RenderPasses
 {
-    public static List<IRenderPass> Create(Engine engine)
+    /// <summary>The passes; the interface's sprites are painted now unless <paramref name="sprites"/> were uploaded already.</summary>
+    public static List<IRenderPass> Create(Engine engine, SpriteLibrary? sprites = null)
     {
         var passes = new List<IRenderPass>
         {
-            // Tile faces, bodies and the felt are painted once, the first time a material asks for one.
-            new Rendering.MeshPass { TextureResolver = key => Art.TextureLibrary.For(engine).Get(key), Backdrop = DesktopApp.TableBackdrop },
-            new CanvasRenderPass(engine),
+            // Tile faces, bodies and the felt are painted once, the first time a material asks for one,
+            // unless the window already gave the engine a library it fills while the game loads.
+            new Rendering.MeshPass
+            {
+                TextureResolver = key => Art.TextureLibrary.For(engine).Get(key),
+                TextureCount = () => Art.TextureLibrary.For(engine).Count,
+                Backdrop = DesktopApp.TableBackdrop,
+            },
+            sprites == null ? new CanvasRenderPass(engine) : new CanvasRenderPass(engine, sprites),
             new Rendering.LetterboxPass(),
             new StatusTextPass(),
             new FaceGalleryPass(),

@@ -8,16 +8,29 @@ public sealed class StatusTextPass : IRenderPass
 {
     public int Order => 1000;
 
+    private (bool Shown, int Width, int Height) _drawn;
+
+    public bool HasChanges(Engine engine)
+    {
+        var now = (Shows(engine), engine.Screen.Width, engine.Screen.Height);
+        if (now == _drawn) return false;
+        _drawn = now;
+        return true;
+    }
+
     public void Draw(Engine engine)
     {
-        // The board or the interface draws instead.
-        if (Quellora.Runtime.Rendering.RenderRegistry.Of(engine).MainCamera != null) return;
-        if (engine.Services.Get<Quellora.Runtime.UI.EventSystem>() is { Canvases.Count: > 0 }) return;
+        if (!Shows(engine)) return;
         const string title = "Quellora";
         int size = Math.Max(24, engine.Screen.Width / 10);
         int width = Raylib.MeasureText(title, size);
         Raylib.DrawText(title, (engine.Screen.Width - width) / 2, engine.Screen.Height / 3, size, new Color(244, 238, 220, 255));
     }
+
+    // The board or the interface draws instead.
+    private static bool Shows(Engine engine) =>
+        Quellora.Runtime.Rendering.RenderRegistry.Of(engine).MainCamera == null
+        && engine.Services.Get<Quellora.Runtime.UI.EventSystem>() is not { Canvases.Count: > 0 };
 
     public void Dispose() { }
 }

@@ -11,7 +11,11 @@ public static class DesktopAudio
 
     private static bool _reportedSilence;
 
-    public static AudioService Install(Engine engine)
+    /// <summary>
+    /// Installs the service with every clip, waiting for their synthesis; with <paramref name="withClips"/>
+    /// false the game's sound manager adds them when it wakes, so whatever is built before it does not wait.
+    /// </summary>
+    public static AudioService Install(Engine engine, bool withClips = true)
     {
         IAudioBackend backend;
         if (AudioDevice.Open())
@@ -24,6 +28,6 @@ public static class DesktopAudio
             _reportedSilence = true;
             backend = new SilentAudioBackend();
         }
-        return AudioService.Install(engine, backend, SynthesizedClips.All);
+        return AudioService.Install(engine, backend, withClips ? SynthesizedClips.All : null);
     }
 }

@@ -32,6 +32,13 @@ public sealed unsafe class MeshPass : IRenderPass
     private readonly bool _merging;
     private long _frame;
     private int _batchOrder;
+    // What the last Prepare found, for the Draw that follows it.
+    private bool? _prepared;
+    private bool _hasScene;
+    private Camera? _camera;
+    private DirectionalLight _light = DefaultLight;
+    private Vector3 _eye, _forward;
+    private int _textureCount;
 
     public MeshPass()
     {
@@ -53,29 +60,22 @@ public sealed unsafe class MeshPass : IRenderPass
     /// <summary>Colour the window is cleared to; the kept image of a still table starts from it.</summary>
     public Color Backdrop { get; set; } = Color.Black;
 
+    /// <summary>How many textures the resolver can find; a drawing made with fewer is out of date. Null: never changes.</summary>
+    public Func<int>? TextureCount { get; set; }
+
+    public bool HasChanges(Engine engine)
+    {
+        bool changed = Prepare(engine);
+        _prepared = changed;
+        return changed;
+    }
+
     public void Draw(Engine engine)
     {
-        var registry = RenderRegistry.Of(engine);
-        var camera = registry.MainCamera;
+        bool changed = _prepared ?? Prepare(engine);
+        _prepared = null;
         LastDrawCalls = 0;
-        if (camera == null)
-        {
-            _still.Invalidate();
-            return;
-        }
-        _frame++;
-        CollectBatches(registry);
-        if (_frameBatches.Count == 0)
-        {
-            _still.Invalidate();
-            return;
-        }
-        _frameBatches.Sort(DrawBatchOrder.Comparison);
-
-        var light = registry.MainLight ?? DefaultLight;
-        var eye = camera.Transform.Position;
-        var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
-        bool changed = PrepareBatches(eye, forward) | _stillCheck.Changed(camera, light, _frameBatches) | _outline.Changed();
+        if (!_hasScene) return;
         if (!changed && _still.IsValid)
         {
             _still.Show();
@@ -86,10 +86,45 @@ public sealed unsafe class MeshPass : IRenderPass
         // shown from it; while it moves, it is drawn straight to the window.
         if (changed) _still.Invalidate();
         bool keep = !changed && _still.Begin(Backdrop);
-        DrawScene(camera, light, eye, forward);
+        DrawScene(_camera!, _light, _eye, _forward);
         if (!keep) return;
         _still.End();
         _still.Show();
+    }
+
+    /// <summary>Collects this frame's batches and compares them with the last frame's; true when the picture would differ.</summary>
+    private bool Prepare(Engine engine)
+    {
+        var registry = RenderRegistry.Of(engine);
+        bool hadScene = _hasScene;
+        _camera = registry.MainCamera;
+        _hasScene = false;
+        if (_camera == null)
+        {
+            _still.Invalidate();
+            return hadScene;
+        }
+        _frame++;
+        CollectBatches(registry);
+        if (_frameBatches.Count == 0)
+        {
+            _still.Invalidate();
+            return hadScene;
+        }
+        _hasScene = true;
+        _frameBatches.Sort(DrawBatchOrder.Comparison);
+
+        _light = registry.MainLight ?? DefaultLight;
+        _eye = _camera.Transform.Position;
+        _forward = Vector3.Transform(Vector3.UnitZ, _camera.Transform.Rotation);
+        bool changed = PrepareBatches(_eye, _forward) | _stillCheck.Changed(_camera, _light, _frameBatches) | _outline.Changed() | !hadScene;
+        int textures = TextureCount?.Invoke() ?? 0;
+        if (textures != _textureCount)
+        {
+            _textureCount = textures;
+            changed = true;
+        }
+        return changed;
     }
 
     /// <summary>Brings every merged batch's vertices and triangle lists up to this frame; true when any changed.</summary>

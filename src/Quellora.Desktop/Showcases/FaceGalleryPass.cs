@@ -22,6 +22,9 @@ public sealed class FaceGalleryPass : IRenderPass
     /// <summary>After the placeholder title, so the gallery covers it.</summary>
     public int Order => 1100;
 
+    /// <summary>A gallery is a still picture for screenshots; it is drawn every frame while there is one.</summary>
+    public bool HasChanges(Engine engine) => engine.Services.Get<FaceGallery>() != null;
+
     public unsafe void Draw(Engine engine)
     {
         var gallery = engine.Services.Get<FaceGallery>();

@@ -19,12 +19,17 @@ public sealed class CanvasRenderPass : IRenderPass
     private readonly Dictionary<Text, int> _notedVersions = new(ReferenceEqualityComparer.Instance);
     private readonly List<Rectangle> _clips = new();
     private readonly List<Text> _forgotten = new();
+    private readonly CanvasSnapshot _shown = new();
     private Canvas _canvas = null!;
     private int _screenHeight;
+    private long _drawn;
 
-    public CanvasRenderPass(Engine engine)
+    public CanvasRenderPass(Engine engine) : this(engine, new SpriteLibrary(engine)) { }
+
+    /// <summary>Draws with sprites uploaded beforehand; the pass owns them from now on.</summary>
+    public CanvasRenderPass(Engine engine, SpriteLibrary sprites)
     {
-        _sprites = new SpriteLibrary(engine);
+        _sprites = sprites;
         _fonts = new UiFonts(engine.Content);
         _texts = new TextDrawer(_fonts);
     }
@@ -35,13 +40,19 @@ public sealed class CanvasRenderPass : IRenderPass
     public SpriteLibrary Sprites => _sprites;
     public UiFonts Fonts => _fonts;
 
+    public bool HasChanges(Engine engine) =>
+        _shown.Take(engine.Services.Get<EventSystem>()?.Canvases ?? Array.Empty<Canvas>(), engine.Screen.Width, engine.Screen.Height);
+
     public void Draw(Engine engine)
     {
         var events = engine.Services.Get<EventSystem>();
         if (events == null || events.Canvases.Count == 0) return;
         _screenHeight = engine.Screen.Height;
         Rlgl.DrawRenderBatchActive();
-        _fonts.BeginFrame(engine.Time.FrameCount);
+        // Counted in frames drawn, not frames run: while the window skips unchanged frames, the faces
+        // of the texts on show stay made.
+        _drawn++;
+        _fonts.BeginFrame(_drawn);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         var canvases = events.Canvases;
@@ -55,7 +66,7 @@ public sealed class CanvasRenderPass : IRenderPass
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        if (engine.Time.FrameCount % 600 == 0) ForgetDestroyedTexts();
+        if (_drawn % 600 == 0) ForgetDestroyedTexts();
     }
 
     private void ForgetDestroyedTexts()

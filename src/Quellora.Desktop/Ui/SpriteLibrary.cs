@@ -1,5 +1,3 @@
-using Quellora.Desktop.Ui.Sprites;
-using Quellora.Runtime.Content;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.UI;
 using Raylib_cs;
@@ -7,41 +5,48 @@ using Raylib_cs;
 namespace Quellora.Desktop.Ui;
 
 /// <summary>
-/// The interface sprites as textures, painted once when the window opens and found by key
-/// ("ui/star"). Their sizes and nine-slice borders are published to the engine's <see cref="SpriteMetrics"/>.
-/// With QUELLORA_SPRITE_DUMP set to a folder, each sprite is also written there as a PNG (for art work).
+/// The interface sprites as textures, found by key ("ui/star"), uploaded from the images
+/// <see cref="SpritePainting"/> made. Their sizes and nine-slice borders are published to an
+/// engine's <see cref="SpriteMetrics"/> when the library is given to it, which may be after the
+/// upload: a window can upload the sprites while the engine is still being built elsewhere.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
-    private readonly Quellora.Runtime.Logging.Logger _log;
+    private readonly Dictionary<string, SpriteInfo> _infos = new(StringComparer.Ordinal);
+    private Quellora.Runtime.Logging.Logger? _log;
 
-    public SpriteLibrary(Engine engine)
+    /// <summary>Paints every sprite now, uploads it and gives the library to <paramref name="engine"/>.</summary>
+    public SpriteLibrary(Engine engine) : this(SpritePainting.Paint(engine.Content)) => GiveTo(engine);
+
+    /// <summary>Uploads sprites painted beforehand and frees their images.</summary>
+    public SpriteLibrary(IReadOnlyList<PaintedSprite> painted)
     {
-        _log = engine.Log;
-        var fontPath = engine.Content.FilePath("fonts/FontAwesome.ttf")
-            ?? throw new ContentException(Path.Combine(engine.Content.Root, "fonts/FontAwesome.ttf"), "not found");
-        var glyphs = IconGlyphs.Render(fontPath, UiSpriteArt.Glyph.All.Concat(UiSpriteArt.HudGlyph.All).ToArray(), 256);
-        var metrics = SpriteMetrics.Of(engine);
-        foreach (var sprite in UiSpriteArt.PaintAll(glyphs))
+        foreach (var sprite in painted)
         {
-            var image = sprite.Painter.ToImage();
-            if (Environment.GetEnvironmentVariable("QUELLORA_SPRITE_DUMP") is { } dump)
-                Raylib.ExportImage(image, Path.Combine(dump, sprite.Key.Replace('/', '_') + ".png"));
+            var image = sprite.Image;
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
-            if (sprite.Border == 0 && sprite.Painter.Width >= 64)
+            if (PaintedSprite.NeedsMipmaps(sprite.Border, image.Width))
             {
-                Raylib.GenTextureMipmaps(ref texture);
+                if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
                 Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             }
             else Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             _textures[sprite.Key] = texture;
-            metrics.Set(sprite.Key, new SpriteInfo(sprite.Painter.Width, sprite.Painter.Height, sprite.Border));
+            _infos[sprite.Key] = new SpriteInfo(image.Width, image.Height, sprite.Border);
         }
         White = _textures["ui/white"];
+    }
+
+    /// <summary>Publishes the sprites' sizes and borders to the engine's interface and reports missing sprites to its log.</summary>
+    public void GiveTo(Engine engine)
+    {
+        _log = engine.Log;
+        var metrics = SpriteMetrics.Of(engine);
+        foreach (var (key, info) in _infos) metrics.Set(key, info);
     }
 
     public Texture2D White { get; }
@@ -53,7 +58,7 @@ public sealed class SpriteLibrary : IDisposable
     {
         if (key == null) return White;
         if (_textures.TryGetValue(key, out var texture)) return texture;
-        if (_reportedMissing.Add(key)) _log.Warning($"No interface sprite \"{key}\"; drawing it plain.");
+        if (_reportedMissing.Add(key)) _log?.Warning($"No interface sprite \"{key}\"; drawing it plain.");
         return White;
     }
 

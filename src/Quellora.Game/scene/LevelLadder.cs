@@ -129,11 +129,16 @@ public static class LevelLadder
 
         var animation = root.AddComponent<UiAnimation>();
         animation.AddClip(LevelItem.ClipNormal, a => a.Engine.Tweens.Value(Pulse(a), 0f, 0.15f, v => SetPulse(a, v)));
+        // A few swells, then rest: a pulse that never stops would have the window draw every frame
+        // while the player only looks at the menu.
         animation.AddClip(LevelItem.ClipHighlight, a => a.Engine.Tweens.Value(0f, 1f, 0.65f, v => SetPulse(a, v))
-            .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
+            .SetEase(Ease.InOutSine).SetLoops(HighlightSwells * 2, LoopType.Yoyo));
         item.animation = animation;
         return item;
     }
+
+    /// <summary>How many times the level to play next swells when it is shown.</summary>
+    private const int HighlightSwells = 3;
 
     /// <summary>Rest height of the marker over the level to play next; it bobs above this.</summary>
     private const float MarkerRest = 150f;

@@ -1,5 +1,7 @@
 using Quellora.Game.Core;
+using System.Collections;
 using Quellora.Game.Host;
+using Quellora.Runtime.Engine;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
@@ -130,12 +132,32 @@ public sealed partial class CanvasMgr : Component
     {
         Show_GameView(GAME_VIEW.LOADING);
         Show_GamePopup(GAME_POPUP.NONE, true);
+        // The host may still be making textures behind the bar: the bar never runs ahead of that work,
+        // and the game goes on only once it is done, so nothing is shown before it can be drawn.
+        var work = LoadingWork.Of(Engine);
         SetFill(0f);
-        Engine.Tweens.Value(0f, 1f, LoadingSeconds, SetFill).OnComplete(() =>
+        Engine.Tweens.Value(0f, 1f, LoadingSeconds, amount => SetFill(MathF.Min(amount, work.Progress))).OnComplete(() =>
         {
-            if (DataMgr.GameGuide_1) GameMgr.Instance.Game_Guide();
-            else GameMgr.Instance.Game_Menu(false);
+            if (work.IsDone) LeaveLoading();
+            else StartRoutine(FinishLoading(work), "Loading");
         });
+    }
+
+    private IEnumerator FinishLoading(LoadingWork work)
+    {
+        while (!work.IsDone)
+        {
+            SetFill(work.Progress);
+            yield return null;
+        }
+        SetFill(1f);
+        LeaveLoading();
+    }
+
+    private static void LeaveLoading()
+    {
+        if (DataMgr.GameGuide_1) GameMgr.Instance.Game_Guide();
+        else GameMgr.Instance.Game_Menu(false);
     }
 
     public void Show_Menu()
@@ -165,7 +187,7 @@ public sealed partial class CanvasMgr : Component
     /// <summary>Runs <paramref name="action"/> after <paramref name="delay"/> real seconds; nothing cancels it.</summary>
     public void DelayedCall(float delay, Action? action) => StartRoutine(Delay(delay, action), "DelayedCall");
 
-    private static System.Collections.IEnumerator Delay(float delay, Action? action)
+    private static IEnumerator Delay(float delay, Action? action)
     {
         yield return new Quellora.Runtime.Routines.WaitRealSeconds(delay);
         action?.Invoke();

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quellora.Game.Ui;
+using Quellora.Runtime.Engine;
+using Quellora.Runtime.Input;
+
+namespace Quellora.Desktop.Startup;
+
+/// <summary>
+/// --bench-idle: starts the game as a returning player does and measures what it costs. Once the menu
+/// stands clear it measures the processor time the whole process uses (every thread, the software
+/// renderer's included) idle on the menu, then idle on the settings popup, each over the given
+/// seconds; then it closes the popup, starts a round and, once the wipe to it has gone, counts the
+/// frames run and drawn per second while the tiles are dealt. One line gives the start-up times and
+/// the figures.
+/// </summary>
+public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping frames)
+{
+    /// <summary>Time given to a popup's opening or a menu's settling before measuring. Default: 1.5 s.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
+    /// <summary>The wipe from the menu to a round, with a little to spare. Default: 1.6 s.</summary>
+    private static readonly TimeSpan Wipe = TimeSpan.FromSeconds(1.6);
+    /// <summary>Part of the deal measured. Default: 2 s.</summary>
+    private static readonly TimeSpan Dealing = TimeSpan.FromSeconds(2);
+
+    private enum Step { Starting, MenuSettling, OnMenu, PopupOpening, OnPopup, PopupClosing, Wiping, Dealing, Done }
+
+    private Step _step;
+    private long _stepStart = Stopwatch.GetTimestamp();
+    private TimeSpan _cpuAtStart;
+    private long _drawnAtStart;
+    private long _runAtStart;
+    private (double Cores, double Fps, double Ticks) _menu, _popup, _round;
+
+    public bool Finished => _step == Step.Done;
+
+    /// <summary>Moves the player on after each frame of the loop.</summary>
+    public void AfterFrame()
+    {
+        var elapsed = Stopwatch.GetElapsedTime(_stepStart);
+        switch (_step)
+        {
+            case Step.Starting when times.Complete:
+                Next(Step.MenuSettling);
+                break;
+            case Step.MenuSettling when elapsed >= Settle:
+                Measure(Step.OnMenu);
+                break;
+            case Step.OnMenu when elapsed.TotalSeconds >= seconds:
+                _menu = Figures(elapsed);
+                CanvasMgr.Instance.Button_Click("Setting");
+                Next(Step.PopupOpening);
+                break;
+            case Step.PopupOpening when elapsed >= Settle:
+                Measure(Step.OnPopup);
+                break;
+            case Step.OnPopup when elapsed.TotalSeconds >= seconds:
+                _popup = Figures(elapsed);
+                Engine.Current.Input.QueueKey(Key.Back);
+                Next(Step.PopupClosing);
+                break;
+            case Step.PopupClosing when elapsed >= Settle:
+                CanvasMgr.Instance.Button_Click("LevelMode");
+                Next(Step.Wiping);
+                break;
+            case Step.Wiping when elapsed >= Wipe:
+                Measure(Step.Dealing);
+                break;
+            case Step.Dealing when elapsed >= Dealing:
+                _round = Figures(elapsed);
+                Next(Step.Done);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// <c>startup: … idle_menu_cores=… idle_menu_fps=… idle_popup_cores=… idle_popup_fps=… deal_frames_per_s=… deal_fps=…</c>:
+    /// cores are processor seconds a second; fps counts frames drawn, frames_per_s the game's frames run.
+    /// </summary>
+    public string Format() => times.Format() + string.Create(CultureInfo.InvariantCulture,
+        $" jit_profile={(StartupProfile.Played ? "played" : "recorded")} idle_menu_cores={_menu.Cores:0.000} idle_menu_fps={_menu.Fps:0.0}" +
+        $" idle_popup_cores={_popup.Cores:0.000} idle_popup_fps={_popup.Fps:0.0}" +
+        $" deal_frames_per_s={_round.Ticks:0.0} deal_fps={_round.Fps:0.0} deal_cores={_round.Cores:0.00}");
+
+    private void Next(Step step)
+    {
+        _step = step;
+        _stepStart = Stopwatch.GetTimestamp();
+    }
+
+    private void Measure(Step step)
+    {
+        Next(step);
+        _cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+        _drawnAtStart = frames.Drawn;
+        _runAtStart = frames.Drawn + frames.Skipped;
+    }
+
+    private (double Cores, double Fps, double Ticks) Figures(TimeSpan elapsed)
+    {
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime - _cpuAtStart;
+        double seconds = elapsed.TotalSeconds;
+        return (cpu / elapsed, (frames.Drawn - _drawnAtStart) / seconds, (frames.Drawn + frames.Skipped - _runAtStart) / seconds);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Quellora.Runtime.Maths;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Runtime.Tests.UI;
+
+public class CanvasSnapshotTests
+{
+    /// <summary>A small interface: a panel with a masked list holding a row and its label, a hidden badge, a title.</summary>
+    public sealed class ShownInterface : IDisposable
+    {
+        public readonly UiTestHost Ui = new();
+        public readonly CanvasSnapshot Snapshot = new();
+        public readonly Image Panel;
+        public readonly Image Row;
+        public readonly Text Label;
+        public readonly Text Title;
+        public readonly Image HiddenBadge;
+
+        public ShownInterface()
+        {
+            Panel = Runtime.UI.Ui.Panel(Ui.Root, "Panel", "ui/panel", new Vector2(800, 1200));
+            var list = Runtime.UI.Ui.Rect(Panel.GameObject, "List", new Vector2(700, 900));
+            list.GameObject.AddComponent<RectMask>();
+            Row = Runtime.UI.Ui.Image(list.GameObject, "Row", "ui/button", new Vector2(600, 100));
+            Label = Runtime.UI.Ui.Text(Row.GameObject, "Label", "第 1 关", 40, new Vector2(500, 80));
+            Title = Runtime.UI.Ui.Text(Panel.GameObject, "Title", "Quellora", 80, new Vector2(700, 120), new Vector2(0, 500));
+            var hidden = Runtime.UI.Ui.Rect(Panel.GameObject, "Hidden", new Vector2(100, 100));
+            HiddenBadge = Runtime.UI.Ui.Image(hidden.GameObject, "Badge", "ui/star", new Vector2(80, 80));
+            hidden.GameObject.SetActive(false);
+            Take();
+        }
+
+        public bool Take() => Snapshot.Take(Ui.Events.Canvases, Ui.Engine.Screen.Width, Ui.Engine.Screen.Height);
+
+        public void Dispose() => Ui.Dispose();
+    }
+
+    public static TheoryData<string, Action<ShownInterface>> ChangesThatShow => new()
+    {
+        { "a graphic moves", s => s.Row.RectTransform.AnchoredPosition = new Vector2(0, -40) },
+        { "a parent moves its children", s => s.Panel.RectTransform.AnchoredPosition = new Vector2(30, 0) },
+        { "a graphic is scaled by a tween", s => s.Row.Transform.LocalScale = new Vector3(1.1f) },
+        { "a graphic is recoloured", s => s.Row.Color = new Color(1f, 0.5f, 0.5f, 1f) },
+        { "a button tints its graphic", s => s.Row.StateTint = new Color(0.8f, 0.8f, 0.8f, 1f) },
+        { "a sprite is swapped", s => s.Row.Sprite = "ui/button_green" },
+        { "a bar fills", s => { s.Row.Type = ImageType.Filled; s.Row.FillAmount = 0.5f; } },
+        { "a graphic is switched off", s => s.Row.Enabled = false },
+        { "a graphic fades out", s => s.Row.Color = new Color(1f, 1f, 1f, 0f) },
+        { "an object is hidden", s => s.Row.GameObject.SetActive(false) },
+        { "a hidden object is shown", s => s.HiddenBadge.GameObject.Parent!.SetActive(true) },
+        { "a text's words change", s => s.Label.Value = "第 2 关" },
+        { "a text grows", s => s.Label.FontSize = 44 },
+        { "a text turns bold", s => s.Title.Bold = true },
+        { "a text fades", s => s.Title.Color = new Color(1f, 1f, 1f, 0.5f) },
+        { "a text gains a shadow", s => s.Title.ShadowOffset = new Vector2(2, -2) },
+        { "a text gains an outline", s => s.Title.OutlineWidth = 3 },
+        { "a text is aligned otherwise", s => s.Title.Alignment = TextAlignment.MiddleLeft },
+        { "a row leaves its masked list", s => s.Row.GameObject.SetParent(s.Panel.GameObject) },
+        { "the window is resized", s => s.Ui.Engine.Screen.Width = 600 },
+        { "a second canvas opens", s => Runtime.UI.Ui.CreateCanvas(s.Ui.Engine, "Overlay", 5) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesThatShow))]
+    public void A_change_the_player_would_see_is_found_once(string change, Action<ShownInterface> apply)
+    {
+        using var scene = new ShownInterface();
+        Assert.False(scene.Take(), "unchanged before: " + change);
+
+        apply(scene);
+        Assert.True(scene.Take(), change);
+        Assert.False(scene.Take(), "found again with nothing new: " + change);
+    }
+
+    [Fact]
+    public void Changes_nobody_can_see_are_not_found()
+    {
+        using var scene = new ShownInterface();
+        scene.HiddenBadge.Color = new Color(1f, 0f, 0f, 1f);
+        scene.HiddenBadge.RectTransform.AnchoredPosition = new Vector2(20, 20);
+        scene.Row.RaycastTarget = false;
+        scene.Label.Value = "第 1 关";
+        Assert.False(scene.Take());
+    }
+
+    [Fact]
+    public void Taking_it_again_on_an_unchanged_interface_does_not_allocate()
+    {
+        using var scene = new ShownInterface();
+        for (int i = 0; i < 10; i++) scene.Take();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) scene.Take();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
