@@ -1,29 +1,23 @@
 using Quellora.Desktop;
 using Quellora.Runtime.Content;
 
-DesktopOptions options;
-try
-{
-    options = DesktopOptions.Parse(args);
-}
-catch (ArgumentException ex)
-{
-    Console.Error.WriteLine(ex.Message);
-    return 2;
-}
+return new DesktopCommandLine().Run(args, Play, Console.Out, Console.Error);
 
-try
+static int Play(DesktopOptions options)
 {
-    return new DesktopApp(options).Run();
-}
-catch (ContentException ex)
-{
-    Console.Error.WriteLine($"Quellora cannot start: {ex.Message}");
-    return 3;
-}
-catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-{
-    // The save store plays on in memory when its file or folder fails; what is left is the machine's own.
-    Console.Error.WriteLine($"Quellora cannot start: {ex.Message}");
-    return 4;
+    try
+    {
+        return new DesktopApp(options).Run();
+    }
+    catch (ContentException ex)
+    {
+        Console.Error.WriteLine($"Quellora cannot start: {ex.Message}");
+        return 3;
+    }
+    catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+    {
+        // The save store plays on in memory when its file or folder fails; what is left is the machine's own.
+        Console.Error.WriteLine($"Quellora cannot start: {ex.Message}");
+        return 4;
+    }
 }

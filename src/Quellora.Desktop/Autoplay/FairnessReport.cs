@@ -16,7 +16,7 @@ public static class FairnessReport
     public const int FirstLevel = 1;
     public const int LastLevel = 25;
     public const int Seeds = 20;
-    private const int SeedsPerWorker = 5;
+    public const int SeedsPerWorker = 5;
 
     public static int Run(DesktopOptions options)
     {
@@ -92,6 +92,18 @@ public static class FairnessReport
         return text.ToString();
     }
 
+    /// <summary>The command line of the worker that plays <see cref="SeedsPerWorker"/> seeds of one level from <paramref name="firstSeed"/>.</summary>
+    public static IReadOnlyList<string> WorkerArguments(int level, bool props, int firstSeed)
+    {
+        var args = new List<string>
+        {
+            "--headless", "--autoplay", SeedsPerWorker.ToString(CultureInfo.InvariantCulture),
+            "--level", level.ToString(CultureInfo.InvariantCulture), "--seed", firstSeed.ToString(CultureInfo.InvariantCulture), "--repeat-level",
+        };
+        if (props) args.Add("--props");
+        return args;
+    }
+
     private static (List<string> Output, string Error, int Exit) RunWorker(int level, bool props, int firstSeed)
     {
         var start = new ProcessStartInfo
@@ -106,10 +118,8 @@ public static class FairnessReport
         // (A single-file release build is started by its own name and never goes this way.)
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
             start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(FairnessReport).Assembly.GetName().Name + ".dll"));
-        foreach (var arg in new[] { "--headless", "--autoplay", SeedsPerWorker.ToString(CultureInfo.InvariantCulture),
-                     "--level", level.ToString(CultureInfo.InvariantCulture), "--seed", firstSeed.ToString(CultureInfo.InvariantCulture), "--repeat-level" })
+        foreach (var arg in WorkerArguments(level, props, firstSeed))
             start.ArgumentList.Add(arg);
-        if (props) start.ArgumentList.Add("--props");
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("A worker process could not be started.");
         // Stopped with Ctrl+C, the report takes its workers with it.
