@@ -1,0 +1,190 @@
+using System.Text.RegularExpressions;
+using Quellora.Desktop;
+using Quellora.Desktop.Autoplay;
+
+namespace Quellora.Desktop.Tests;
+
+public sealed class DesktopCommandLineTests
+{
+    private static readonly DesktopOptions Defaults = new();
+
+    public static TheoryData<string, string[], DesktopOptions> GoodCommandLines => new()
+    {
+        { "nothing: the window at its defaults", [], Defaults },
+        { "the defaults are what the game was always given",
+            [], new DesktopOptions { Width = 540, Height = 960, ScreenshotDirectory = "smoke-out", AutoplayLevel = 1 } },
+        { "a player's start", ["--data-dir", "/tmp/q", "--seed", "7", "--size", "720x1280", "--lang", "en", "--debug"],
+            Defaults with { DataDirectory = "/tmp/q", Seed = 7, Width = 720, Height = 1280, Language = "en", Debug = true } },
+        { "the smallest size and seed taken", ["--size", "180x320", "--seed", "0", "--lang", "zh"],
+            Defaults with { Width = 180, Height = 320, Seed = 0, Language = "zh" } },
+        { "POSIX forms: name=value and any order", ["--size=600x1000", "--seed=5"],
+            Defaults with { Width = 600, Height = 1000, Seed = 5 } },
+        { "a path beginning with @ is a path", ["--data-dir", "@saves"], Defaults with { DataDirectory = "@saves" } },
+        { "smoke check of two showcases, names trimmed", ["--smoke", "120", "--screenshot", "out", "--smoke-only", "play-won, rules,"],
+            Defaults with { SmokeFrames = 120, ScreenshotDirectory = "out", SmokeOnly = ["play-won", "rules"] } },
+        { "one frame is a smoke check too", ["--smoke", "1"], Defaults with { SmokeFrames = 1 } },
+        { "frame-time bench of another scene", ["--bench-frames", "600", "--bench-scene", "bench-pile-lit"],
+            Defaults with { BenchFrames = 600, BenchScene = "bench-pile-lit" } },
+        { "sounds exported", ["--export-sounds", "sounds"], Defaults with { ExportSoundsDirectory = "sounds" } },
+        { "headless autoplay", ["--headless", "--autoplay", "2", "--level", "1", "--seed", "1"],
+            Defaults with { Headless = true, AutoplayRounds = 2, AutoplayLevel = 1, Seed = 1 } },
+        { "watched autoplay with props, one level again and again", ["--autoplay", "3", "--level", "7", "--props", "--repeat-level"],
+            Defaults with { AutoplayRounds = 3, AutoplayLevel = 7, AutoplayProps = true, AutoplayRepeat = true } },
+        { "the fairness report on four workers", ["--autoplay-report", "--jobs", "4"], Defaults with { AutoplayReport = true, AutoplayJobs = 4 } },
+        { "--headless beside the report does no harm", ["--autoplay-report", "--headless"], Defaults with { AutoplayReport = true, Headless = true } },
+        { "start-up line", ["--startup-report"], Defaults with { StartupReport = true } },
+        { "idle bench", ["--bench-idle", "10", "--data-dir", "d"], Defaults with { BenchIdleSeconds = 10, DataDirectory = "d" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodCommandLines))]
+    public void A_good_command_line_plays_with_the_options_it_says(string because, string[] args, DesktopOptions expected)
+    {
+        var run = CommandLineRun.Of(args);
+
+        Assert.True(run.Error.Length == 0, $"{because}: {run.Error}");
+        Assert.Equal(CommandLineRun.PlayedExitCode, run.Exit);
+        Assert.NotNull(run.Played);
+        // The record compares lists by reference; the names are compared one by one.
+        Assert.Equal(expected with { SmokeOnly = null }, run.Played with { SmokeOnly = null });
+        Assert.Equal(expected.SmokeOnly, run.Played.SmokeOnly);
+    }
+
+    public static TheoryData<string[], string, string> BadCommandLines => new()
+    {
+        // Values that cannot be read
+        { ["--seed", "abc"], "--seed", "whole number" },
+        { ["--seed", "-1"], "--seed", "0 or more" },
+        { ["--seed", "1.5"], "--seed", "whole number" },
+        { ["--seed", "99999999999"], "--seed", "whole number" },
+        { ["--seed"], "--seed", "missing" },
+        { ["--seed", "1", "--seed", "2"], "--seed", "single argument" },
+        // Counts below 1 are refused, not raised to 1
+        { ["--smoke", "0"], "--smoke", "1 or more" },
+        { ["--bench-frames", "0"], "--bench-frames", "1 or more" },
+        { ["--autoplay", "0"], "--autoplay", "1 or more" },
+        { ["--autoplay", "1", "--level", "0"], "--level", "1 or more" },
+        { ["--autoplay-report", "--jobs", "0"], "--jobs", "1 or more" },
+        { ["--bench-idle", "0"], "--bench-idle", "1 or more" },
+        { ["--bench-idle", "-3"], "--bench-idle", "1 or more" },
+        // Sizes
+        { ["--size", "540"], "--size", "180x320" },
+        { ["--size", "540x"], "--size", "180x320" },
+        { ["--size", "179x320"], "--size", "180x320" },
+        { ["--size", "180x319"], "--size", "180x320" },
+        { ["--size", "-540x960"], "--size", "180x320" },
+        { ["--size", "540x960x2"], "--size", "180x320" },
+        { ["--size", "540X960"], "--size", "180x320" },
+        // Names from a fixed set
+        { ["--lang", "fr"], "--lang", "zh or en" },
+        { ["--lang", "ZH"], "--lang", "zh or en" },
+        { ["--smoke", "1", "--smoke-only", "game,nope"], "--smoke-only", "\"nope\"" },
+        { ["--smoke", "1", "--smoke-only", ","], "--smoke-only", "names" },
+        { ["--bench-frames", "10", "--bench-scene", "nope"], "--bench-scene", "\"nope\"" },
+        // Unknown options and stray words
+        { ["--bogus"], "--bogus", "Unrecognized" },
+        { ["--Seed", "1"], "--Seed", "Unrecognized" },
+        { ["play"], "play", "Unrecognized" },
+        // Options that act only beside another one
+        { ["--screenshot", "out"], "--screenshot", "--smoke" },
+        { ["--smoke-only", "game"], "--smoke-only", "--smoke" },
+        { ["--bench-scene", "pile"], "--bench-scene", "--bench-frames" },
+        { ["--smoke", "5", "--bench-scene", "pile"], "--bench-scene", "--bench-frames" },
+        { ["--headless"], "--headless", "--autoplay" },
+        { ["--level", "3"], "--level", "--autoplay" },
+        { ["--props"], "--props", "--autoplay" },
+        { ["--repeat-level"], "--repeat-level", "--autoplay" },
+        { ["--autoplay-report", "--level", "3"], "--level", "--autoplay" },
+        { ["--jobs", "2"], "--jobs", "--autoplay-report" },
+        { ["--autoplay", "2", "--jobs", "2"], "--jobs", "--autoplay-report" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadCommandLines))]
+    public void A_bad_command_line_exits_2_with_one_error_naming_the_option(string[] args, string option, string saying)
+    {
+        var run = CommandLineRun.Of(args);
+
+        Assert.Equal(DesktopCommandLine.UsageExitCode, run.Exit);
+        Assert.Null(run.Played);
+        Assert.Equal("", run.Output);
+        var lines = run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal([lines[0], DesktopCommandLine.HelpHint], lines);
+        Assert.Contains(option, lines[0], StringComparison.Ordinal);
+        Assert.Contains(saying, lines[0], StringComparison.Ordinal);
+    }
+
+    // Every option the program has ever taken; one dropped in a rewrite would be missed otherwise.
+    private static readonly string[] EveryOption =
+    [
+        "--data-dir", "--seed", "--size", "--lang", "--debug",
+        "--smoke", "--screenshot", "--smoke-only", "--bench-frames", "--bench-scene", "--export-sounds",
+        "--autoplay", "--level", "--headless", "--props", "--repeat-level", "--autoplay-report", "--jobs",
+        "--startup-report", "--bench-idle",
+    ];
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("-h", "--bogus", "--seed", "abc")]
+    public void Help_describes_every_option_with_its_default_and_exits_0(params string[] args)
+    {
+        var run = CommandLineRun.Of(args);
+
+        Assert.Equal(0, run.Exit);
+        Assert.Null(run.Played);
+        Assert.Equal("", run.Error);
+        Assert.Equal(EveryOption.Order(), new DesktopCommandLine().Options.Select(o => o.Name).Order());
+        var rows = HelpRows(run.Output);
+        foreach (var option in EveryOption)
+        {
+            Assert.True(rows.TryGetValue(option, out var row), $"--help does not list {option}:\n{run.Output}");
+            Assert.Matches(@"\S.* \[default: [^\]]+\]$", row);
+        }
+        Assert.EndsWith("[default: 540x960]", rows["--size"]);
+        Assert.EndsWith("[default: smoke-out]", rows["--screenshot"]);
+        Assert.EndsWith("[default: 1]", rows["--level"]);
+        Assert.EndsWith("[default: off]", rows["--smoke"]);
+    }
+
+    /// <summary>The fairness report's workers are this program again: their command line must read as it means.</summary>
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(21, true, 16)]
+    public void The_fairness_reports_worker_command_line_parses(int level, bool props, int firstSeed)
+    {
+        var run = CommandLineRun.Of([.. FairnessReport.WorkerArguments(level, props, firstSeed)]);
+
+        Assert.Equal("", run.Error);
+        Assert.Equal(Defaults with
+        {
+            Headless = true,
+            AutoplayRounds = FairnessReport.SeedsPerWorker,
+            AutoplayLevel = level,
+            Seed = firstSeed,
+            AutoplayRepeat = true,
+            AutoplayProps = props,
+        }, run.Played);
+    }
+
+    /// <summary>Each option's help text by its name, continuation lines joined, whatever width the help was wrapped to.</summary>
+    private static Dictionary<string, string> HelpRows(string help)
+    {
+        var rows = new Dictionary<string, string>();
+        string? current = null;
+        foreach (var line in help.Split('\n').Select(l => l.TrimEnd('\r')))
+        {
+            var start = Regex.Match(line, @"^  (?:-\S+, )*(--[a-z-]+)(?: <[^>]+>)?\s+(.*)$");
+            if (start.Success)
+            {
+                current = start.Groups[1].Value;
+                rows[current] = start.Groups[2].Value.Trim();
+            }
+            else if (current != null && line.StartsWith("   ", StringComparison.Ordinal))
+                rows[current] += " " + line.Trim();
+            else
+                current = null;
+        }
+        return rows;
+    }
+}
