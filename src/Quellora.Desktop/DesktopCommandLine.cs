@@ -14,8 +14,9 @@ public sealed class DesktopCommandLine
     /// <summary>Exit code of a command line that cannot be used: a bad value, an unknown option, a missing partner.</summary>
     public const int UsageExitCode = 2;
 
-    /// <summary>Smallest window the game is laid out for (and raylib's minimum window size).</summary>
+    /// <summary>Smallest --size taken: the window's own minimum size, below which it would be enlarged anyway.</summary>
     public const int MinimumWidth = 180;
+    /// <inheritdoc cref="MinimumWidth"/>
     public const int MinimumHeight = 320;
 
     public const string HelpHint = "Run with --help to see every option and its default.";
