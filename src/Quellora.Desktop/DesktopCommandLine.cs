@@ -23,7 +23,12 @@ public sealed class DesktopCommandLine
 
     private static readonly DesktopOptions Defaults = new();
 
-    private readonly RootCommand _root = new("Quellora: a 3D mahjong tile-matching game. Without options it opens the window and plays.");
+    private readonly RootCommand _root = new("Quellora: a 3D mahjong tile-matching game. Without options it opens the window and plays.")
+    {
+        // Told by the process's file name otherwise, which a single-file build "Quellora.Desktop" loses
+        // to its dot: the usage line said "Quellora".
+        HelpName = typeof(DesktopCommandLine).Assembly.GetName().Name,
+    };
 
     private readonly Option<string> _dataDirectory = new("--data-dir")
     {

@@ -134,6 +134,7 @@ public sealed class DesktopCommandLineTests
         Assert.Equal(0, run.Exit);
         Assert.Null(run.Played);
         Assert.Equal("", run.Error);
+        Assert.Contains("Quellora.Desktop [options]", run.Output, StringComparison.Ordinal);
         Assert.Equal(EveryOption.Order(), new DesktopCommandLine().Options.Select(o => o.Name).Order());
         var rows = HelpRows(run.Output);
         foreach (var option in EveryOption)
