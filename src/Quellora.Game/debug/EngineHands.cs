@@ -38,8 +38,20 @@ public sealed class EngineHands : IAutoPlayHands
     {
         var centre = UiLocator.ButtonScreenCenter(_engine, buttonName)
             ?? throw new InvalidOperationException($"No button named \"{buttonName}\" is shown.");
+        // A button on a popup that is still popping open moves between the press and the release, and
+        // a release off the button presses nothing: as a player does, wait for it to stand still.
+        for (int frame = 0; frame < MaxSettleFrames; frame++)
+        {
+            _runFrames(1);
+            var now = UiLocator.ButtonScreenCenter(_engine, buttonName) ?? centre;
+            if (System.Numerics.Vector2.DistanceSquared(now, centre) < 0.25f) break;
+            centre = now;
+        }
         Press(centre);
     }
+
+    /// <summary>Frames a click waits at most for its button to stop moving.</summary>
+    private const int MaxSettleFrames = 60;
 
     private void Press(System.Numerics.Vector2 point)
     {
