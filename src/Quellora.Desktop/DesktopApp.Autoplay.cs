@@ -18,6 +18,38 @@ public sealed partial class DesktopApp
     {
         Raylib.SetTargetFPS(60);
         int seed = options.Seed ?? 1;
+        var played = new List<RoundReport>();
+        var wall = Stopwatch.StartNew();
+        try
+        {
+            // With --repeat-level every round is a fresh game of the starting level, as headless.
+            if (options.AutoplayRepeat)
+            {
+                for (int k = 0; k < rounds; k++)
+                    foreach (var report in WatchedGame(seed + k, 1)) Print(played, report with { Round = k + 1 });
+            }
+            else
+            {
+                foreach (var report in WatchedGame(seed, rounds)) Print(played, report);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            Console.Error.WriteLine("The window was closed; the automatic player stopped.");
+        }
+        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds));
+        return 0;
+    }
+
+    private static void Print(List<RoundReport> played, RoundReport report)
+    {
+        played.Add(report);
+        Console.WriteLine(report.ToJson());
+    }
+
+    /// <summary>One game in the window, its rounds told as each ends.</summary>
+    private IEnumerable<RoundReport> WatchedGame(int seed, int rounds)
+    {
         string dataDir = options.DataDirectory ?? Directory.CreateTempSubdirectory("quellora-autoplay-").FullName;
         using var engine = new Engine(new EngineOptions
         {
@@ -33,24 +65,15 @@ public sealed partial class DesktopApp
         AutoPlaySession.PrepareStore(engine, options.AutoplayLevel);
         GameLauncher.Build(engine);
         var passes = RenderPasses.Create(engine);
-        var hands = new EngineHands(engine, frames => WatchedFrames(engine, passes, frames));
-        var played = new List<RoundReport>();
-        var wall = Stopwatch.StartNew();
         try
         {
-            foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds))
-            {
-                played.Add(report);
-                Console.WriteLine(report.ToJson());
-            }
+            var hands = new EngineHands(engine, frames => WatchedFrames(engine, passes, frames));
+            foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds)) yield return report;
         }
-        catch (OperationCanceledException)
+        finally
         {
-            Console.Error.WriteLine("The window was closed; the automatic player stopped.");
+            passes.ForEach(p => p.Dispose());
         }
-        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds));
-        passes.ForEach(p => p.Dispose());
-        return 0;
     }
 
     private static void WatchedFrames(Engine engine, List<IRenderPass> passes, int frames)
