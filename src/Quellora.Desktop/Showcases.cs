@@ -20,7 +20,8 @@ public static class Showcases
         new DealShowcase("tutorial", level: 0, settleSeconds: 1f),
         new DealShowcase("deal", level: 12, settleSeconds: 3f),
         new DealShowcase("deal-large", level: 21, settleSeconds: 3f),
-        new DealShowcase("special", level: 10, settleSeconds: 1f),
+        // Past the first round's tip, which would cover the top of the formation.
+        new DealShowcase("special", level: 10, settleSeconds: 3.6f),
         new OutlineShowcase("outline-pile", covered: false),
         new OutlineShowcase("outline-covered", covered: true),
         new FacesShowcase(),

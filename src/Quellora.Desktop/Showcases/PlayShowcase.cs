@@ -58,6 +58,8 @@ public sealed class PlayShowcase : IShowcase
                 Run(engine, 0.5f);
                 break;
             case Moment.Won:
+                // The picture is of the result page: the second gift, offered by chance, would cover it.
+                Game.Progression.GiftMgr.Instance.prob_G2 = 0;
                 for (int taps = 0; taps < 200 && GameMgr.Instance.CompareState(GAME_STATE.GAME); taps++)
                 {
                     if (CarefulChoice.Next() is not { } tile || TileTapPoint.Find(tile) is not { } point) Run(engine, 0.1f);

@@ -55,6 +55,7 @@ public sealed class MenuView : IGameFeature
 
         var challengeAt = new Vector2(430f, 340f);
         menu.obj_Challenge = MenuEntry.Build(ui, view, "ChallengeMode", MenuSprites.Calendar, GameTexts.Get(TextId.MenuChallenge), challengeAt);
+        PinCaption(menu.obj_Challenge, TextId.MenuChallenge);
         menu.obj_ChallengeLocked = BuildLockedChallenge(ui, view, challengeAt);
 
         // Bottom band: the level on offer.
@@ -86,6 +87,11 @@ public sealed class MenuView : IGameFeature
         padlock.PreserveAspect = true;
         padlock.RaycastTarget = false;
         cover.FindChild("text_Caption")!.GetComponent<Text>()!.Color = GameTheme.EntryLocked;
+        PinCaption(cover, TextId.MenuChallenge);
         return cover;
     }
+
+    // The challenge's caption shares its Chinese with the calendar's title, but not its English.
+    private static void PinCaption(GameObject entry, TextId id) =>
+        LanguageRefresh.Pin(entry.FindChild("text_Caption")!.GetComponent<Text>()!, id);
 }

@@ -17,7 +17,7 @@ public sealed class PropRewardPopup : IGameFeature
         rewards.obj_PropLights = RewardPieces.Lights(popup, "obj_PropLights", 980f, new Vector2(0f, 170f));
         RewardPieces.Ribbon(ui, popup, GameTexts.Get(TextId.PropReward), new Vector2(0f, 600f));
         RewardPieces.Picture(popup, "img_PropIcon", GameTheme.RewardPropBadges[0], new Vector2(320f), new Vector2(0f, 190f));
-        RewardPieces.Outline(ui.Label(popup, "text_PropName", GameTexts.Get(TextId.Prop1Name) + " x1", GameTheme.HeadingSize, new Vector2(760f, 120f),
+        RewardPieces.Outline(ui.Label(popup, "text_PropName", GameTexts.Get(TextId.PropOfferName), GameTheme.HeadingSize, new Vector2(760f, 120f),
             new Vector2(0f, -50f), null, GameTheme.Gold));
         ui.Label(popup, "text_PropLine", GameTexts.Get(TextId.PropOfferLine), GameTheme.SmallSize + 4f, new Vector2(900f, 80f), new Vector2(0f, -150f));
 

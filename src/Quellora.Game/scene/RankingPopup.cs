@@ -21,6 +21,8 @@ public sealed class RankingPopup : IGameFeature
         var ui = build.Ui;
         var (popup, panel) = ui.Popup(build.PopupLayer, "RankingPopup", GameTexts.Get(TextId.RankingTitle), GameTheme.RankPanel);
         build.Canvas.popups[(int)GAME_POPUP.RANKING] = popup;
+        // "Ranking" in English is the menu's caption too, which is shorter in Chinese.
+        LanguageRefresh.Pin(panel.FindChild("text_Title")!.GetComponent<Text>()!, TextId.RankingTitle);
 
         ui.Sprite(panel, "img_Trophy", "ui/trophy", new Vector2(170f, 170f), new Vector2(0f, 495f));
         ui.Label(panel, "text_RankCaption", GameTexts.Get(TextId.RankCaption), 44f, new Vector2(800f, 64f), new Vector2(0f, 370f), null, GameTheme.SoftInk);

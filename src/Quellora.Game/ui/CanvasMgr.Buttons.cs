@@ -111,7 +111,10 @@ public sealed partial class CanvasMgr
                 });
                 break;
             case "Home":
-                game.Game_Menu(true);
+                // The settings popup of the menu has it too: there the player is home already, and going
+                // "back" would replay the transition and hand out the free gift on every press.
+                if (game.CompareState(GAME_STATE.MENU)) CloseAll();
+                else game.Game_Menu(true);
                 break;
             case "Retry":
                 game.Game_Retry();

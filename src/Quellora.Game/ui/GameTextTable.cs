@@ -69,6 +69,7 @@ public static class GameTextTable
         (TextId.RuleEnd, "消除全部麻将即可过关；槽位放满、时间用完或无法再组成任何组合则失败。", "Clear every tile to win; the round is lost when the bar is full, time runs out or no set can be made."),
 
         (TextId.Prop1Name, "自动匹配", "Auto-match"),
+        (TextId.PropOfferName, "自动匹配 x1", "Auto-match x1"),
         (TextId.Prop2Name, "重新洗牌", "Reshuffle"),
         (TextId.Prop3Name, "增加时间", "More time"),
         (TextId.Prop4Name, "冻结连击", "Freeze combo"),

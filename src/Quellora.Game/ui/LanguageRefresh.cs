@@ -22,6 +22,13 @@ public sealed class LanguageRefresh : Component
 
     // The entry each text was last given, so texts that two entries share go back to the one they were.
     private readonly ConditionalWeakTable<Text, Shown> _shown = new();
+
+    // Texts whose words another entry shares in one language, tied to their own entry by the builder:
+    // found by their words alone they would take the first entry, the wrong one in the other language.
+    private static readonly ConditionalWeakTable<Text, Shown> Pinned = new();
+
+    /// <summary>Ties <paramref name="text"/> to entry <paramref name="id"/> (one without numbers) for every language switch.</summary>
+    public static void Pin(Text text, TextId id) => Pinned.AddOrUpdate(text, new Shown { Id = id });
     private bool _english;
 
     protected override void Awake()
@@ -59,6 +66,11 @@ public sealed class LanguageRefresh : Component
         if (_shown.TryGetValue(text, out var shown) && shown.Written == text.Value)
         {
             // still the entry it was given last
+        }
+        else if (Pinned.TryGetValue(text, out var pinned) && TableTextLookup.Write(pinned.Id, pinned.Numbers, was) == text.Value)
+        {
+            shown = new Shown { Id = pinned.Id };
+            _shown.AddOrUpdate(text, shown);
         }
         else if (TableTextLookup.Find(text.Value, was) is { } found)
         {

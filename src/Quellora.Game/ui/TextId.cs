@@ -69,6 +69,7 @@ public enum TextId
 
     // Props, by prop
     Prop1Name,
+    PropOfferName,
     Prop2Name,
     Prop3Name,
     Prop4Name,

@@ -10,12 +10,25 @@ public sealed class Logger : IDisposable
     private readonly Queue<string> _recent = new();
     private StreamWriter? _file;
 
+    /// <summary>
+    /// Size at which a log file found at start-up is set aside as "&lt;name&gt;.1" (replacing an older one)
+    /// and a new file begins, so an evening's play and the one before are kept and the folder stays
+    /// small. Default: 4 MiB, some weeks of debug play.
+    /// </summary>
+    public const long RotateAtBytes = 4L * 1024 * 1024;
+
+    /// <summary>Suffix of the log file set aside.</summary>
+    public const string OldFileSuffix = ".1";
+
     /// <summary>Writes lines to standard output too. Default: true.</summary>
     public bool WriteToConsole { get; set; } = true;
 
     public IReadOnlyCollection<string> Recent => _recent;
 
-    /// <summary>Starts (or moves) the log file; a file that cannot be written leaves the console only.</summary>
+    /// <summary>
+    /// Starts (or moves) the log file, first setting a full one aside (<see cref="RotateAtBytes"/>); a
+    /// file that cannot be written leaves the console only.
+    /// </summary>
     public void OpenFile(string path)
     {
         _file?.Dispose();
@@ -23,11 +36,30 @@ public sealed class Logger : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            string? notSetAside = SetAsideIfFull(path);
             _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            if (notSetAside != null) Warning(notSetAside);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Warning($"Log file {path} cannot be written ({ex.Message}); logging to the console only.");
+        }
+    }
+
+    // Returns a warning when a full log could not be set aside (another copy of the game holding it on
+    // a system that forbids that): it is then appended to, as before, rather than lost.
+    private static string? SetAsideIfFull(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            if (!file.Exists || file.Length <= RotateAtBytes) return null;
+            File.Move(path, path + OldFileSuffix, overwrite: true);
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return $"Log file {path} is over {RotateAtBytes / (1024 * 1024)} MiB but cannot be set aside ({ex.Message}); it grows on.";
         }
     }
 

@@ -83,6 +83,58 @@ public sealed class LanguageSwitchTests
         AssertRestored(chinese.Where(c => c.Text.GameObject.Name != "text_Timer").ToList());
     }
 
+    // Every text of the scene by where it sits, a running count telling apart the rows of one list.
+    private static Dictionary<string, string> TextsByPlace(GameDriver driver)
+    {
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var text in driver.Engine.Scene.FindAll<Text>(includeInactive: true))
+        {
+            var place = text.GameObject.Name;
+            for (var parent = text.GameObject.Parent; parent != null; parent = parent.Parent) place = parent.Name + "/" + place;
+            int n = 0;
+            while (!texts.TryAdd(place + "#" + n, text.Value)) n++;
+        }
+        return texts;
+    }
+
+    private static void AssertSameTexts(Dictionary<string, string> expected, Dictionary<string, string> actual)
+    {
+        // A text written when its popup opens is still empty in the new game; the rights-holder line and
+        // the calendar's chosen day ("6/15" is numbers alone) are written again each time their view shows.
+        string[] writtenOnShow = { "/text_Agency#", "/text_SelectedDay#" };
+        var differ = expected.Where(e => e.Value.Length > 0 && !writtenOnShow.Any(w => e.Key.Contains(w, StringComparison.Ordinal)))
+            .Where(e => actual.TryGetValue(e.Key, out var a) && a != e.Value)
+            .Select(e => $"{e.Key}: started {e.Value}, switched {actual[e.Key]}").ToList();
+        Assert.True(differ.Count == 0, string.Join("\n", differ));
+    }
+
+    [Theory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void After_a_switch_each_text_reads_as_it_does_in_a_game_started_in_that_language(string first)
+    {
+        // Several entries share their words in one language ("每日挑战" is the calendar's title and the
+        // menu's shorter caption, "Ranking" the menu's caption and the popup's title): each text must
+        // come back as its own entry, not the first that matches.
+        using var driver = Drivers.AtMenu(unlocked: 12);
+        driver.Engine.Store.SetString(LocalizationManager.StoreKey, first);
+        driver.Restart();
+        driver.RunSeconds(Drivers.LoadingAndTransition);
+        foreach (var language in first == "zh" ? new[] { "en", "zh" } : new[] { "zh", "en" })
+        {
+            driver.Click("Setting");
+            SwitchLanguage(driver);
+            driver.Click("SettingClose");
+            driver.RunFrames(1);
+            Assert.Equal(language, driver.Engine.Store.GetString(LocalizationManager.StoreKey));
+            var switched = TextsByPlace(driver);
+
+            driver.Restart();
+            driver.RunSeconds(Drivers.LoadingAndTransition);
+            AssertSameTexts(TextsByPlace(driver), switched);
+        }
+    }
+
     [Fact]
     public void A_game_started_in_English_builds_its_texts_in_English()
     {

@@ -40,6 +40,22 @@ public sealed class GiftOfferTests
         Assert.True(driver.CanTap("OtherReward"));
     }
 
+    [Fact]
+    public void Home_in_the_settings_of_the_menu_only_closes_them_and_offers_no_gift()
+    {
+        using var driver = Drivers.AtMenu();
+        driver.Click("Setting");
+        Assert.True(Shown(GAME_POPUP.SETTING));
+
+        driver.Click("Home");
+        driver.RunSeconds(1.6f);
+
+        Assert.False(Shown(GAME_POPUP.SETTING));
+        Assert.False(Shown(GAME_POPUP.GIFT_1));
+        Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
+        Assert.True(driver.CanTap("LevelMode"));
+    }
+
     [Theory]
     [InlineData(0, new[] { 3, 0, 3, 0 })]
     [InlineData(1, new[] { 0, 3, 0, 3 })]
