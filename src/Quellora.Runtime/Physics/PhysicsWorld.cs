@@ -54,7 +54,6 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         };
         _rayFilter = AcceptRayCandidate;
         SolverIterations = DefaultSolverIterations;
-        Substeps = DefaultSubsteps;
     }
 
     /// <summary>Contact solver iterations per step given to a new world.</summary>
@@ -69,23 +68,6 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     {
         get => _world.SolverIterations.solver;
         set => _world.SolverIterations = (Math.Max(1, value), _world.SolverIterations.relaxation);
-    }
-
-    /// <summary>Solver substeps per physics step given to a new world.</summary>
-    public const int DefaultSubsteps = 2;
-
-    /// <summary>
-    /// Solver substeps per physics step: contacts are solved and velocities integrated this many times
-    /// over each 1/60 s. Halving the solver's step stiffens the bottom of a tall heap, where the weight of
-    /// the tiles above otherwise makes the lowest ones twitch and the pile keep stirring long after it has
-    /// fallen: over 90 deals of a 280-tile pile, 2 rather than 1 brought the slowest fifth from 7.4 s to
-    /// 7.1 s of settling and the slowest from more than 30 s to 12 s, for about the same processor time,
-    /// since the pile falls asleep sooner. Damping stays a fraction per step. Default: 2.
-    /// </summary>
-    public int Substeps
-    {
-        get => _world.SubstepCount;
-        set => _world.SubstepCount = Math.Max(1, value);
     }
 
     /// <summary>The world of <paramref name="engine"/>, made and registered (service and frame system) on first use.</summary>

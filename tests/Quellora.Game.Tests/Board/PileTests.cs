@@ -47,8 +47,8 @@ public sealed class PileTests
     {
         // Level 21 deals the most tiles of an ordinary level. "At rest" is the strict reading: every tile
         // asleep or slower than the still speed, held for half a second. The first five seeds, as they
-        // come: over seeds 1-30 the pile probe's settle mode gives a median of 5.6 s and a fifth slowest
-        // from 6.7 s.
+        // come: over seeds 1-30 the pile probe's settle mode gives a median of 6.3 s and a fifth slowest
+        // from 7.2 s.
         var rests = new List<float>();
         for (int seed = 1; seed <= 5; seed++)
         {
@@ -63,8 +63,8 @@ public sealed class PileTests
     public static TheoryData<int, int> SlowSettlers => new()
     {
         { 21, 25 }, // slumped for more than 30 s under an earlier solver
-        { 21, 64 }, // a leaning tile creeps for 15 s and sets off slides after 30 s with one substep
-        { 21, 29 }, // the slowest of seeds 1-30 with one substep
+        { 21, 64 }, // a leaning tile creeps for 15 s and sets off slides after 30 s
+        { 21, 29 }, // the slowest of seeds 1-30
         { 24, 1 },
         { 12, 1 },
     };
