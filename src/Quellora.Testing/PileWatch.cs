@@ -83,6 +83,31 @@ public static class PileWatch
         return found;
     }
 
+    /// <summary>The fastest live tile on the table now: its speed in units/s, and the tile.</summary>
+    public static (float Speed, TileItem? Tile) Fastest(TileMgr tiles)
+    {
+        float fastest = 0f;
+        TileItem? who = null;
+        foreach (var tile in tiles.tiles_All)
+        {
+            var body = tile.rigidbodyCom;
+            if (body == null || body.IsSleeping || body.IsKinematic) continue;
+            float speed = body.Velocity.Length();
+            if (speed > fastest) (fastest, who) = (speed, tile);
+        }
+        return (fastest, who);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="seconds"/> of frames (from landing, say) and returns the fastest tile's speed
+    /// at the end, units/s: what still slides or slumps that long after the deal.
+    /// </summary>
+    public static float SpeedAfter(GameDriver driver, float seconds)
+    {
+        driver.RunFrames((int)MathF.Round(seconds * 60f));
+        return Fastest(TileMgr.Instance).Speed;
+    }
+
     /// <summary>Below this fall speed (units/s) a tile touching something has landed.</summary>
     public const float LandedFallSpeed = 1f;
 

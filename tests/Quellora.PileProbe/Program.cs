@@ -8,6 +8,8 @@ using Quellora.Testing;
 //                                   velocity, so runs in separate processes can be compared line by line.
 //   settle <level> <first seed> <last seed>  prints how long each seed's pile takes to come to rest.
 //   trace <level> <seed> <seconds>  prints every quarter second how many tiles are awake and moving, and the fastest.
+//   moving <first level> <last level> <first seed> <last seed>  prints, seed by seed and then per level, the
+//                                   fastest tile 15 s after the pile landed (units/s).
 if (args.Length > 0 && args[0] == "settle")
 {
     int settleLevel = int.Parse(args[1]);
@@ -19,6 +21,27 @@ if (args.Length > 0 && args[0] == "settle")
         var rest = PileWatch.TimeRest(driver, 30f, 30, PileWatch.SleepSpeed, PileWatch.StillSpeed);
         Console.WriteLine($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles dealt in {dealt / 60f:F2} s, landed {landed / 60f:F2} s later; " +
                           $"below {PileWatch.SleepSpeed} after {Seconds(rest[0])}, below {PileWatch.StillSpeed} after {Seconds(rest[1])}");
+    }
+    return;
+}
+
+if (args.Length > 0 && args[0] == "moving")
+{
+    const float after = 15f;
+    for (int movingLevel = int.Parse(args[1]); movingLevel <= int.Parse(args[2]); movingLevel++)
+    {
+        float worst = 0f;
+        int worstSeed = 0;
+        for (int seed = int.Parse(args[3]); seed <= int.Parse(args[4]); seed++)
+        {
+            using var driver = Deal(movingLevel, seed);
+            PileWatch.RunUntilDealt(driver);
+            PileWatch.RunUntilLanded(driver);
+            float speed = PileWatch.SpeedAfter(driver, after);
+            Console.WriteLine($"level {movingLevel} seed {seed}: fastest {speed:F3} u/s {after} s after landing");
+            if (speed >= worst) (worst, worstSeed) = (speed, seed);
+        }
+        Console.WriteLine($"level {movingLevel}: worst {worst:F3} u/s {after} s after landing (seed {worstSeed})");
     }
     return;
 }
