@@ -36,19 +36,23 @@ public sealed partial class DesktopApp
         var hands = new EngineHands(engine, frames => WatchedFrames(engine, passes, frames));
         var played = new List<RoundReport>();
         var wall = Stopwatch.StartNew();
+        var speed = new SimulationSpeed();
         try
         {
-            foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds))
+            speed.Measure(engine, () =>
             {
-                played.Add(report);
-                Console.WriteLine(report.ToJson());
-            }
+                foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds))
+                {
+                    played.Add(report);
+                    Console.WriteLine(report.ToJson());
+                }
+            });
         }
         catch (OperationCanceledException)
         {
             Console.Error.WriteLine("The window was closed; the automatic player stopped.");
         }
-        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds));
+        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds, speed.GameSecondsPerWallSecond, Quellora.Runtime.Hosting.PeakMemory.ResidentMegabytes()));
         passes.ForEach(p => p.Dispose());
         return 0;
     }
