@@ -20,24 +20,28 @@ public sealed partial class DesktopApp
         int seed = options.Seed ?? 1;
         var played = new List<RoundReport>();
         var wall = Stopwatch.StartNew();
+        var speed = new SimulationSpeed();
         try
         {
             // With --repeat-level every round is a fresh game of the starting level, as headless.
             if (options.AutoplayRepeat)
             {
                 for (int k = 0; k < rounds; k++)
-                    foreach (var report in WatchedGame(seed + k, 1)) Print(played, report with { Round = k + 1 });
+                {
+                    int round = k + 1;
+                    WatchedGame(seed + k, 1, speed, report => Print(played, report with { Round = round }));
+                }
             }
             else
             {
-                foreach (var report in WatchedGame(seed, rounds)) Print(played, report);
+                WatchedGame(seed, rounds, speed, report => Print(played, report));
             }
         }
         catch (OperationCanceledException)
         {
             Console.Error.WriteLine("The window was closed; the automatic player stopped.");
         }
-        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds));
+        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds, speed.GameSecondsPerWallSecond, Quellora.Runtime.Hosting.PeakMemory.ResidentMegabytes()));
         return 0;
     }
 
@@ -47,8 +51,8 @@ public sealed partial class DesktopApp
         Console.WriteLine(report.ToJson());
     }
 
-    /// <summary>One game in the window, its rounds told as each ends.</summary>
-    private IEnumerable<RoundReport> WatchedGame(int seed, int rounds)
+    /// <summary>One game in the window, its rounds told as each ends; the game's building is left out of <paramref name="speed"/>.</summary>
+    private void WatchedGame(int seed, int rounds, SimulationSpeed speed, Action<RoundReport> tell)
     {
         string dataDir = options.DataDirectory ?? Directory.CreateTempSubdirectory("quellora-autoplay-").FullName;
         using var engine = new Engine(new EngineOptions
@@ -68,7 +72,10 @@ public sealed partial class DesktopApp
         try
         {
             var hands = new EngineHands(engine, frames => WatchedFrames(engine, passes, frames));
-            foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds)) yield return report;
+            speed.Measure(engine, () =>
+            {
+                foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds)) tell(report);
+            });
         }
         finally
         {

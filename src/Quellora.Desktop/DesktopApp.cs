@@ -264,14 +264,16 @@ public sealed partial class DesktopApp(DesktopOptions options)
             present[i] = Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds;
         }
         passes.ForEach(p => p.Dispose());
-        Console.WriteLine(FrameTimeReport.Format(samples));
-        // Where the time goes: handing the draws over, the engine's frame (game, tweens, physics) while the
-        // software renderer rasterises them, and what is left of the rasterising when the frame is shown.
-        Console.WriteLine(FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present))
+        // One line: the frame times; where the time goes (handing the draws over, the engine's frame —
+        // game, tweens, physics — while the software renderer rasterises them, and what is left of the
+        // rasterising when the frame is shown); allocation; and memory, native included (GPU objects
+        // live in the process under a software renderer): a settled scene should hold steady, not grow
+        // by a window-sized image a frame.
+        Console.WriteLine(FrameTimeReport.Format(samples)
+                          + " " + FrameTimeReport.FormatBreakdown(("update", update), ("submit", submit), ("present", present))
                           + $" alloc_bytes_per_frame={allocatedInLaterHalf / Math.Max(1, frames - frames / 2)}"
-                          // Native memory too (GPU objects live in the process under a software renderer): a
-                          // settled scene should hold steady, not grow by a window-sized image a frame.
-                          + $" resident_growth_mb={(Environment.WorkingSet - residentAtHalf) / (1024 * 1024)}");
+                          + $" resident_growth_mb={(Environment.WorkingSet - residentAtHalf) / (1024 * 1024)}"
+                          + string.Create(System.Globalization.CultureInfo.InvariantCulture, $" peak_rss_mb={Quellora.Runtime.Hosting.PeakMemory.ResidentMegabytes():F1}"));
         return 0;
     }
 

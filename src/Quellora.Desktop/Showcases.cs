@@ -38,6 +38,8 @@ public static class Showcases
         new PileShowcase(),
         new BenchPileShowcase(),
         new BenchPileShowcase(lit: true),
+        new LargestRoundShowcase("bench-round", LargestRoundShowcase.Moment.Settled),
+        new LargestRoundShowcase("bench-round-deal", LargestRoundShowcase.Moment.Dealing),
         new UiShowcase(),
         new CalendarShowcase("calendar", missedDay: false),
         new CalendarShowcase("calendar-missed", missedDay: true),

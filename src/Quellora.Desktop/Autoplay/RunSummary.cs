@@ -3,10 +3,14 @@ using System.Text.Json;
 
 namespace Quellora.Desktop.Autoplay;
 
-/// <summary>The closing line of an automatic run: how many rounds were won, and the means.</summary>
+/// <summary>The closing line of an automatic run: how many rounds were won, the means, and how fast and large the game ran.</summary>
 public static class RunSummary
 {
-    public static string ToJson(IReadOnlyList<RoundReport> rounds, long wallMs)
+    /// <param name="rounds">The rounds played.</param>
+    /// <param name="wallMs">Wall time of the whole run, milliseconds.</param>
+    /// <param name="simSpeed">Game seconds per wall second while the rounds were played.</param>
+    /// <param name="peakRssMb">Peak resident memory of the process, megabytes.</param>
+    public static string ToJson(IReadOnlyList<RoundReport> rounds, long wallMs, double simSpeed, double peakRssMb)
     {
         int won = rounds.Count(r => r.Won);
         var summary = new Dictionary<string, object>
@@ -18,6 +22,8 @@ public static class RunSummary
             ["mean_stars"] = Math.Round(rounds.Count == 0 ? 0.0 : rounds.Average(r => r.Stars), 1),
             ["mean_seconds"] = Math.Round(rounds.Count == 0 ? 0.0 : rounds.Average(r => r.Seconds), 1),
             ["wall_ms"] = wallMs,
+            ["sim_speed"] = Math.Round(simSpeed, 1),
+            ["peak_rss_mb"] = Math.Round(peakRssMb, 1),
         };
         return JsonSerializer.Serialize(summary);
     }

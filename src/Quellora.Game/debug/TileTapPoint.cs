@@ -60,10 +60,11 @@ public static class TileTapPoint
         var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
         var point = new Vector2(screen.X, screen.Y);
         if (screen.Z <= 0f || !camera.Viewport.Contains(point)) return null;
-        if (tile.Engine.Input.OverInterfaceTest?.Invoke(point) == true) return null;
         var ray = camera.ScreenPointToRay(point);
-        return world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
-               && hit.GameObject.GetComponentInParent<TileItem>() == tile ? point : null;
+        if (!world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
+            || hit.GameObject.GetComponentInParent<TileItem>() != tile) return null;
+        // Walking the interface's tree costs more than the ray, and most points fail on the ray.
+        return tile.Engine.Input.OverInterfaceTest?.Invoke(point) == true ? null : point;
     }
 
     /// <summary>

@@ -33,14 +33,14 @@ public sealed class BoxCollider : Component
     public Vector3 Size
     {
         get => _size;
-        set { _size = value; ShapeDirty = true; }
+        set { _size = value; MarkShapeDirty(); }
     }
 
     /// <summary>Centre of the box in its object's local coordinates. Default: origin.</summary>
     public Vector3 Center
     {
         get => _center;
-        set { _center = value; ShapeDirty = true; }
+        set { _center = value; MarkShapeDirty(); }
     }
 
     /// <summary>A trigger does not collide; it reports colliders entering and leaving it. Default: false.</summary>
@@ -66,6 +66,12 @@ public sealed class BoxCollider : Component
     protected internal override void OnDisable()
     {
         if (Registered) PhysicsWorld.Of(Engine).RemoveCollider(this);
+    }
+
+    private void MarkShapeDirty()
+    {
+        ShapeDirty = true;
+        GameObject?.Scene.NotePoseChange();
     }
 
     protected internal override void OnCloned()

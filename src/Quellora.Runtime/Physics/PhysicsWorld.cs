@@ -39,6 +39,8 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     private int _rayMask;
     private bool _rayHitsTriggers;
     private float _accumulator;
+    /// <summary><see cref="Scene.Scene.PoseVersion"/> when the bodies last matched the scene; −1 when they may not.</summary>
+    private long _syncedVersion = -1;
 
     private PhysicsWorld(Engine.Engine engine)
     {
@@ -126,6 +128,8 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         _world.Step(FixedStep, multiThread: false);
         StepCount++;
         SyncFromBodies();
+        // The poses just written back are the bodies' own: nothing is left to push into them.
+        _syncedVersion = _engine.Scene.PoseVersion;
         UpdateTriggers();
     }
 
@@ -157,6 +161,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     internal void AddBody(RigidBody body)
     {
+        _syncedVersion = -1;
         if (body.Body != null) return;
         var jb = _world.CreateRigidBody();
         jb.Tag = body;
@@ -190,6 +195,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     internal void RemoveBody(RigidBody body)
     {
+        _syncedVersion = -1;
         var jb = body.Body;
         if (jb == null) return;
         _rehome.Clear();
@@ -291,6 +297,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     private void Attach(BoxCollider collider, RigidBody? owner)
     {
+        _syncedVersion = -1;
         var shape = collider.Shape!;
         if (owner != null)
         {
@@ -322,6 +329,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     private void Detach(BoxCollider collider)
     {
+        _syncedVersion = -1;
         if (collider.Owner is { } owner)
         {
             owner.Body?.RemoveShape(collider.Shape!, MassInertiaUpdateMode.Preserve);
@@ -344,6 +352,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>Moves bodies whose transforms were moved by the game, and reshapes changed colliders.</summary>
     private void SyncToBodies()
     {
+        // Ray casts come many to a frame (picking, the automatic player's every candidate point), and
+        // between two of them the scene has mostly not moved at all.
+        long version = _engine.Scene.PoseVersion;
+        if (version == _syncedVersion) return;
         for (int i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
@@ -382,6 +394,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
             }
             RefreshFrame(collider, collider.GameObject, force: false);
         }
+        _syncedVersion = version;
     }
 
     private void SyncFromBodies()

@@ -64,6 +64,7 @@ public sealed class RigidBody : Component
             if (!(value > 0f) || float.IsInfinity(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "Mass must be a positive number.");
             _mass = value;
             MassDirty = true;
+            GameObject?.Scene.NotePoseChange();
         }
     }
 

@@ -207,6 +207,7 @@ public sealed class GameObject
         if (Parent != null) Parent.ChildList.Remove(this);
         else Scene.RemoveRoot(this);
         Parent = parent;
+        Scene.NotePoseChange();
         if (parent != null) parent.ChildList.Add(this);
         else Scene.AddRoot(this);
 
@@ -220,7 +221,11 @@ public sealed class GameObject
         if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivationChanged(this);
     }
 
-    internal void SetParentRaw(GameObject? parent) => Parent = parent;
+    internal void SetParentRaw(GameObject? parent)
+    {
+        Parent = parent;
+        Scene.NotePoseChange();
+    }
 
     public override string ToString() => Name;
 }

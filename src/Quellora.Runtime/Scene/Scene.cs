@@ -24,6 +24,14 @@ public sealed class Scene
     public Engine.Engine Engine { get; }
     public IReadOnlyList<GameObject> Roots => _roots;
 
+    /// <summary>
+    /// Changes whenever a transform, a parent, a collider's box or a body's mass changes, so that what
+    /// mirrors the scene (the physics bodies) can tell in one comparison that it is still up to date.
+    /// </summary>
+    internal long PoseVersion { get; private set; }
+
+    internal void NotePoseChange() => PoseVersion++;
+
     /// <summary>Makes an active object under <paramref name="parent"/> (or at the root).</summary>
     public GameObject CreateObject(string name, GameObject? parent = null)
     {

@@ -6,12 +6,42 @@ namespace Quellora.Runtime.Scene;
 /// <summary>Position, rotation and scale of an object, local to its parent and in the world.</summary>
 public sealed class Transform : Component
 {
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
     /// <summary>Position relative to the parent, in world units. Default: origin.</summary>
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            GameObject?.Scene.NotePoseChange();
+        }
+    }
+
     /// <summary>Rotation relative to the parent. Default: identity.</summary>
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            GameObject?.Scene.NotePoseChange();
+        }
+    }
+
     /// <summary>Scale relative to the parent. Default: one.</summary>
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            GameObject?.Scene.NotePoseChange();
+        }
+    }
 
     public Transform? Parent => GameObject.Parent?.Transform;
 

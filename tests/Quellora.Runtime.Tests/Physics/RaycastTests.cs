@@ -70,5 +70,53 @@ public sealed class RaycastTests : IDisposable
         Assert.Equal("Volume", hit.GameObject.Name);
     }
 
+    /// <summary>Ways the scene can move a body between two ray casts of one frame.</summary>
+    public static TheoryData<string> MovesWithinAFrame => new()
+    {
+        "the body's own transform",
+        "the parent of the body",
+        "a new parent",
+        "the parent's rotation",
+    };
+
+    [Theory]
+    [MemberData(nameof(MovesWithinAFrame))]
+    public void A_second_ray_in_the_same_frame_sees_what_the_scene_moved_after_the_first(string move)
+    {
+        // A kinematic tile under a holder, 5 to the side of the slab and the target.
+        var holder = _f.Scene.CreateObject("Holder");
+        holder.Transform.Position = new Vector3(5f, 0f, 0f);
+        var tile = _f.Scene.CreateObject("Tile", holder);
+        tile.Transform.Position = new Vector3(5f, 0.5f, 0f);
+        tile.Layer = 8;
+        tile.AddComponent<Quellora.Runtime.Physics.RigidBody>().IsKinematic = true;
+        tile.AddComponent<Quellora.Runtime.Physics.BoxCollider>();
+        _f.Host.RunFrames(1);
+        var ray = new Ray(new Vector3(8f, 10f, 0f), -Vector3.UnitY);
+        Assert.False(_f.World.Raycast(ray, 100f, 256, out _)); // 3 to the side of the tile
+
+        switch (move)
+        {
+            case "the body's own transform": tile.Transform.Position = new Vector3(8f, 0.5f, 0f); break;
+            case "the parent of the body": holder.Transform.Position = new Vector3(8f, 0f, 0f); break;
+            case "a new parent":
+                var shifted = _f.Scene.CreateObject("Shifted");
+                shifted.Transform.Position = new Vector3(8f, 0f, 0f);
+                tile.SetParent(shifted, worldPositionStays: false);
+                break;
+            case "the parent's rotation":
+                // The holder turns half a turn about a point 1.5 beside the tile: the tile swings 3 over.
+                holder.Transform.Position = new Vector3(6.5f, 0f, 0f);
+                tile.Transform.Position = new Vector3(5f, 0.5f, 0f);
+                _f.Host.RunFrames(1);
+                Assert.False(_f.World.Raycast(ray, 100f, 256, out _));
+                holder.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+                break;
+        }
+
+        Assert.True(_f.World.Raycast(ray, 100f, 256, out var hit));
+        Assert.Equal("Tile", hit.GameObject.Name);
+    }
+
     public void Dispose() => _f.Dispose();
 }

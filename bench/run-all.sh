@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# Every benchmark that prints one line, each line prefixed with its name:
+#   round-settled:   frame times of level 21's round at rest (interface shown, a tile held under the finger)
+#   round-deal:      the same from the start of its deal (the 600 frames take in the whole deal)
+#   headless-21:     an autoplayed round of level 21 without a window: sim_speed (game s per wall s), peak_rss_mb
+#   startup:         start-up and idle cost (bench/startup-idle.sh)
+#   bdn:             with --bdn, a short BenchmarkDotNet job of the physics step and the largest deal (minutes)
+# Builds Release once. Usage: bench/run-all.sh [--runs N] [--bdn]    (N runs of each varying figure, default 3)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+runs=3
+bdn=0
+while [ $# -gt 0 ]; do
+  case "$1" in
+    --runs) runs=$2; shift 2 ;;
+    --bdn) bdn=1; shift ;;
+    *) echo "Usage: bench/run-all.sh [--runs N] [--bdn]" >&2; exit 2 ;;
+  esac
+done
+dotnet build -c Release -nologo -v q >/dev/null
+binary=src/Quellora.Desktop/bin/Release/net10.0/Quellora.Desktop
+window() { xvfb-run -a -s "-screen 0 1280x1024x24" "$binary" "$@"; }
+
+for run in $(seq "$runs"); do
+  window --bench-frames 600 --bench-scene bench-round | grep '^frames=' | sed 's/^/round-settled: /'
+  window --bench-frames 600 --bench-scene bench-round-deal | grep '^frames=' | sed 's/^/round-deal: /'
+  "$binary" --headless --autoplay 1 --level 21 --seed "$run" | grep '"summary"' | sed 's/^/headless-21: /'
+done
+bench/startup-idle.sh 5 | sed 's/^startup: /startup: /'
+if [ "$bdn" = 1 ]; then
+  dotnet run -c Release --project bench/Quellora.Bench -- --job short --filter '*PhysicsStepBench*' '*LargestDealBench*' \
+    | grep -E '^\| *(Step|Deal|[A-Z][A-Za-z]+) ' | grep -v '^| *Method' | sed 's/^/bdn: /'
+fi
