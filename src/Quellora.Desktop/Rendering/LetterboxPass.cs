@@ -30,6 +30,12 @@ public sealed class LetterboxPass : IRenderPass
     /// <summary>After the board (0), before the canvas (100).</summary>
     public int Order => 50;
 
+    /// <summary>
+    /// The bars change only with the window's size and the canvas's place in it, which the canvas
+    /// pass already watches: this pass adds nothing of its own to tell.
+    /// </summary>
+    public bool HasChanges(Engine engine) => false;
+
     public void Draw(Engine engine)
     {
         var canvas = Canvas.Main(engine);

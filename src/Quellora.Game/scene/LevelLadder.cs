@@ -138,7 +138,7 @@ public static class LevelLadder
     }
 
     /// <summary>How many times the level to play next swells when it is shown.</summary>
-    private const int HighlightSwells = 3;
+    private const int HighlightSwells = 2;
 
     /// <summary>Rest height of the marker over the level to play next; it bobs above this.</summary>
     private const float MarkerRest = 150f;
