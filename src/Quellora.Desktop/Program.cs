@@ -1,6 +1,7 @@
 using Quellora.Desktop;
 using Quellora.Runtime.Content;
 
+NativeHeap.ReturnLargeBlocksWhenFreed();
 return new DesktopCommandLine().Run(args, Play, Console.Out, Console.Error);
 
 static int Play(DesktopOptions options)

@@ -12,8 +12,12 @@ public static class FacePalette
     public const int FaceWidth = 192;
     /// <summary>Height of a face texture in pixels. Default 256 (3:4 with the width).</summary>
     public const int FaceHeight = 256;
-    /// <summary>Faces are painted this many times larger and shrunk, which smooths their edges. Default 4.</summary>
-    public const int Supersample = 4;
+    /// <summary>
+    /// Faces are painted this many times larger and shrunk, which smooths their edges. Default 2: the
+    /// face is then shrunk again on screen (a tile is 45–90 pixels wide), so four looked the same and
+    /// held four times the memory on every painting thread.
+    /// </summary>
+    public const int Supersample = 2;
     /// <summary>Width of the design grid the painters lay faces out on, in units. Default 300.</summary>
     public const float UnitsWide = 300f;
     /// <summary>Height of the design grid, in units. Default 400.</summary>
@@ -24,8 +28,11 @@ public static class FacePalette
     /// <summary>Side of the square, tileable felt texture in pixels. Default 256.</summary>
     public const int FeltSize = 256;
 
-    /// <summary>Size at which the Chinese glyphs are rasterised before scaling, in pixels. Default 480.</summary>
-    public const int GlyphBaseSize = 480;
+    /// <summary>
+    /// Size at which the Chinese glyphs are rasterised before scaling, in pixels. Default 320: the
+    /// largest glyph (250 units) is 320 pixels on the painting canvas, so none is enlarged.
+    /// </summary>
+    public const int GlyphBaseSize = 320;
 
     public static readonly Color Ivory = new(244, 238, 220, 255);          // #F4EEDC
     public static readonly Color IvoryShade = new(226, 216, 190, 255);

@@ -38,6 +38,7 @@ public sealed class TextureLibrary : IDisposable
         {
             using var painting = TexturePainting.Start(content, Environment.ProcessorCount);
             while (painting.Take(out var painted)) library.Upload(painted);
+            NativeHeap.Trim();
         }
         catch
         {

@@ -21,8 +21,15 @@ public sealed class TexturePainting : IDisposable
         _work = Task.Factory.StartNew(() => PaintAll(content, threads), TaskCreationOptions.LongRunning);
     }
 
-    /// <summary>Starts painting on up to <paramref name="threads"/> threads at once.</summary>
-    public static TexturePainting Start(ContentLoader content, int threads) => new(content, Math.Max(1, threads));
+    /// <summary>
+    /// Most threads that paint at once. Each holds a face at twice its size while painting it, and the
+    /// C allocator keeps every thread's freed images apart until they are trimmed: fourteen painters
+    /// raised the start-up's peak memory by about 45 MB over four, for some 20 ms less of loading bar.
+    /// </summary>
+    public const int MaxPainters = 4;
+
+    /// <summary>Starts painting on up to <paramref name="threads"/> threads at once (never more than <see cref="MaxPainters"/>).</summary>
+    public static TexturePainting Start(ContentLoader content, int threads) => new(content, Math.Clamp(threads, 1, MaxPainters));
 
     /// <summary>How many textures the painting makes.</summary>
     public int Total => TextureRecipes.All.Count;
@@ -56,14 +63,17 @@ public sealed class TexturePainting : IDisposable
     {
         try
         {
-            using var font = FaceFont.Load(content);
-            var options = new ParallelOptions { MaxDegreeOfParallelism = threads, CancellationToken = _stop.Token };
-            Parallel.ForEach(TextureRecipes.All, options, recipe =>
+            using (var font = FaceFont.Load(content))
             {
-                var image = recipe.Paint(font);
-                MipmapChain.Add(ref image);
-                if (!_painted.Writer.TryWrite(new PaintedTexture(recipe, image))) Raylib.UnloadImage(image);
-            });
+                var options = new ParallelOptions { MaxDegreeOfParallelism = threads, CancellationToken = _stop.Token };
+                Parallel.ForEach(TextureRecipes.All, options, recipe =>
+                {
+                    var image = recipe.Paint(font);
+                    MipmapChain.Add(ref image);
+                    if (!_painted.Writer.TryWrite(new PaintedTexture(recipe, image))) Raylib.UnloadImage(image);
+                });
+            }
+            PaintingMemory.Release();
             _painted.Writer.TryComplete();
         }
         catch (OperationCanceledException)

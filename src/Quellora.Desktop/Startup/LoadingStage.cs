@@ -69,6 +69,7 @@ public sealed class LoadingStage : IDisposable
             _uploaded++;
             _work!.Finish();
         }
+        if (IsDone) NativeHeap.Trim();
     }
 
     public void Dispose()

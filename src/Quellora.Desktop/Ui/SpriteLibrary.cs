@@ -39,6 +39,7 @@ public sealed class SpriteLibrary : IDisposable
             _infos[sprite.Key] = new SpriteInfo(image.Width, image.Height, sprite.Border);
         }
         White = _textures["ui/white"];
+        NativeHeap.Trim();
     }
 
     /// <summary>Publishes the sprites' sizes and borders to the engine's interface and reports missing sprites to its log.</summary>

@@ -33,6 +33,7 @@ public static class SpritePainting
             if (PaintedSprite.NeedsMipmaps(sprite.Border, image.Width)) MipmapChain.Add(ref image);
             sprites.Add(new PaintedSprite(sprite.Key, image, sprite.Border));
         }
+        PaintingMemory.Release();
         return sprites;
     }
 }

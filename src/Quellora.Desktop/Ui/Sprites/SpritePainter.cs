@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using RlColor = Raylib_cs.Color;
 
@@ -100,29 +101,39 @@ public sealed class SpritePainter
     /// </summary>
     private void BleedEdges()
     {
-        for (int pass = 0; pass < 4; pass++)
+        // One scratch copy for the four passes, taken from the shared pool: a fresh copy a pass made
+        // five large arrays of garbage a sprite, and the collector grew the heap by a hundred megabytes
+        // over the start-up's sprites before it caught up.
+        var previous = ArrayPool<Vector4>.Shared.Rent(_pixels.Length);
+        try
         {
-            var next = (Vector4[])_pixels.Clone();
-            for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
+            for (int pass = 0; pass < 4; pass++)
             {
-                int i = y * Width + x;
-                if (_pixels[i].W > 0f || (_pixels[i].X + _pixels[i].Y + _pixels[i].Z) > 0f) continue;
-                var sum = Vector3.Zero;
-                int n = 0;
-                for (int dy = -1; dy <= 1; dy++)
-                for (int dx = -1; dx <= 1; dx++)
+                Array.Copy(_pixels, previous, _pixels.Length);
+                for (int y = 0; y < Height; y++)
+                for (int x = 0; x < Width; x++)
                 {
-                    int nx = x + dx, ny = y + dy;
-                    if (nx < 0 || ny < 0 || nx >= Width || ny >= Height) continue;
-                    var c = _pixels[ny * Width + nx];
-                    if (c.W <= 0f && c.X + c.Y + c.Z <= 0f) continue;
-                    sum += new Vector3(c.X, c.Y, c.Z);
-                    n++;
+                    int i = y * Width + x;
+                    if (previous[i].W > 0f || (previous[i].X + previous[i].Y + previous[i].Z) > 0f) continue;
+                    var sum = Vector3.Zero;
+                    int n = 0;
+                    for (int dy = -1; dy <= 1; dy++)
+                    for (int dx = -1; dx <= 1; dx++)
+                    {
+                        int nx = x + dx, ny = y + dy;
+                        if (nx < 0 || ny < 0 || nx >= Width || ny >= Height) continue;
+                        var c = previous[ny * Width + nx];
+                        if (c.W <= 0f && c.X + c.Y + c.Z <= 0f) continue;
+                        sum += new Vector3(c.X, c.Y, c.Z);
+                        n++;
+                    }
+                    if (n > 0) _pixels[i] = new Vector4(sum / n, 0f);
                 }
-                if (n > 0) next[i] = new Vector4(sum / n, 0f);
             }
-            Array.Copy(next, _pixels, _pixels.Length);
+        }
+        finally
+        {
+            ArrayPool<Vector4>.Shared.Return(previous);
         }
     }
 
