@@ -73,6 +73,32 @@ internal readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector
         return true;
     }
 
+    /// <summary>
+    /// Where a line from <paramref name="origin"/> along <paramref name="direction"/> enters and leaves
+    /// the box, in multiples of <paramref name="direction"/>; false when it misses.
+    /// </summary>
+    public bool Span(Vector3 origin, Vector3 direction, out float enter, out float exit)
+    {
+        var inverse = Quaternion.Conjugate(Rotation);
+        var o = Vector3.Transform(origin - Center, inverse);
+        var d = Vector3.Transform(direction, inverse);
+        enter = float.NegativeInfinity;
+        exit = float.PositiveInfinity;
+        return Slab(o.X, d.X, HalfExtents.X, ref enter, ref exit)
+            && Slab(o.Y, d.Y, HalfExtents.Y, ref enter, ref exit)
+            && Slab(o.Z, d.Z, HalfExtents.Z, ref enter, ref exit);
+    }
+
+    private static bool Slab(float origin, float direction, float half, ref float enter, ref float exit)
+    {
+        if (MathF.Abs(direction) < 1e-12f) return MathF.Abs(origin) <= half;
+        float a = (-half - origin) / direction, b = (half - origin) / direction;
+        if (a > b) (a, b) = (b, a);
+        enter = MathF.Max(enter, a);
+        exit = MathF.Min(exit, b);
+        return enter <= exit;
+    }
+
     private static void Axes(Quaternion q, Span<Vector3> axes)
     {
         axes[0] = Vector3.Transform(Vector3.UnitX, q);

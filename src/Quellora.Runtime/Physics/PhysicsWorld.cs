@@ -152,6 +152,20 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Where <paramref name="ray"/> enters and leaves <paramref name="collider"/>'s box, worked out
+    /// exactly rather than by a cast: a quick answer to whether one collider stands in front of
+    /// another. False when the ray misses it, or a <see cref="Raycast"/> with <paramref name="layerMask"/>
+    /// could not hit it (not in the world, a trigger, another layer).
+    /// </summary>
+    public bool RaySpan(Ray ray, BoxCollider collider, int layerMask, out float enter, out float exit)
+    {
+        enter = exit = 0f;
+        if (!collider.Registered || collider.IsTrigger || (layerMask & (1 << collider.GameObject.Layer)) == 0) return false;
+        SyncToBodies();
+        return WorldBox(collider).Span(ray.Origin, ray.Direction, out enter, out exit) && exit >= 0f;
+    }
+
     private bool AcceptRayCandidate(IDynamicTreeProxy proxy) =>
         proxy is ColliderShape shape
         && (_rayMask & (1 << shape.Collider.GameObject.Layer)) != 0
