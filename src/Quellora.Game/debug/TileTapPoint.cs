@@ -43,7 +43,8 @@ public static class TileTapPoint
         var half = box != null ? box.Size * 0.5f : new Vector3(0.5f, 0.3f, 0.7f);
         // The side of the tile turned towards the camera: its top, or its back when it lies face down.
         float up = Depth(camera, tile, box, half.Y) <= Depth(camera, tile, box, -half.Y) ? half.Y : -half.Y;
-        var blocker = rememberBlockers ? Blockers.GetOrCreateValue(tile) : null;
+        var blocker = rememberBlockers && box != null ? Blockers.GetOrCreateValue(tile) : null;
+        blocker?.Look(world, TileMgr.Instance.layerMask, box!);
         foreach (var offset in TouchOffsets)
             if (Touch(camera, world, tile, box, blocker, new Vector3(offset.X * half.X, up, offset.Y * half.Z)) is { } point)
                 return point;
@@ -77,14 +78,14 @@ public static class TileTapPoint
         if (screen.Z <= 0f || !camera.Viewport.Contains(point)) return null;
         var ray = camera.ScreenPointToRay(point);
         int mask = TileMgr.Instance.layerMask;
-        if (box != null && blocker != null && blocker.AnyBlocks(world, ray, mask, box)) return null;
+        if (blocker != null && blocker.AnyBlocks(ray)) return null;
         // The ray meets this tile by the time it passes the point on its surface (a box is convex):
         // whatever it would first hit further on is not this tile, so the cast need not look there.
         float reach = Vector3.Dot(target - ray.Origin, ray.Direction) + ReachSlack;
         if (!world.Raycast(ray, MathF.Min(TileMgr.PickDistance, reach), mask, out var hit)) return null;
         if (hit.GameObject.GetComponentInParent<TileItem>() != tile)
         {
-            blocker?.Remember(hit.Collider);
+            blocker?.Remember(world, mask, hit.Collider);
             return null;
         }
         // Walking the interface's tree costs more than the ray, and most points fail on the ray.

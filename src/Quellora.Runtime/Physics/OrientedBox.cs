@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Quellora.Runtime.Physics;
 
-/// <summary>A box in world space with its own axes; used to test what lies inside a trigger.</summary>
-internal readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector3 halfExtents)
+/// <summary>A box in world space with its own axes: what lies inside a trigger, what stands in front on a ray.</summary>
+public readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector3 halfExtents)
 {
     /// <summary>Boxes that only touch (within this gap) do not count as overlapping.</summary>
     private const float TouchTolerance = 1e-4f;
@@ -26,7 +26,7 @@ internal readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector
     }
 
     /// <summary>Separating-axis test over the 15 candidate axes of two boxes.</summary>
-    public static bool Overlap(in OrientedBox a, in OrientedBox b)
+    internal static bool Overlap(in OrientedBox a, in OrientedBox b)
     {
         Span<Vector3> axesA = stackalloc Vector3[3];
         Span<Vector3> axesB = stackalloc Vector3[3];

@@ -153,17 +153,18 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     }
 
     /// <summary>
-    /// Where <paramref name="ray"/> enters and leaves <paramref name="collider"/>'s box, worked out
-    /// exactly rather than by a cast: a quick answer to whether one collider stands in front of
-    /// another. False when the ray misses it, or a <see cref="Raycast"/> with <paramref name="layerMask"/>
+    /// <paramref name="collider"/>'s box in the world, as a <see cref="Raycast"/> with
+    /// <paramref name="layerMask"/> would meet it: with it, whether one collider stands in front of
+    /// another on a ray is worked out from the two boxes rather than by a cast. False when such a cast
     /// could not hit it (not in the world, a trigger, another layer).
     /// </summary>
-    public bool RaySpan(Ray ray, BoxCollider collider, int layerMask, out float enter, out float exit)
+    public bool TryGetSolidBox(BoxCollider collider, int layerMask, out OrientedBox box)
     {
-        enter = exit = 0f;
+        box = default;
         if (!collider.Registered || collider.IsTrigger || (layerMask & (1 << collider.GameObject.Layer)) == 0) return false;
         SyncToBodies();
-        return WorldBox(collider).Span(ray.Origin, ray.Direction, out enter, out exit) && exit >= 0f;
+        box = WorldBox(collider);
+        return true;
     }
 
     private bool AcceptRayCandidate(IDynamicTreeProxy proxy) =>

@@ -131,11 +131,11 @@ public sealed class RaycastTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Spans))]
-    public void A_rays_span_through_a_box_is_where_a_cast_meets_it(string name, Vector3 origin, Vector3 direction, float enter, float exit)
+    public void A_rays_span_through_a_solid_box_is_where_a_cast_meets_it(string name, Vector3 origin, Vector3 direction, float enter, float exit)
     {
         var collider = _f.Scene.Find(name)!.GetComponent<Quellora.Runtime.Physics.BoxCollider>()!;
         var ray = new Ray(origin, direction);
-        bool spans = _f.World.RaySpan(ray, collider, ~0, out float from, out float to);
+        bool spans = Span(ray, collider, ~0, out float from, out float to);
         Assert.Equal(!float.IsNaN(enter), spans);
         if (!spans) return;
         Assert.InRange(from, enter - 1e-4f, enter + 1e-4f);
@@ -145,7 +145,7 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
-    public void A_rays_span_follows_a_turned_moved_body_and_is_none_for_what_a_cast_could_not_hit()
+    public void A_solid_box_follows_a_turned_moved_body_and_is_none_for_what_a_cast_could_not_hit()
     {
         var body = _f.Box(new Vector3(6f, 2f, 0f), new Vector3(2f, 0.5f, 0.5f), "Bar", layer: 8);
         body.IsKinematic = true;
@@ -155,23 +155,30 @@ public sealed class RaycastTests : IDisposable
         var collider = body.GetComponent<Quellora.Runtime.Physics.BoxCollider>()!;
         var down = new Ray(new Vector3(6.6f, 10f, 0f), -Vector3.UnitY);
         float rise = 0.6f * MathF.Tan(MathF.PI / 6f), half = 0.25f / MathF.Cos(MathF.PI / 6f);
-        Assert.True(_f.World.RaySpan(down, collider, 256, out float enter, out float exit));
+        Assert.True(Span(down, collider, 256, out float enter, out float exit));
         Assert.InRange(enter, 8f - rise - half - 1e-3f, 8f - rise - half + 1e-3f);
         Assert.InRange(exit, 8f - rise + half - 1e-3f, 8f - rise + half + 1e-3f);
         var beside = new Ray(new Vector3(8f, 10f, 0f), -Vector3.UnitY);
-        Assert.False(_f.World.RaySpan(beside, collider, 256, out _, out _));
+        Assert.False(Span(beside, collider, 256, out _, out _));
 
         body.Transform.Position = new Vector3(7.4f, 2f, 0f); // moved by the game, not by a step
-        Assert.True(_f.World.RaySpan(beside, collider, 256, out _, out _));
+        Assert.True(Span(beside, collider, 256, out _, out _));
         var further = new Ray(new Vector3(5f, 10f, 0f), -Vector3.UnitY);
-        Assert.False(_f.World.RaySpan(further, collider, 256, out _, out _));
+        Assert.False(Span(further, collider, 256, out _, out _));
 
-        Assert.False(_f.World.RaySpan(beside, collider, 1, out _, out _)); // another layer
+        Assert.False(Span(beside, collider, 1, out _, out _)); // another layer
         collider.IsTrigger = true;
-        Assert.False(_f.World.RaySpan(beside, collider, 256, out _, out _));
+        Assert.False(Span(beside, collider, 256, out _, out _));
         collider.IsTrigger = false;
         body.GameObject.SetActive(false);
-        Assert.False(_f.World.RaySpan(beside, collider, 256, out _, out _));
+        Assert.False(Span(beside, collider, 256, out _, out _));
+    }
+
+    /// <summary>Where <paramref name="ray"/> runs through the collider's solid box, ahead of its origin.</summary>
+    private bool Span(Ray ray, Quellora.Runtime.Physics.BoxCollider collider, int mask, out float enter, out float exit)
+    {
+        enter = exit = 0f;
+        return _f.World.TryGetSolidBox(collider, mask, out var box) && box.Span(ray.Origin, ray.Direction, out enter, out exit) && exit >= 0f;
     }
 
     public void Dispose() => _f.Dispose();
