@@ -254,7 +254,7 @@ public sealed class PickPlanner
     {
         int u = Units(face);
         var members = Members(depth);
-        if (_finder.Find(_bar, face, members, out _))
+        if (FindSet(face, members))
         {
             if (!SetKeepsClearable(face, members)) return (Broken, PickOutcome.BreaksSets);
             Span<int> removed = stackalloc int[members.Count];
@@ -322,7 +322,7 @@ public sealed class PickPlanner
             if (!_available[i] || !_tiles[i].FaceSeen) continue;
             _inReach[(int)face]++;
             if (!Fits(face) || !FirstOfFace(_leafTried, face)) continue;
-            if (!_finder.Find(_bar, face, _leafMembers, out _)) continue;
+            if (!FindSet(face, _leafMembers)) continue;
             if (SetKeepsClearable(face, _leafMembers)) safe++;
             else misleading++;
         }
@@ -366,6 +366,31 @@ public sealed class PickPlanner
         foreach (int m in members) _left[(int)_bar[m]]++;
         _left[(int)face]++;
         return ok;
+    }
+
+    /// <summary>
+    /// The bar's own set search for <paramref name="face"/> landing now. Most faces in a look-ahead have
+    /// no partner in the bar at all: a bit set of the bar's faces rules those out before the search.
+    /// </summary>
+    private bool FindSet(TILE_TYPE face, List<int> members)
+    {
+        Span<ulong> inBar = stackalloc ulong[2];
+        int copies = 0;
+        foreach (var f in _bar)
+        {
+            int v = (int)f;
+            if (v >= 0 && v < PartnerTable.FaceCount) inBar[v >> 6] |= 1UL << (v & 63);
+            if (f == face) copies++;
+        }
+        bool possible = _partners.AnyPairPartnerIn(face, inBar)
+            || (copies >= 1 && TileFaces.IsDouble(face))
+            || (copies >= 2 && TileFaces.IsPlain(face));
+        if (!possible)
+        {
+            members.Clear();
+            return false;
+        }
+        return _finder.Find(_bar, face, members, out _);
     }
 
     /// <summary>Marks <paramref name="face"/> in <paramref name="tried"/>; false when it was marked already.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Quellora.Game.Board;
+using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Engine;
@@ -25,8 +27,13 @@ public static class TileTapPoint
         new(0.85f, 0.85f), new(-0.85f, 0.85f), new(0.85f, -0.85f), new(-0.85f, -0.85f),
     };
 
-    /// <summary>A screen point (pixels, bottom-left origin) whose picking ray hits <paramref name="tile"/> first, off the interface; null when there is none.</summary>
-    public static Vector2? Find(TileItem tile)
+    /// <summary>
+    /// A screen point (pixels, bottom-left origin) whose picking ray hits <paramref name="tile"/> first,
+    /// off the interface; null when there is none. Rays that a tile remembered to lie over this one
+    /// plainly stops are answered without a cast; <paramref name="rememberBlockers"/> false casts every
+    /// ray (the same answer, slower).
+    /// </summary>
+    public static Vector2? Find(TileItem tile, bool rememberBlockers = true)
     {
         var engine = tile.Engine;
         var camera = RenderRegistry.Of(engine).MainCamera;
@@ -36,33 +43,51 @@ public static class TileTapPoint
         var half = box != null ? box.Size * 0.5f : new Vector3(0.5f, 0.3f, 0.7f);
         // The side of the tile turned towards the camera: its top, or its back when it lies face down.
         float up = Depth(camera, tile, box, half.Y) <= Depth(camera, tile, box, -half.Y) ? half.Y : -half.Y;
+        var blocker = rememberBlockers && box != null ? Blockers.GetOrCreateValue(tile) : null;
+        blocker?.Look(world, TileMgr.Instance.layerMask, box!);
         foreach (var offset in TouchOffsets)
-            if (Touch(camera, world, tile, box, new Vector3(offset.X * half.X, up, offset.Y * half.Z)) is { } point)
+            if (Touch(camera, world, tile, box, blocker, new Vector3(offset.X * half.X, up, offset.Y * half.Z)) is { } point)
                 return point;
         // Its edges, for a tile whose top is hidden under a bar of the interface and whose side still shows.
         foreach (float along in SideOffsets)
         {
             foreach (float side in Sides)
             {
-                if (Touch(camera, world, tile, box, new Vector3(side * half.X, 0f, along * half.Z)) is { } onX) return onX;
-                if (Touch(camera, world, tile, box, new Vector3(along * half.X, 0f, side * half.Z)) is { } onZ) return onZ;
+                if (Touch(camera, world, tile, box, blocker, new Vector3(side * half.X, 0f, along * half.Z)) is { } onX) return onX;
+                if (Touch(camera, world, tile, box, blocker, new Vector3(along * half.X, 0f, side * half.Z)) is { } onZ) return onZ;
             }
         }
         return null;
     }
 
+    /// <summary>World units a touch ray may run past its point on the tile, for float rounding.</summary>
+    private const float ReachSlack = 0.05f;
+
+    /// <summary>What last stood in front of each tile's touch points; forgotten with the tile.</summary>
+    private static readonly ConditionalWeakTable<TileItem, TouchBlockers> Blockers = new();
+
     private static readonly float[] SideOffsets = { 0f, 0.5f, -0.5f };
     private static readonly float[] Sides = { 0.98f, -0.98f };
 
     // The screen point over a local point of the tile, if its picking ray reaches this tile first, off the interface.
-    private static Vector2? Touch(Camera camera, PhysicsWorld world, TileItem tile, BoxCollider? box, Vector3 local)
+    private static Vector2? Touch(Camera camera, PhysicsWorld world, TileItem tile, BoxCollider? box, TouchBlockers? blocker, Vector3 local)
     {
-        var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
+        var target = WorldPoint(tile, box, local);
+        var screen = camera.WorldToScreenPoint(target);
         var point = new Vector2(screen.X, screen.Y);
         if (screen.Z <= 0f || !camera.Viewport.Contains(point)) return null;
         var ray = camera.ScreenPointToRay(point);
-        if (!world.Raycast(ray, TileMgr.PickDistance, TileMgr.Instance.layerMask, out var hit)
-            || hit.GameObject.GetComponentInParent<TileItem>() != tile) return null;
+        int mask = TileMgr.Instance.layerMask;
+        if (blocker != null && blocker.AnyBlocks(ray)) return null;
+        // The ray meets this tile by the time it passes the point on its surface (a box is convex):
+        // whatever it would first hit further on is not this tile, so the cast need not look there.
+        float reach = Vector3.Dot(target - ray.Origin, ray.Direction) + ReachSlack;
+        if (!world.Raycast(ray, MathF.Min(TileMgr.PickDistance, reach), mask, out var hit)) return null;
+        if (hit.GameObject.GetComponentInParent<TileItem>() != tile)
+        {
+            blocker?.Remember(world, mask, hit.Collider);
+            return null;
+        }
         // Walking the interface's tree costs more than the ray, and most points fail on the ray.
         return tile.Engine.Input.OverInterfaceTest?.Invoke(point) == true ? null : point;
     }

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Quellora.Runtime.Physics;
 
-/// <summary>A box in world space with its own axes; used to test what lies inside a trigger.</summary>
-internal readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector3 halfExtents)
+/// <summary>A box in world space with its own axes: what lies inside a trigger, what stands in front on a ray.</summary>
+public readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector3 halfExtents)
 {
     /// <summary>Boxes that only touch (within this gap) do not count as overlapping.</summary>
     private const float TouchTolerance = 1e-4f;
@@ -26,7 +26,7 @@ internal readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector
     }
 
     /// <summary>Separating-axis test over the 15 candidate axes of two boxes.</summary>
-    public static bool Overlap(in OrientedBox a, in OrientedBox b)
+    internal static bool Overlap(in OrientedBox a, in OrientedBox b)
     {
         Span<Vector3> axesA = stackalloc Vector3[3];
         Span<Vector3> axesB = stackalloc Vector3[3];
@@ -71,6 +71,32 @@ internal readonly struct OrientedBox(Vector3 center, Quaternion rotation, Vector
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// Where a line from <paramref name="origin"/> along <paramref name="direction"/> enters and leaves
+    /// the box, in multiples of <paramref name="direction"/>; false when it misses.
+    /// </summary>
+    public bool Span(Vector3 origin, Vector3 direction, out float enter, out float exit)
+    {
+        var inverse = Quaternion.Conjugate(Rotation);
+        var o = Vector3.Transform(origin - Center, inverse);
+        var d = Vector3.Transform(direction, inverse);
+        enter = float.NegativeInfinity;
+        exit = float.PositiveInfinity;
+        return Slab(o.X, d.X, HalfExtents.X, ref enter, ref exit)
+            && Slab(o.Y, d.Y, HalfExtents.Y, ref enter, ref exit)
+            && Slab(o.Z, d.Z, HalfExtents.Z, ref enter, ref exit);
+    }
+
+    private static bool Slab(float origin, float direction, float half, ref float enter, ref float exit)
+    {
+        if (MathF.Abs(direction) < 1e-12f) return MathF.Abs(origin) <= half;
+        float a = (-half - origin) / direction, b = (half - origin) / direction;
+        if (a > b) (a, b) = (b, a);
+        enter = MathF.Max(enter, a);
+        exit = MathF.Min(exit, b);
+        return enter <= exit;
     }
 
     private static void Axes(Quaternion q, Span<Vector3> axes)

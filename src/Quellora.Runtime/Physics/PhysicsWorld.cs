@@ -152,6 +152,21 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// <paramref name="collider"/>'s box in the world, as a <see cref="Raycast"/> with
+    /// <paramref name="layerMask"/> would meet it: with it, whether one collider stands in front of
+    /// another on a ray is worked out from the two boxes rather than by a cast. False when such a cast
+    /// could not hit it (not in the world, a trigger, another layer).
+    /// </summary>
+    public bool TryGetSolidBox(BoxCollider collider, int layerMask, out OrientedBox box)
+    {
+        box = default;
+        if (!collider.Registered || collider.IsTrigger || (layerMask & (1 << collider.GameObject.Layer)) == 0) return false;
+        SyncToBodies();
+        box = WorldBox(collider);
+        return true;
+    }
+
     private bool AcceptRayCandidate(IDynamicTreeProxy proxy) =>
         proxy is ColliderShape shape
         && (_rayMask & (1 << shape.Collider.GameObject.Layer)) != 0

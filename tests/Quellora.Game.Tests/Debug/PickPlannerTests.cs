@@ -158,4 +158,27 @@ public sealed class PickPlannerTests
         board.AddReachable(WIND_EAST_D); // two units where one is left
         Assert.Equal(-1, new PickPlanner(Rules).Choose(board).Index);
     }
+
+    [Fact]
+    public void The_partner_bit_sets_agree_with_the_bars_own_run_and_pair_search_for_every_two_faces()
+    {
+        // The planner rules out a landing with no partner in the bar before searching; a wrong bit
+        // would silently drop sets from its look-ahead.
+        var finder = new Quellora.Game.Bar.BarSetFinder(Rules.Of);
+        Span<ulong> inBar = stackalloc ulong[2];
+        var disagreements = new List<string>();
+        for (int b = 0; b < PartnerTable.FaceCount; b++)
+        {
+            var bar = new[] { (TILE_TYPE)b };
+            inBar[0] = inBar[1] = 0;
+            inBar[b >> 6] |= 1UL << (b & 63);
+            for (int f = 0; f < PartnerTable.FaceCount; f++)
+            {
+                var face = (TILE_TYPE)f;
+                bool searched = finder.Chi(bar, face) >= 0 || finder.Peng(bar, face) >= 0;
+                if (Rules.AnyPairPartnerIn(face, inBar) != searched) disagreements.Add($"{face} onto {bar[0]}");
+            }
+        }
+        Assert.Empty(disagreements);
+    }
 }

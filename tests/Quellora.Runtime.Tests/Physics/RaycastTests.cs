@@ -118,5 +118,68 @@ public sealed class RaycastTests : IDisposable
         Assert.Equal("Tile", hit.GameObject.Name);
     }
 
+    /// <summary>Rays at the slab (top 4.1, bottom 3.9) and the target (top 1, bottom 0), and where each should meet them.</summary>
+    public static TheoryData<string, Vector3, Vector3, float, float> Spans => new()
+    {
+        // name, origin, direction, enter, exit (NaN: misses)
+        { "Slab", new Vector3(0f, 10f, 0f), -Vector3.UnitY, 5.9f, 6.1f },
+        { "Target", new Vector3(0f, 10f, 0f), -Vector3.UnitY, 9f, 10f },
+        { "Target", new Vector3(-3f, 0.5f, 0.2f), Vector3.UnitX, 2.5f, 3.5f },          // through its sides
+        { "Target", new Vector3(3f, 10f, 0f), -Vector3.UnitY, float.NaN, float.NaN },    // beside it
+        { "Slab", new Vector3(0f, 0f, 0f), -Vector3.UnitY, float.NaN, float.NaN },       // the slab lies behind the ray
+    };
+
+    [Theory]
+    [MemberData(nameof(Spans))]
+    public void A_rays_span_through_a_solid_box_is_where_a_cast_meets_it(string name, Vector3 origin, Vector3 direction, float enter, float exit)
+    {
+        var collider = _f.Scene.Find(name)!.GetComponent<Quellora.Runtime.Physics.BoxCollider>()!;
+        var ray = new Ray(origin, direction);
+        bool spans = Span(ray, collider, ~0, out float from, out float to);
+        Assert.Equal(!float.IsNaN(enter), spans);
+        if (!spans) return;
+        Assert.InRange(from, enter - 1e-4f, enter + 1e-4f);
+        Assert.InRange(to, exit - 1e-4f, exit + 1e-4f);
+        int layer = 1 << collider.GameObject.Layer;
+        if (_f.World.Raycast(ray, 100f, layer, out var hit)) Assert.InRange(hit.Distance, from - 0.01f, from + 0.01f);
+    }
+
+    [Fact]
+    public void A_solid_box_follows_a_turned_moved_body_and_is_none_for_what_a_cast_could_not_hit()
+    {
+        var body = _f.Box(new Vector3(6f, 2f, 0f), new Vector3(2f, 0.5f, 0.5f), "Bar", layer: 8);
+        body.IsKinematic = true;
+        // A twelfth of a turn about z tilts the bar's right end up: 0.6 right of its centre it spans
+        // heights 2 + 0.6·tan 30° ± 0.25 / cos 30°.
+        body.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6f);
+        var collider = body.GetComponent<Quellora.Runtime.Physics.BoxCollider>()!;
+        var down = new Ray(new Vector3(6.6f, 10f, 0f), -Vector3.UnitY);
+        float rise = 0.6f * MathF.Tan(MathF.PI / 6f), half = 0.25f / MathF.Cos(MathF.PI / 6f);
+        Assert.True(Span(down, collider, 256, out float enter, out float exit));
+        Assert.InRange(enter, 8f - rise - half - 1e-3f, 8f - rise - half + 1e-3f);
+        Assert.InRange(exit, 8f - rise + half - 1e-3f, 8f - rise + half + 1e-3f);
+        var beside = new Ray(new Vector3(8f, 10f, 0f), -Vector3.UnitY);
+        Assert.False(Span(beside, collider, 256, out _, out _));
+
+        body.Transform.Position = new Vector3(7.4f, 2f, 0f); // moved by the game, not by a step
+        Assert.True(Span(beside, collider, 256, out _, out _));
+        var further = new Ray(new Vector3(5f, 10f, 0f), -Vector3.UnitY);
+        Assert.False(Span(further, collider, 256, out _, out _));
+
+        Assert.False(Span(beside, collider, 1, out _, out _)); // another layer
+        collider.IsTrigger = true;
+        Assert.False(Span(beside, collider, 256, out _, out _));
+        collider.IsTrigger = false;
+        body.GameObject.SetActive(false);
+        Assert.False(Span(beside, collider, 256, out _, out _));
+    }
+
+    /// <summary>Where <paramref name="ray"/> runs through the collider's solid box, ahead of its origin.</summary>
+    private bool Span(Ray ray, Quellora.Runtime.Physics.BoxCollider collider, int mask, out float enter, out float exit)
+    {
+        enter = exit = 0f;
+        return _f.World.TryGetSolidBox(collider, mask, out var box) && box.Span(ray.Origin, ray.Direction, out enter, out exit) && exit >= 0f;
+    }
+
     public void Dispose() => _f.Dispose();
 }
