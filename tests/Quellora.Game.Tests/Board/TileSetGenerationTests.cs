@@ -285,7 +285,19 @@ public class TileSetGenerationTests
         using var host = new RulesHost();
         var mgr = host.Add<TileMgr>();
         host.Host.RunFrames(1);
+        // The switch is class-wide, and this host builds no game that would set it: an earlier test
+        // that turned it off would otherwise decide this one.
+        bool before = GameDebugSwitch.On;
+        GameDebugSwitch.On = true;
+        try
+        {
+            LogsOnlyWhileTheSwitchIsOn(mgr, host);
+        }
+        finally { GameDebugSwitch.On = before; }
+    }
 
+    private static void LogsOnlyWhileTheSwitchIsOn(TileMgr mgr, RulesHost host)
+    {
         Assert.True(mgr.Generate_Tiles(4, 20, 0, RULE_TYPE.MATCHING, 2, 10));
         Assert.True(host.Engine.Log.Contains("组合类型：<MATCHING>，特殊关卡类型：2，共4种类型，20个组合，60个麻将"));
 
