@@ -35,6 +35,9 @@ public sealed class LoadingStage : IDisposable
     /// <summary>Starts painting the sprites from the shipped content.</summary>
     public static LoadingStage Begin() => new(ContentLoader.Default());
 
+    /// <summary>The shipped content the textures are painted from.</summary>
+    public ContentLoader Content => _content;
+
     /// <summary>True once every texture is uploaded.</summary>
     public bool IsDone => _library != null && _uploaded == TextureRecipes.All.Count;
 
