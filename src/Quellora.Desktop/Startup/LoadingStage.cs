@@ -8,7 +8,7 @@ namespace Quellora.Desktop.Startup;
 
 /// <summary>
 /// The textures of a game being started, made behind its loading view. Begun before the window opens,
-/// it paints the interface sprites on a worker thread; they are uploaded before the first frame, which
+/// it paints the interface sprites on worker threads; they are uploaded before the first frame, which
 /// draws the loading view with them. Once that frame is on screen the tile faces are painted on the
 /// spare cores and uploaded a few a frame while the loading bar runs, each reported to the engine as
 /// loading work, so the game leaves the loading view only once every texture is in place.
