@@ -45,6 +45,11 @@ public sealed partial class DesktopApp(DesktopOptions options)
     private void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        CreateWindow();
+    }
+
+    private void CreateWindow()
+    {
         // No multisampling: on the software renderer it quadruples the cost of every pixel (about 12 ms a
         // frame with a full table), far more than the board can spare.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0));
@@ -81,27 +86,32 @@ public sealed partial class DesktopApp(DesktopOptions options)
     /// <summary>
     /// The game as a player plays it. Opening the window is most of what this thread can do at first,
     /// so the start-up's other work goes to the spare cores meanwhile: the compiler (see
-    /// <see cref="StartupProfile"/>), the libraries' first use (<see cref="LibraryWarmUp"/>), the
-    /// sprite painter (<see cref="LoadingStage"/>) and the game's engine and scene, made and built on a
-    /// worker and this thread's alone once built.
+    /// <see cref="StartupProfile"/>), the libraries' and the tables' first use (<see cref="LibraryWarmUp"/>,
+    /// <see cref="TableWarmUp"/>), the sprite painters (<see cref="LoadingStage"/>), the sound device and
+    /// the game's engine and scene, made and built on a worker and this thread's alone once built.
     /// </summary>
     private int RunInteractive()
     {
         var times = new StartupTimes();
         var dataDirectory = PlayDataDirectory();
         StartupProfile.Begin(dataDirectory);
-        _ = LibraryWarmUp.Start();
         using var loading = LoadingStage.Begin();
+        _ = TableWarmUp.Start(loading.Content);
+        _ = LibraryWarmUp.Start();
         var building = Task.Factory.StartNew(() => BuildGame(dataDirectory), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        OpenWindow();
+        // The log level first: the sound device, opened beside the window, quiets raylib meanwhile.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        _ = Task.Run(AudioDevice.Open);
+        CreateWindow();
         try
         {
             times.WindowOpened();
-            // What this thread can do before the scene is built: the sprites and the drawing code.
+            // What this thread can do before the scene is built: the sprites, the drawing code and the fonts.
             var sprites = loading.UploadSprites();
             DrawingWarmUp.Run();
+            var fonts = new UiFonts(loading.Content);
             using var engine = building.GetAwaiter().GetResult();
-            return Play(engine, loading, sprites, times);
+            return Play(engine, loading, sprites, fonts, times);
         }
         finally
         {
@@ -135,12 +145,12 @@ public sealed partial class DesktopApp(DesktopOptions options)
     /// <see cref="FrameSkipping"/>); the game itself runs every frame either way, 60 a second, so timers,
     /// tweens and input keep their pace and a click shows as soon as it did when every frame was drawn.
     /// </summary>
-    private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, StartupTimes times)
+    private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, UiFonts fonts, StartupTimes times)
     {
         var frames = new FrameSkipping();
         var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
         loading.Attach(engine, sprites);
-        var passes = RenderPasses.Create(engine, sprites);
+        var passes = RenderPasses.Create(engine, sprites, fonts);
         var input = new RaylibInput();
         Raylib.SetTargetFPS(0); // the pacer keeps the rate, drawn frame or not
         // The game starts before the first frame is drawn, so that frame already shows its loading view.

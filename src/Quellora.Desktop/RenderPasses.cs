@@ -6,8 +6,11 @@ namespace Quellora.Desktop;
 /// <summary>The layers drawn each frame, made once per engine.</summary>
 public static class RenderPasses
 {
-    /// <summary>The passes; the interface's sprites are painted now unless <paramref name="sprites"/> were uploaded already.</summary>
-    public static List<IRenderPass> Create(Engine engine, SpriteLibrary? sprites = null)
+    /// <summary>
+    /// The passes; the interface's sprites are painted now unless <paramref name="sprites"/> were
+    /// uploaded already, and its fonts read now unless <paramref name="fonts"/> were.
+    /// </summary>
+    public static List<IRenderPass> Create(Engine engine, SpriteLibrary? sprites = null, UiFonts? fonts = null)
     {
         var passes = new List<IRenderPass>
         {
@@ -19,7 +22,7 @@ public static class RenderPasses
                 TextureCount = () => Art.TextureLibrary.For(engine).Count,
                 Backdrop = DesktopApp.TableBackdrop,
             },
-            sprites == null ? new CanvasRenderPass(engine) : new CanvasRenderPass(engine, sprites),
+            sprites == null ? new CanvasRenderPass(engine) : new CanvasRenderPass(engine, sprites, fonts),
             new Rendering.LetterboxPass(),
             new StatusTextPass(),
             new FaceGalleryPass(),

@@ -8,7 +8,7 @@ namespace Quellora.Desktop.Startup;
 
 /// <summary>
 /// The textures of a game being started, made behind its loading view. Begun before the window opens,
-/// it paints the interface sprites on a worker thread; they are uploaded before the first frame, which
+/// it paints the interface sprites on worker threads; they are uploaded before the first frame, which
 /// draws the loading view with them. Once that frame is on screen the tile faces are painted on the
 /// spare cores and uploaded a few a frame while the loading bar runs, each reported to the engine as
 /// loading work, so the game leaves the loading view only once every texture is in place.
@@ -34,6 +34,9 @@ public sealed class LoadingStage : IDisposable
 
     /// <summary>Starts painting the sprites from the shipped content.</summary>
     public static LoadingStage Begin() => new(ContentLoader.Default());
+
+    /// <summary>The shipped content the textures are painted from.</summary>
+    public ContentLoader Content => _content;
 
     /// <summary>True once every texture is uploaded.</summary>
     public bool IsDone => _library != null && _uploaded == TextureRecipes.All.Count;

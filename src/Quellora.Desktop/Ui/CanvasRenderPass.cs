@@ -26,11 +26,11 @@ public sealed class CanvasRenderPass : IRenderPass
 
     public CanvasRenderPass(Engine engine) : this(engine, new SpriteLibrary(engine)) { }
 
-    /// <summary>Draws with sprites uploaded beforehand; the pass owns them from now on.</summary>
-    public CanvasRenderPass(Engine engine, SpriteLibrary sprites)
+    /// <summary>Draws with sprites uploaded (and fonts read) beforehand; the pass owns them from now on.</summary>
+    public CanvasRenderPass(Engine engine, SpriteLibrary sprites, UiFonts? fonts = null)
     {
         _sprites = sprites;
-        _fonts = new UiFonts(engine.Content);
+        _fonts = fonts ?? new UiFonts(engine.Content);
         _texts = new TextDrawer(_fonts);
     }
 

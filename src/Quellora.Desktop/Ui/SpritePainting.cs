@@ -18,21 +18,26 @@ public static class SpritePainting
     public static Task<IReadOnlyList<PaintedSprite>> Start(ContentLoader content) =>
         Task.Factory.StartNew(() => Paint(content), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    /// <summary>Paints every sprite on this thread.</summary>
+    /// <summary>Paints every sprite, on this thread and a few of the pool's; returns once all are painted.</summary>
     public static IReadOnlyList<PaintedSprite> Paint(ContentLoader content)
     {
         var fontPath = content.FilePath(IconFontFile)
             ?? throw new ContentException(Path.Combine(content.Root, IconFontFile), "not found");
         var glyphs = IconGlyphs.Render(fontPath, UiSpriteArt.Glyph.All.Concat(UiSpriteArt.HudGlyph.All).ToArray(), 256);
         var dump = Environment.GetEnvironmentVariable("QUELLORA_SPRITE_DUMP");
-        var sprites = new List<PaintedSprite>();
-        foreach (var sprite in UiSpriteArt.PaintAll(glyphs))
+        var recipes = UiSpriteArt.Recipes(glyphs);
+        var sprites = new PaintedSprite[recipes.Count];
+        // Side by side: one after the other they held up the loading view by half a second. On at most
+        // six cores: the scene is built, the window opened and the code compiled on the others meanwhile.
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 6) };
+        Parallel.For(0, recipes.Count, cores, i =>
         {
-            var image = sprite.Painter.ToImage();
-            if (dump != null) Raylib.ExportImage(image, Path.Combine(dump, sprite.Key.Replace('/', '_') + ".png"));
-            if (PaintedSprite.NeedsMipmaps(sprite.Border, image.Width)) MipmapChain.Add(ref image);
-            sprites.Add(new PaintedSprite(sprite.Key, image, sprite.Border));
-        }
+            var recipe = recipes[i];
+            var image = recipe.Paint().ToImage();
+            if (dump != null) Raylib.ExportImage(image, Path.Combine(dump, recipe.Key.Replace('/', '_') + ".png"));
+            if (PaintedSprite.NeedsMipmaps(recipe.Border, image.Width)) MipmapChain.Add(ref image);
+            sprites[i] = new PaintedSprite(recipe.Key, image, recipe.Border);
+        });
         PaintingMemory.Release();
         return sprites;
     }

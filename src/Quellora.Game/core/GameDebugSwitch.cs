@@ -15,4 +15,10 @@ public static class GameDebugSwitch
     {
         if (On) log.Info(line);
     }
+
+    /// <summary>Writes a diagnostic line while the switch is on, making it only then (a record written out as JSON, say).</summary>
+    public static void Log(Logger log, Func<string> line)
+    {
+        if (On) log.Info(line());
+    }
 }

@@ -39,7 +39,7 @@ public sealed class LevelMgr : Component
         // The player's collected boxes are not worth a crash: a damaged record is kept aside and no box counts as collected.
         Rewards = StoredValues.ReadRecord(Engine.Store, Engine.Log, RewardKey, () => new LevelReward_Data(),
             record => record.datas == null ? "it has no datas list" : null);
-        GameDebugSwitch.Log(Engine.Log, "关卡奖励数据加载完成：" + JsonRecords.ToJson(Rewards));
+        GameDebugSwitch.Log(Engine.Log, () => "关卡奖励数据加载完成：" + JsonRecords.ToJson(Rewards));
 
         matching_Data = ContentRecords.Load(Engine.Content, MatchTypesResource, new MatchTypesCheck(table.matching_Levels));
         GameDebugSwitch.Log(Engine.Log, "特殊关卡点位数据加载完成");

@@ -124,7 +124,7 @@ public sealed class ChallengeMgr : Component
         var today = Today;
         challenges = StoredValues.ReadRecord(Engine.Store, Engine.Log, DataKey, () => new Challenge_Data(),
             record => ChallengeDataCheck.Problem(record, today));
-        GameDebugSwitch.Log(Engine.Log, "挑战数据加载完成：" + JsonRecords.ToJson(challenges));
+        GameDebugSwitch.Log(Engine.Log, () => "挑战数据加载完成：" + JsonRecords.ToJson(challenges));
     }
 
     /// <summary>Writes the won days; an empty record is never written.</summary>

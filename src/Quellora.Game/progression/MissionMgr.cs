@@ -117,7 +117,7 @@ public sealed class MissionMgr : Component
         {
             Engine.Log.Info($"The clock reads {today_Date}, before the missions' day {receive_Infos.daily_Date}: the daily missions stay as they were on that day.");
         }
-        GameDebugSwitch.Log(Engine.Log, "任务成就数据加载完成：" + JsonRecords.ToJson(receive_Infos));
+        GameDebugSwitch.Log(Engine.Log, () => "任务成就数据加载完成：" + JsonRecords.ToJson(receive_Infos));
     }
 
     /// <summary>Saves the record, after showing the red mark as it now stands.</summary>

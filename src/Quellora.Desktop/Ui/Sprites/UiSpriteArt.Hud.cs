@@ -16,25 +16,25 @@ public static partial class UiSpriteArt
         public static readonly int[] All = { Question, Play, Home, Repeat, ArrowRight, Frown, Ban, ArrowUp, Smile };
     }
 
-    private static IEnumerable<Painted> PaintHud(IReadOnlyDictionary<int, GlyphMask> glyphs)
+    private static IEnumerable<Recipe> HudRecipes(IReadOnlyDictionary<int, GlyphMask> glyphs) => new Recipe[]
     {
-        yield return new("ui/badge_settings", Badge(UiPalette.Orange, Mask(glyphs, Glyph.Cog), 0.56f), 0);
-        yield return new("ui/badge_rule", Badge(UiPalette.Blue, Mask(glyphs, HudGlyph.Question), 0.46f), 0);
-        yield return new("ui/badge_video", Badge(UiPalette.Red, Mask(glyphs, HudGlyph.Play), 0.4f, new Vector2(4, 0)), 0);
-        yield return new("ui/badge_levelup", Badge(UiPalette.Red, Mask(glyphs, HudGlyph.ArrowUp), 0.5f), 0);
-        yield return new("ui/icon_home", WhiteGlyph(Mask(glyphs, HudGlyph.Home), 0.8f), 0);
-        yield return new("ui/icon_retry", WhiteGlyph(Mask(glyphs, HudGlyph.Repeat), 0.76f), 0);
-        yield return new("ui/icon_next", WhiteGlyph(Mask(glyphs, HudGlyph.ArrowRight), 0.76f), 0);
-        yield return new("ui/icon_play", WhiteGlyph(Mask(glyphs, HudGlyph.Play), 0.66f), 0);
-        yield return new("ui/face_sad", GlyphIcon(Mask(glyphs, HudGlyph.Frown), UiPalette.Gold, 0.84f), 0);
-        yield return new("ui/face_happy", GlyphIcon(Mask(glyphs, HudGlyph.Smile), UiPalette.Gold, 0.84f), 0);
-        yield return new("ui/no_set", GlyphIcon(Mask(glyphs, HudGlyph.Ban), UiPalette.Red, 0.8f), 0);
-        yield return new("ui/bar_full", FullTray(), 0);
-        yield return new("ui/tile", Tile(), 0);
-        yield return new("ui/button_red", Button(UiPalette.Red, SpritePainter.Hex("#A8281C")), 40);
-        yield return new("ui/button_grey", Button(UiPalette.Grey, SpritePainter.Hex("#7D7264")), 40);
-        yield return new("ui/button_blue", Button(UiPalette.Blue, SpritePainter.Hex("#2A62B0")), 40);
-    }
+        new("ui/badge_settings", () => Badge(UiPalette.Orange, Mask(glyphs, Glyph.Cog), 0.56f)),
+        new("ui/badge_rule", () => Badge(UiPalette.Blue, Mask(glyphs, HudGlyph.Question), 0.46f)),
+        new("ui/badge_video", () => Badge(UiPalette.Red, Mask(glyphs, HudGlyph.Play), 0.4f, new Vector2(4, 0))),
+        new("ui/badge_levelup", () => Badge(UiPalette.Red, Mask(glyphs, HudGlyph.ArrowUp), 0.5f)),
+        new("ui/icon_home", () => WhiteGlyph(Mask(glyphs, HudGlyph.Home), 0.8f)),
+        new("ui/icon_retry", () => WhiteGlyph(Mask(glyphs, HudGlyph.Repeat), 0.76f)),
+        new("ui/icon_next", () => WhiteGlyph(Mask(glyphs, HudGlyph.ArrowRight), 0.76f)),
+        new("ui/icon_play", () => WhiteGlyph(Mask(glyphs, HudGlyph.Play), 0.66f)),
+        new("ui/face_sad", () => GlyphIcon(Mask(glyphs, HudGlyph.Frown), UiPalette.Gold, 0.84f)),
+        new("ui/face_happy", () => GlyphIcon(Mask(glyphs, HudGlyph.Smile), UiPalette.Gold, 0.84f)),
+        new("ui/no_set", () => GlyphIcon(Mask(glyphs, HudGlyph.Ban), UiPalette.Red, 0.8f)),
+        new("ui/bar_full", FullTray),
+        new("ui/tile", Tile),
+        new("ui/button_red", () => Button(UiPalette.Red, SpritePainter.Hex("#A8281C")), 40),
+        new("ui/button_grey", () => Button(UiPalette.Grey, SpritePainter.Hex("#7D7264")), 40),
+        new("ui/button_blue", () => Button(UiPalette.Blue, SpritePainter.Hex("#2A62B0")), 40),
+    };
 
     /// <summary>A white glyph with a dark rim, to lie on a button's face beside its label.</summary>
     private static SpritePainter WhiteGlyph(GlyphMask glyph, float share)

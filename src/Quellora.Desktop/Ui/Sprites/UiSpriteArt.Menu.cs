@@ -7,19 +7,6 @@ namespace Quellora.Desktop.Ui.Sprites;
 // The loading view's and the menu's art: backdrops, the logo, bands, entry plates and the entries' pictures.
 public static partial class UiSpriteArt
 {
-    /// <summary>A sprite still to paint: its key, its painting and its nine-slice border.</summary>
-    private readonly record struct Recipe(string Key, Func<SpritePainter> Paint, int Border = 0);
-
-    private static IEnumerable<Painted> MenuArt()
-    {
-        var recipes = MenuRecipes().Concat(LadderRecipes()).Concat(SettingsRecipes()).ToArray();
-        // Painted side by side: each has its own canvas and reads only shared constants, and one after
-        // the other they would hold up the opening of the window by most of a second.
-        var painted = new Painted[recipes.Length];
-        Parallel.For(0, recipes.Length, i => painted[i] = new Painted(recipes[i].Key, recipes[i].Paint(), recipes[i].Border));
-        return painted;
-    }
-
     private static IEnumerable<Recipe> MenuRecipes() => new Recipe[]
     {
         new(MenuSprites.Vignette, Vignette),

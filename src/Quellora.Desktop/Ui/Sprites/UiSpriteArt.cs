@@ -20,66 +20,80 @@ public static partial class UiSpriteArt
         public static readonly int[] All = { Magic, Shuffle, Hourglass, Snowflake, Cog, Trophy, HandPointer, ChevronLeft, Times };
     }
 
-    public readonly record struct Painted(string Key, SpritePainter Painter, int Border);
+    /// <summary>A sprite still to paint: its key, its painting and its nine-slice border.</summary>
+    public readonly record struct Recipe(string Key, Func<SpritePainter> Paint, int Border = 0);
 
-    public static IEnumerable<Painted> PaintAll(IReadOnlyDictionary<int, GlyphMask> glyphs)
+    /// <summary>
+    /// Every interface sprite, in a fixed order. Each paints on a canvas of its own and reads only
+    /// shared constants and the glyphs, so any number of them can be painted side by side.
+    /// </summary>
+    public static IReadOnlyList<Recipe> Recipes(IReadOnlyDictionary<int, GlyphMask> glyphs)
     {
-        yield return new("ui/white", White(), 0);
-        yield return new("ui/circle", Disc(), 0);
-        yield return new("ui/star", Star(), 0);
-        yield return new("ui/gift", Gift(), 0);
-        yield return new("ui/box_closed", Chest(open: false), 0);
-        yield return new("ui/box_open", Chest(open: true), 0);
-        yield return new("ui/clock", Clock(), 0);
-        yield return new("ui/lock", Lock(), 0);
-        yield return new("ui/calendar", Calendar(), 0);
-        yield return new("ui/prop_auto", Badge(UiPalette.Purple, Mask(glyphs, Glyph.Magic), 0.62f), 0);
-        yield return new("ui/prop_redeal", Badge(UiPalette.Green, Mask(glyphs, Glyph.Shuffle), 0.6f), 0);
-        yield return new("ui/prop_time", Badge(UiPalette.Blue, Mask(glyphs, Glyph.Hourglass), 0.55f), 0);
-        yield return new("ui/prop_freeze", Badge(UiPalette.Ice, Mask(glyphs, Glyph.Snowflake), 0.62f), 0);
-        yield return new("ui/back", Badge(UiPalette.Orange, Mask(glyphs, Glyph.ChevronLeft), 0.45f, new Vector2(-4, 0)), 0);
-        yield return new("ui/close", Badge(UiPalette.Red, Mask(glyphs, Glyph.Times), 0.48f), 0);
-        yield return new("ui/settings", GlyphIcon(Mask(glyphs, Glyph.Cog), UiPalette.Orange, 0.78f), 0);
-        yield return new("ui/trophy", GlyphIcon(Mask(glyphs, Glyph.Trophy), UiPalette.Gold, 0.78f), 0);
-        yield return new("ui/hand", Hand(Mask(glyphs, Glyph.HandPointer)), 0);
-        yield return new("ui/panel", Panel(), 40);
-        yield return new("ui/button", Button(UiPalette.Orange, UiPalette.OrangeLip), 40);
-        yield return new("ui/button_green", Button(UiPalette.Green, UiPalette.GreenLip), 40);
-        yield return new("ui/bar_back", BarBack(), 22);
-        yield return new("ui/bar_fill", BarFill(), 22);
+        var recipes = new List<Recipe>
+        {
+            new("ui/white", White),
+            new("ui/circle", Disc),
+            new("ui/star", Star),
+            new("ui/gift", Gift),
+            new("ui/box_closed", () => Chest(open: false)),
+            new("ui/box_open", () => Chest(open: true)),
+            new("ui/clock", Clock),
+            new("ui/lock", Lock),
+            new("ui/calendar", Calendar),
+            new("ui/prop_auto", () => Badge(UiPalette.Purple, Mask(glyphs, Glyph.Magic), 0.62f)),
+            new("ui/prop_redeal", () => Badge(UiPalette.Green, Mask(glyphs, Glyph.Shuffle), 0.6f)),
+            new("ui/prop_time", () => Badge(UiPalette.Blue, Mask(glyphs, Glyph.Hourglass), 0.55f)),
+            new("ui/prop_freeze", () => Badge(UiPalette.Ice, Mask(glyphs, Glyph.Snowflake), 0.62f)),
+            new("ui/back", () => Badge(UiPalette.Orange, Mask(glyphs, Glyph.ChevronLeft), 0.45f, new Vector2(-4, 0))),
+            new("ui/close", () => Badge(UiPalette.Red, Mask(glyphs, Glyph.Times), 0.48f)),
+            new("ui/settings", () => GlyphIcon(Mask(glyphs, Glyph.Cog), UiPalette.Orange, 0.78f)),
+            new("ui/trophy", () => GlyphIcon(Mask(glyphs, Glyph.Trophy), UiPalette.Gold, 0.78f)),
+            new("ui/hand", () => Hand(Mask(glyphs, Glyph.HandPointer))),
+            new("ui/panel", Panel, 40),
+            new("ui/button", () => Button(UiPalette.Orange, UiPalette.OrangeLip), 40),
+            new("ui/button_green", () => Button(UiPalette.Green, UiPalette.GreenLip), 40),
+            new("ui/bar_back", BarBack, 22),
+            new("ui/bar_fill", BarFill, 22),
 
-        // Challenge calendar
-        yield return new("ui/day_cell", DayCell(), 30);
-        yield return new("ui/day_select", DaySelect(), 32);
-        yield return new("ui/check", Check(), 0);
-        yield return new("ui/arrow_left", Arrow(left: true), 0);
-        yield return new("ui/arrow_right", Arrow(left: false), 0);
-        yield return new("ui/video", Video(), 0);
-        // Missions and ranking
-        yield return new("ui/row", Row(), 30);
-        yield return new("ui/pill", Pill(), 30);
-        yield return new("ui/red_dot", RedDot(), 0);
-        // Reward popups and gifts
-        yield return new("ui/rays", Rays(), 0);
-        yield return new("ui/glow", Glow(), 0);
-        yield return new("ui/ribbon", Ribbon(), 0);
-        // Cheat panel (developer builds only)
-        yield return new("ui/cheat_panel", CheatPanel(), 40);
-        yield return new("ui/cheat_key", CheatKey(), 36);
-        yield return new("ui/cheat_bug", CheatBug(), 0);
-        foreach (var painted in MenuArt()) yield return painted;
+            // Challenge calendar
+            new("ui/day_cell", DayCell, 30),
+            new("ui/day_select", DaySelect, 32),
+            new("ui/check", Check),
+            new("ui/arrow_left", () => Arrow(left: true)),
+            new("ui/arrow_right", () => Arrow(left: false)),
+            new("ui/video", Video),
+            // Missions and ranking
+            new("ui/row", Row, 30),
+            new("ui/pill", Pill, 30),
+            new("ui/red_dot", RedDot),
+            // Reward popups and gifts
+            new("ui/rays", Rays),
+            new("ui/glow", Glow),
+            new("ui/ribbon", Ribbon),
+            // Cheat panel (developer builds only)
+            new("ui/cheat_panel", CheatPanel, 40),
+            new("ui/cheat_key", CheatKey, 36),
+            new("ui/cheat_bug", CheatBug),
+        };
+        recipes.AddRange(MenuRecipes());
+        recipes.AddRange(LadderRecipes());
+        recipes.AddRange(SettingsRecipes());
         // The game view's heads-up display and its popups.
-        foreach (var sprite in PaintHud(glyphs)) yield return sprite;
-        // Messages and small widgets: toast, tip bubble, screen wipe, level-up burst
-        yield return new("ui/toast", Toast(), 40);
-        yield return new("ui/toast_mark", ToastMark(), 0);
-        yield return new("ui/tip_bubble", TipBubble(), 40);
-        yield return new("ui/tip_bulb", TipBulb(), 0);
-        yield return new("ui/wipe", WipeCover(), 0);
-        yield return new("ui/wipe_edge", WipeEdge(), 0);
-        yield return new("ui/wipe_emblem", WipeEmblem(), 0);
-        yield return new("ui/confetti", Confetti(), 0);
-        yield return new("ui/twinkle", Twinkle(), 0);
+        recipes.AddRange(HudRecipes(glyphs));
+        recipes.AddRange(new Recipe[]
+        {
+            // Messages and small widgets: toast, tip bubble, screen wipe, level-up burst
+            new("ui/toast", Toast, 40),
+            new("ui/toast_mark", ToastMark),
+            new("ui/tip_bubble", TipBubble, 40),
+            new("ui/tip_bulb", TipBulb),
+            new("ui/wipe", WipeCover),
+            new("ui/wipe_edge", WipeEdge),
+            new("ui/wipe_emblem", WipeEmblem),
+            new("ui/confetti", Confetti),
+            new("ui/twinkle", Twinkle),
+        });
+        return recipes;
     }
 
     private static GlyphMask Mask(IReadOnlyDictionary<int, GlyphMask> glyphs, int codepoint) =>

@@ -1,0 +1,50 @@
+using Quellora.Desktop.Ui;
+using Quellora.Desktop.Ui.Sprites;
+using Quellora.Runtime.Content;
+using Raylib_cs;
+
+namespace Quellora.Desktop.Tests;
+
+/// <summary>
+/// The interface sprites are painted side by side on several cores; a recipe that shared anything
+/// with another (a canvas, a buffer, a glyph it changed) would come out different from its painting
+/// alone, or land in another's place (where a key is painted twice, the later one is the one kept).
+/// </summary>
+public sealed class SpritePaintingTests
+{
+    [Fact]
+    public unsafe void Sprites_painted_side_by_side_match_each_painted_alone_in_order_and_pixels()
+    {
+        var content = ContentLoader.Default();
+        var painted = SpritePainting.Paint(content);
+        var glyphs = IconGlyphs.Render(content.FilePath(SpritePainting.IconFontFile)!,
+            UiSpriteArt.Glyph.All.Concat(UiSpriteArt.HudGlyph.All).ToArray(), 256);
+        var recipes = UiSpriteArt.Recipes(glyphs);
+        try
+        {
+            Assert.Equal(recipes.Select(r => r.Key), painted.Select(p => p.Key));
+            for (int i = 0; i < recipes.Count; i++)
+            {
+                var alone = recipes[i].Paint().ToImage();
+                try
+                {
+                    var together = painted[i].Image;
+                    Assert.Equal(recipes[i].Border, painted[i].Border);
+                    Assert.Equal((alone.Width, alone.Height), (together.Width, together.Height));
+                    // The first level only: the mipmaps below it are made from it.
+                    var span = new ReadOnlySpan<byte>(alone.Data, alone.Width * alone.Height * 4);
+                    var spanTogether = new ReadOnlySpan<byte>(together.Data, alone.Width * alone.Height * 4);
+                    Assert.True(span.SequenceEqual(spanTogether), $"{recipes[i].Key} differs when painted beside the others");
+                }
+                finally
+                {
+                    Raylib.UnloadImage(alone);
+                }
+            }
+        }
+        finally
+        {
+            foreach (var sprite in painted) Raylib.UnloadImage(sprite.Image);
+        }
+    }
+}
