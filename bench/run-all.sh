@@ -4,6 +4,8 @@
 #   round-deal:      the same from the start of its deal (the 600 frames take in the whole deal)
 #   headless-21:     an autoplayed round of level 21 without a window: sim_speed (game s per wall s), peak_rss_mb
 #   startup:         start-up and idle cost (bench/startup-idle.sh)
+#   release-startup, release-round-deal: the same for the release build, when publish/linux-x64 holds one
+#                    (dotnet publish src/Quellora.Desktop -p:PublishProfile=linux-x64)
 #   bdn:             with --bdn, a short BenchmarkDotNet job of the physics step and the largest deal (minutes)
 # Builds Release once. Usage: bench/run-all.sh [--runs N] [--bdn]    (N runs of each varying figure, default 3)
 set -euo pipefail
@@ -27,7 +29,15 @@ for run in $(seq "$runs"); do
   "$binary" --headless --autoplay 1 --level 21 --seed "$run" | grep '"summary"' | sed 's/^/headless-21: /'
 done
 bench/startup-idle.sh 5 | sed 's/^startup: /startup: /'
+# The release build a player gets (compiled ahead of time), when it has been published.
+release=publish/linux-x64/Quellora.Desktop
+if [ -x "$release" ]; then
+  for run in $(seq "$runs"); do
+    xvfb-run -a -s "-screen 0 1280x1024x24" "$release" --bench-idle 5 | grep '^startup:' | sed 's/^startup: /release-startup: /'
+    xvfb-run -a -s "-screen 0 1280x1024x24" "$release" --bench-frames 600 --bench-scene bench-round-deal | grep '^frames=' | sed 's/^/release-round-deal: /'
+  done
+fi
 if [ "$bdn" = 1 ]; then
   dotnet run -c Release --project bench/Quellora.Bench -- --job short --filter '*PhysicsStepBench*' '*LargestDealBench*' \
-    | grep -E '^\| *(Step|Deal|[A-Z][A-Za-z]+) ' | grep -v '^| *Method' | sed 's/^/bdn: /'
+    | grep -E '^\| *[A-Z][A-Za-z0-9]+ ' | grep -v '^| *Method' | sed 's/^/bdn: /'
 fi
