@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Autoplay;
 using Quellora.Desktop.Rendering;
@@ -17,38 +16,15 @@ public sealed partial class DesktopApp
     private int RunAutoplay(int rounds)
     {
         Raylib.SetTargetFPS(60);
-        int seed = options.Seed ?? 1;
-        var played = new List<RoundReport>();
-        var wall = Stopwatch.StartNew();
-        var speed = new SimulationSpeed();
         try
         {
-            // With --repeat-level every round is a fresh game of the starting level, as headless.
-            if (options.AutoplayRepeat)
-            {
-                for (int k = 0; k < rounds; k++)
-                {
-                    int round = k + 1;
-                    WatchedGame(seed + k, 1, speed, report => Print(played, report with { Round = round }));
-                }
-            }
-            else
-            {
-                WatchedGame(seed, rounds, speed, report => Print(played, report));
-            }
+            AutoPlayRun.Play(options, rounds, WatchedGame);
         }
         catch (OperationCanceledException)
         {
             Console.Error.WriteLine("The window was closed; the automatic player stopped.");
         }
-        Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds, speed.GameSecondsPerWallSecond, Quellora.Runtime.Hosting.PeakMemory.ResidentMegabytes()));
         return 0;
-    }
-
-    private static void Print(List<RoundReport> played, RoundReport report)
-    {
-        played.Add(report);
-        Console.WriteLine(report.ToJson());
     }
 
     /// <summary>One game in the window, its rounds told as each ends; the game's building is left out of <paramref name="speed"/>.</summary>
