@@ -291,26 +291,17 @@ public class TileSetGenerationTests
         GameDebugSwitch.On = true;
         try
         {
-            LogsOnlyWhileTheSwitchIsOn(mgr, host);
-        }
-        finally { GameDebugSwitch.On = before; }
-    }
+            Assert.True(mgr.Generate_Tiles(4, 20, 0, RULE_TYPE.MATCHING, 2, 10));
+            Assert.True(host.Engine.Log.Contains("组合类型：<MATCHING>，特殊关卡类型：2，共4种类型，20个组合，60个麻将"));
 
-    private static void LogsOnlyWhileTheSwitchIsOn(TileMgr mgr, RulesHost host)
-    {
-        Assert.True(mgr.Generate_Tiles(4, 20, 0, RULE_TYPE.MATCHING, 2, 10));
-        Assert.True(host.Engine.Log.Contains("组合类型：<MATCHING>，特殊关卡类型：2，共4种类型，20个组合，60个麻将"));
+            Assert.True(mgr.Generate_Tiles(8, 8, 0, RULE_TYPE.CHI_PENG, 0, 3));
+            Assert.True(host.Engine.Log.Contains("组合类型：<CHI_PENG>，共8种类型，8个组合，16个麻将"));
 
-        Assert.True(mgr.Generate_Tiles(8, 8, 0, RULE_TYPE.CHI_PENG, 0, 3));
-        Assert.True(host.Engine.Log.Contains("组合类型：<CHI_PENG>，共8种类型，8个组合，16个麻将"));
-
-        GameDebugSwitch.On = false;
-        try
-        {
+            GameDebugSwitch.On = false;
             Assert.True(mgr.Generate_Tiles(3, 3, 0, RULE_TYPE.KEZI, 0, 3));
             Assert.False(host.Engine.Log.Contains("组合类型：<KEZI>"));
         }
-        finally { GameDebugSwitch.On = true; }
+        finally { GameDebugSwitch.On = before; }
     }
 
     [Theory]
