@@ -111,6 +111,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
             DrawingWarmUp.Run();
             var fonts = new UiFonts(loading.Content);
             using var engine = building.GetAwaiter().GetResult();
+            engine.MakeCurrent();
             return Play(engine, loading, sprites, fonts, times);
         }
         finally

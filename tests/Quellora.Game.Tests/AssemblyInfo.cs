@@ -1,2 +1,2 @@
-// One game at a time: engines share class-wide state, so tests of this assembly run one by one.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each game has its own context, so test classes run side by side, as many at once as there are cores.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

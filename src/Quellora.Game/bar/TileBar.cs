@@ -21,7 +21,7 @@ public sealed class TileBar : Component
     public const int RequiredSlots = BaseCapacity + 1;
 
     /// <summary>The one TileBar of the game scene, set when its object is created.</summary>
-    public static TileBar Instance { get; private set; } = null!;
+    public static TileBar Instance => GameContext.Current.TileBar;
 
     /// <summary>Anchors of the slot places, left to right; at least <see cref="RequiredSlots"/>. Set with the scene.</summary>
     public List<Transform> tile_Slots = new();
@@ -67,13 +67,13 @@ public sealed class TileBar : Component
     /// <summary>Whether the bar is full: nothing in flight and every unit taken.</summary>
     public bool IsFull => suspends.Count == 0 && slots >= Capacity;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Of(Engine).TileBar = this;
 
     protected override void Start() => Compute_Positions();
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null!;
+        if (GameContext.Of(Engine).TileBar == this) GameContext.Of(Engine).TileBar = null!;
     }
 
     /// <summary>Reads the slot anchors and derives the set positions from them.</summary>
@@ -286,8 +286,6 @@ public sealed class TileBar : Component
         slots = 0;
     }
 
-    /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 
     private BarSetFinder Finder => _finder ??= new BarSetFinder(
         (kind, face) => TileMgr.Instance.GetMatchType(kind, face),

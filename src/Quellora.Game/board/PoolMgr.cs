@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Board;
@@ -6,15 +7,13 @@ namespace Quellora.Game.Board;
 /// <summary>
 /// The pool of idle scene objects, keyed by template name. Objects are never destroyed: they wait,
 /// inactive, under "ObjectPool/&lt;template&gt;Pool" until the next <see cref="Get"/> of their template,
-/// and a new copy is made only when none is idle. A plain object made on first use; a new game forgets it.
+/// and a new copy is made only when none is idle. A plain object made on first use; each game has its own.
 /// </summary>
 public sealed class PoolMgr
 {
     public const string RootName = "ObjectPool";
     public const string HolderSuffix = "Pool";
     public const string CloneSuffix = "(Clone)";
-
-    private static PoolMgr? instance;
 
     /// <summary>Idle objects of each template, first in first out.</summary>
     public Dictionary<string, Queue<GameObject>> objectPool = new();
@@ -23,10 +22,7 @@ public sealed class PoolMgr
     public GameObject? pool;
 
     /// <summary>The one pool, made the first time it is asked for.</summary>
-    public static PoolMgr Instance => instance ??= new PoolMgr();
-
-    /// <summary>Forgets the pool, as a new run of the game does (its objects went with the old scene).</summary>
-    public static void ResetStatics() => instance = null;
+    public static PoolMgr Instance => GameContext.Current.Pool;
 
     /// <summary>An active object made from <paramref name="template"/>: an idle one if there is one, else a new copy.</summary>
     public GameObject Get(GameObject template) => Take(template, null, null);

@@ -349,7 +349,7 @@ public sealed partial class TileMgr
     public int Get_TileKinds() => guide_Dealt ? GuideGroupKinds : temp_Chi.Count + temp_Peng.Count + temp_Gang.Count + temp_Kezi.Count;
 
     private int ReadCurrentLevel() =>
-        CurrentLevel?.Invoke() ?? Math.Max(1, Engine.Store.GetInt("Level", 1));
+        CurrentLevel?.Invoke() ?? Math.Max(1, Engine.Store.GetInt(SaveKeys.Level, 1));
 
     private List<int> DrawnOf(MATCH_TYPE type) => type switch
     {

@@ -11,7 +11,7 @@ public sealed partial class TileMgr : Component
 {
     public const string TileGroupsResource = "TileGroups";
 
-    public static TileMgr Instance { get; private set; } = null!;
+    public static TileMgr Instance => GameContext.Current.TileMgr;
 
     /// <summary>Template of the single-length tile (one face holder). Set with the scene.</summary>
     public GameObject? tile_Single;
@@ -26,7 +26,7 @@ public sealed partial class TileMgr : Component
     /// <summary>Layers the picking ray can hit: 256 (layer 8 only), set when the manager starts.</summary>
     public int layerMask;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Of(Engine).TileMgr = this;
 
     protected override void Start()
     {
@@ -36,7 +36,7 @@ public sealed partial class TileMgr : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null!;
+        if (GameContext.Of(Engine).TileMgr == this) GameContext.Of(Engine).TileMgr = null!;
     }
 
     /// <summary>Reads "TileGroups" into <see cref="tile_Groups"/>; a missing, broken or out-of-range file stops start-up.</summary>

@@ -8,7 +8,7 @@ namespace Quellora.Game.Core;
 /// </summary>
 public static class GameDebugSwitch
 {
-    public static bool On = true;
+    public static bool On { get => GameContext.Current.DebugOn; set => GameContext.Current.DebugOn = value; }
 
     /// <summary>Writes a diagnostic line while the switch is on.</summary>
     public static void Log(Logger log, string line)

@@ -10,7 +10,7 @@ namespace Quellora.Game.Core;
 public sealed partial class GameMgr
 {
     /// <summary>The current stop is a dead end: no set can be formed from the tiles left. Cleared by each new round and by a stop of another kind.</summary>
-    public static bool DeadEnd;
+    public static bool DeadEnd { get => GameContext.Current.Round.DeadEnd; set => GameContext.Current.Round.DeadEnd = value; }
 
     private RemainingSetFinder? _setsLeft;
     private readonly List<TILE_TYPE> _facesLeft = new();

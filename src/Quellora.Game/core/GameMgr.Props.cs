@@ -22,33 +22,31 @@ public sealed partial class GameMgr
     public void Game_Prop(int index, bool rewarded)
     {
         DebugLog("使用道具：" + index);
-        var canvas = CanvasMgr.Instance;
-        switch (index)
+        if (index is >= 1 and <= 4)
         {
-            case 1:
-                TileMgr.Instance.Match_Tiles(PropMatchSets);
-                if (!rewarded) DataMgr.Prop1_Count -= 1;
-                break;
-            case 2:
-                TileMgr.Instance.Redeal_Tiles();
-                if (!rewarded) DataMgr.Prop2_Count -= 1;
-                break;
-            case 3:
-                if (!rewarded) DataMgr.Prop3_Count -= 1;
-                canvas.Show_PropFX(2, () =>
-                {
-                    timer += PropExtraSeconds;
-                    // Shown at once: under a popup opened during the flight the clock would not redraw.
-                    canvas.Update_Timer();
-                });
-                break;
-            case 4:
-                if (!rewarded) DataMgr.Prop4_Count -= 1;
-                canvas.Show_PropFX(3, () => batter?.SetBatterState(true));
-                break;
+            var prop = PropTable.Numbered(index);
+            if (!rewarded) prop.Stock.Value -= 1;
+            prop.Use(this);
         }
         ResumeAfterProp();
     }
+
+    public void Prop_AutoMatch() => TileMgr.Instance.Match_Tiles(PropMatchSets);
+
+    public void Prop_Redeal() => TileMgr.Instance.Redeal_Tiles();
+
+    public void Prop_MoreTime()
+    {
+        var canvas = CanvasMgr.Instance;
+        canvas.Show_PropFX(2, () =>
+        {
+            timer += PropExtraSeconds;
+            // Shown at once: under a popup opened during the flight the clock would not redraw.
+            canvas.Update_Timer();
+        });
+    }
+
+    public void Prop_FreezeCombo() => CanvasMgr.Instance.Show_PropFX(3, () => batter?.SetBatterState(true));
 
     // Back to play with every popup closed, but only over a round still in play. Auto-match can clear
     // the board, and then the round's result (or level-up) is under way: play resumed over it would run

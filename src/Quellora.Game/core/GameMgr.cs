@@ -14,7 +14,7 @@ namespace Quellora.Game.Core;
 public sealed partial class GameMgr : Component
 {
     /// <summary>The one game manager, set when its object is created.</summary>
-    public static GameMgr Instance { get; private set; } = null!;
+    public static GameMgr Instance => GameContext.Current.GameMgr;
 
     /// <summary>Current state; read through <see cref="CompareState"/>. Each change is announced by <see cref="StateChanged"/>.</summary>
     public GAME_STATE state
@@ -62,16 +62,16 @@ public sealed partial class GameMgr : Component
     public float propTimer;
 
     /// <summary>The round, when won, grants the box reward.</summary>
-    public static bool BoxReward;
+    public static bool BoxReward { get => GameContext.Current.Round.BoxReward; set => GameContext.Current.Round.BoxReward = value; }
 
     /// <summary>The current stop was caused by the timer (true) or by a full bar (false).</summary>
-    public static bool TimeEnd;
+    public static bool TimeEnd { get => GameContext.Current.Round.TimeEnd; set => GameContext.Current.Round.TimeEnd = value; }
 
     /// <summary>The round is a special level whose tiles lie on fixed points.</summary>
-    public static bool Matching;
+    public static bool Matching { get => GameContext.Current.Round.Matching; set => GameContext.Current.Round.Matching = value; }
 
     /// <summary>The bonus prop tile may now be created.</summary>
-    public static bool PropTile;
+    public static bool PropTile { get => GameContext.Current.Round.PropTile; set => GameContext.Current.Round.PropTile = value; }
 
     /// <summary>Debug logging switch, read through <see cref="GameDebug"/>; the one switch every manager reads. Default: true.</summary>
     public bool debug
@@ -92,7 +92,7 @@ public sealed partial class GameMgr : Component
     /// <summary>Whether debug lines are written.</summary>
     public static bool GameDebug => GameDebugSwitch.On;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Of(Engine).GameMgr = this;
 
     protected override void Start()
     {
@@ -108,13 +108,6 @@ public sealed partial class GameMgr : Component
 
     /// <summary>Makes the phone vibrate briefly; the desktop has no vibration, so nothing happens.</summary>
     public void Game_Vibration(bool _long) { }
-
-    /// <summary>Forgets the instance and the round's class-wide flags, as a new run of the game does.</summary>
-    public static void ResetStatics()
-    {
-        Instance = null!;
-        BoxReward = TimeEnd = DeadEnd = Matching = PropTile = false;
-    }
 
     private void DebugLog(string line) => GameDebugSwitch.Log(Engine.Log, line);
 }

@@ -9,11 +9,11 @@ namespace Quellora.Game.Core;
 /// </summary>
 public sealed class LevelMgr : Component
 {
-    public const string RewardKey = "LevelRewardData";
+    public const string RewardKey = SaveKeys.LevelRewardData;
     public const string LevelTableResource = "LevelTable";
     public const string MatchTypesResource = "MatchTypes";
 
-    public static LevelMgr Instance { get; private set; } = null!;
+    public static LevelMgr Instance => GameContext.Current.LevelMgr;
 
     /// <summary>The hand-made levels 1 to 19: row i is level i + 1.</summary>
     public List<Level_Data> levels = new();
@@ -26,7 +26,7 @@ public sealed class LevelMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        GameContext.Of(Engine).LevelMgr = this;
         Init();
     }
 
@@ -81,6 +81,6 @@ public sealed class LevelMgr : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null!;
+        if (GameContext.Of(Engine).LevelMgr == this) GameContext.Of(Engine).LevelMgr = null!;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class CheatMgr : Component
     public const string ToggleButton = "CheatToggle";
 
     /// <summary>The one CheatMgr of a scene started with the developer's switch; null without it.</summary>
-    public static CheatMgr? Instance { get; private set; }
+    public static CheatMgr? Instance => GameContext.Current.CheatMgr;
 
     /// <summary>The panel; shown and hidden as a whole. Set with the scene.</summary>
     public GameObject? cheats;
@@ -59,7 +59,7 @@ public sealed partial class CheatMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        GameContext.Of(Engine).CheatMgr = this;
         cheats?.SetActive(false);
     }
 
@@ -149,6 +149,4 @@ public sealed partial class CheatMgr : Component
         text_Status.Value = $"{GameTexts.Get(TextId.CheatState)}{now.state}    {GameTexts.Get(TextId.HudLevel, now.Level)}    {GameTexts.Get(TextId.CheatUnlocked, now.Level_Unlocks)}";
     }
 
-    /// <summary>Forgets the instance, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null;
 }

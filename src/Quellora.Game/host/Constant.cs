@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Host;
@@ -10,7 +11,7 @@ namespace Quellora.Game.Host;
 public sealed class Constant : Component
 {
     /// <summary>The one bridge, set when its object is created if none is set yet.</summary>
-    public static Constant instance { get; private set; } = null!;
+    public static Constant instance => GameContext.Current.Constant;
 
     /// <summary>No host call is made while true. Default: true.</summary>
     public bool isTest = true;
@@ -41,14 +42,15 @@ public sealed class Constant : Component
 
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        var context = GameContext.Of(Engine);
+        if (context.Constant == null) context.Constant = this;
         host = Engine.Services.Get<IHostBridge>() ?? host;
         rewardNode = FindOrMakeRewardNode();
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null!;
+        if (GameContext.Of(Engine).Constant == this) GameContext.Of(Engine).Constant = null!;
     }
 
     /// <summary>
@@ -100,9 +102,6 @@ public sealed class Constant : Component
         }
         callback();
     }
-
-    /// <summary>Forgets the instance, as a new run of the game does.</summary>
-    public static void ResetStatics() => instance = null!;
 
     private RewardNode FindOrMakeRewardNode()
     {

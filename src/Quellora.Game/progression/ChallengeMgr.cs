@@ -16,10 +16,10 @@ namespace Quellora.Game.Progression;
 public sealed class ChallengeMgr : Component
 {
     /// <summary>Store key of the won days.</summary>
-    public const string DataKey = "ChallengeData";
+    public const string DataKey = SaveKeys.ChallengeData;
 
     /// <summary>The one ChallengeMgr of the game scene, set when its object is created.</summary>
-    public static ChallengeMgr Instance { get; private set; } = null!;
+    public static ChallengeMgr Instance => GameContext.Current.ChallengeMgr;
 
     /// <summary>The month header ("3/2026").</summary>
     public Text? text_Date;
@@ -59,10 +59,8 @@ public sealed class ChallengeMgr : Component
     /// <summary>Today's date on the local clock, read afresh each time.</summary>
     public DateTime Today => Engine.Clock.Now.Date;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Of(Engine).ChallengeMgr = this;
 
-    /// <summary>Forgets the instance, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 
     /// <summary>Loads the won days and builds the calendar of the current month with today chosen. Once, while the game loads.</summary>
     public void Init()

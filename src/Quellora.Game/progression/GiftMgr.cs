@@ -16,7 +16,7 @@ namespace Quellora.Game.Progression;
 public sealed class GiftMgr : Component
 {
     /// <summary>The one GiftMgr of the game scene, set when its object is created.</summary>
-    public static GiftMgr Instance { get; private set; } = null!;
+    public static GiftMgr Instance => GameContext.Current.GiftMgr;
 
     /// <summary>Seconds of one gift cycle.</summary>
     public const int CycleSeconds = 1800;
@@ -61,7 +61,7 @@ public sealed class GiftMgr : Component
 
     private DateTime Now => Engine.Clock.Now;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Of(Engine).GiftMgr = this;
 
     protected override void Start()
     {
@@ -159,8 +159,6 @@ public sealed class GiftMgr : Component
         CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.GIFT_2, false);
     }
 
-    /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 
     private IEnumerator Countdown()
     {

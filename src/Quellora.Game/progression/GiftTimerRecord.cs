@@ -8,7 +8,7 @@ namespace Quellora.Game.Progression;
 /// <summary>The stored start of the gift cycle ("GiftTimer"), a date-time text in the round-trip form.</summary>
 public static class GiftTimerRecord
 {
-    public const string Key = "GiftTimer";
+    public const string Key = SaveKeys.GiftTimer;
 
     /// <summary>
     /// The stored cycle start, or null when none is stored or the stored one cannot be used: text that

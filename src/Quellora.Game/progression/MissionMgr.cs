@@ -14,16 +14,16 @@ namespace Quellora.Game.Progression;
 /// </summary>
 public sealed class MissionMgr : Component
 {
-    public const string ReceiveKey = "MissionReceiveData";
+    public const string ReceiveKey = SaveKeys.MissionReceiveData;
 
     /// <summary>The one MissionMgr of the game scene, set when its object is created.</summary>
-    public static MissionMgr Instance { get; private set; } = null!;
+    public static MissionMgr Instance => GameContext.Current.MissionMgr;
 
     /// <summary>Something in the daily panel can be claimed.</summary>
-    public static bool Reward_Daily;
+    public static bool Reward_Daily { get => GameContext.Current.Round.Reward_Daily; set => GameContext.Current.Round.Reward_Daily = value; }
 
     /// <summary>Something in the achievement panel can be claimed.</summary>
-    public static bool Reward_Achievement;
+    public static bool Reward_Achievement { get => GameContext.Current.Round.Reward_Achievement; set => GameContext.Current.Round.Reward_Achievement = value; }
 
     /// <summary>The stored record, loaded when the manager starts.</summary>
     public MissionReceiveInfo receive_Infos = new();
@@ -47,7 +47,7 @@ public sealed class MissionMgr : Component
     public GameObject? obj_DailySign, obj_AchievementSign;
 
     /// <summary>Sprite of each prop, in prop order: the icon of the prop a daily row pays.</summary>
-    public string[] reward_Icons = { "ui/prop_auto", "ui/prop_redeal", "ui/prop_time", "ui/prop_freeze" };
+    public string[] reward_Icons = PropTable.Sprites.ToArray();
 
     /// <summary>The two panels of the popup. Set with the scene.</summary>
     public GameObject? obj_Daily, obj_Achievement;
@@ -65,19 +65,20 @@ public sealed class MissionMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
-        DataMgr.Changed += OnDataChanged;
+        var context = GameContext.Of(Engine);
+        context.MissionMgr = this;
+        // Videos watched and levels won advance the achievements and their daily missions (2 and 1).
+        context.Data.Rewarded_Count.Changed += () => OnCounterChanged(2);
+        context.Data.Completed_Count.Changed += () => OnCounterChanged(1);
     }
 
     protected override void Start() => Begin();
 
-    // Videos watched and levels won advance the achievements and their daily missions (2 and 1).
-    private void OnDataChanged(DataChange change)
+    private void OnCounterChanged(int dailyMission)
     {
-        if (change is not (DataChange.Rewarded_Count or DataChange.Completed_Count)) return;
         Begin(); // a counter written before the first frame still counts, on the stored record
         Update_Achievement();
-        Set_DailyMissionProgress(change == DataChange.Rewarded_Count ? 2 : 1);
+        Set_DailyMissionProgress(dailyMission);
     }
 
     private void Begin()
@@ -247,11 +248,4 @@ public sealed class MissionMgr : Component
     private bool ClockSetBack =>
         CalendarText.TryParseShortDate(receive_Infos.daily_Date, out var stored) && stored > Today;
 
-    /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
-    public static void ResetStatics()
-    {
-        Instance = null!;
-        Reward_Daily = false;
-        Reward_Achievement = false;
-    }
 }

@@ -22,7 +22,7 @@ public sealed class RankMgr : Component
     public const int RivalsAbove = 3;
 
     /// <summary>The one RankMgr of the game scene, set when its object is created.</summary>
-    public static RankMgr Instance { get; private set; } = null!;
+    public static RankMgr Instance => GameContext.Current.RankMgr;
 
     /// <summary>Row backgrounds: entry 0 for rivals, entry 1 for the player's row. Set with the scene.</summary>
     public Color[] colors = { Color.White, Color.White };
@@ -44,11 +44,9 @@ public sealed class RankMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
-        DataMgr.Changed += change =>
-        {
-            if (change == DataChange.TotalStars) Set_RankList();
-        };
+        var context = GameContext.Of(Engine);
+        context.RankMgr = this;
+        context.Data.TotalStars.Changed += Set_RankList;
     }
 
     protected override void Start() => Set_RankList();
@@ -122,6 +120,4 @@ public sealed class RankMgr : Component
         return gap < 0 ? stars + d : stars - d;
     }
 
-    /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 }

@@ -17,7 +17,7 @@ namespace Quellora.Game.Progression;
 public sealed class RewardMgr : Component
 {
     /// <summary>The one RewardMgr of the game scene, set when its object is created.</summary>
-    public static RewardMgr Instance { get; private set; } = null!;
+    public static RewardMgr Instance => GameContext.Current.RewardMgr;
 
     /// <summary>Opacity of the mask behind the box and the general reward.</summary>
     public const float MaskAlpha = 0.7f;
@@ -211,10 +211,8 @@ public sealed class RewardMgr : Component
         }
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Of(Engine).RewardMgr = this;
 
-    /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 
     private bool IsShowing(GameObject? popup, Reward_Param? reward) => popup is { ActiveSelf: true } && reward_Param == reward;
 

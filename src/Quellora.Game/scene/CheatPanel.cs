@@ -44,8 +44,6 @@ public sealed class CheatPanel : IGameFeature
         holder.SetActive(true);
     }
 
-    public void ResetStatics() => CheatMgr.ResetStatics();
-
     public static void Build(UiBuilder ui, GameObject root, CheatMgr cheat)
     {
         cheat.colors_Scope[CHEAT_SCOPE.ROUND] = GameTheme.CheatRound;

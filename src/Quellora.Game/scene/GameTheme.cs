@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using System.Numerics;
 using Quellora.Runtime.Maths;
 
@@ -117,7 +118,7 @@ public static class GameTheme
     public static readonly Color SoftInk = new(0.54f, 0.35f, 0.20f);
     // Reward popups and gifts
     /// <summary>Badges of props 1 to 4, in prop order.</summary>
-    public static readonly string[] RewardPropBadges = { "ui/prop_auto", "ui/prop_redeal", "ui/prop_time", "ui/prop_freeze" };
+    public static IReadOnlyList<string> RewardPropBadges => PropTable.Sprites;
     public const string RewardRaysSprite = "ui/rays";
     public const string RewardGlowSprite = "ui/glow";
     public const string RewardRibbonSprite = "ui/ribbon";

@@ -31,9 +31,9 @@ public sealed class GameView : IGameFeature
         ("obj_RuleGang", TextId.RuleIconGang), ("obj_RuleKezi", TextId.RuleIconKezi),
     };
     private static readonly TextId[] Captions = { TextId.CaptionChi, TextId.CaptionPeng, TextId.CaptionGang, TextId.CaptionKezi };
-    private static readonly TextId[] PropLabels = { TextId.Prop1Short, TextId.Prop2Short, TextId.Prop3Short, TextId.Prop4Short };
+    private static readonly TextId[] PropLabels = PropTable.All.Select(p => p.ShortName).ToArray();
     /// <summary>Icons of props 1 to 4.</summary>
-    public static readonly string[] PropIcons = { "ui/prop_auto", "ui/prop_redeal", "ui/prop_time", "ui/prop_freeze" };
+    public static IReadOnlyList<string> PropIcons => PropTable.Sprites;
 
     /// <summary>Middle heights of the band's two rows, from the top of the picture.</summary>
     private const float RowA = -82f, RowB = -212f;

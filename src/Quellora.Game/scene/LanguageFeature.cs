@@ -13,6 +13,4 @@ public sealed class LanguageFeature : IGameFeature
         build.Engine.Scene.CreateObject("LocalizationManager").AddComponent<LanguageRefresh>();
         _ = LocalizationManager.GetInstance;
     }
-
-    public void ResetStatics() => LocalizationManager.ResetStatics();
 }

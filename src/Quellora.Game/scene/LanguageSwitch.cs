@@ -34,8 +34,6 @@ public sealed class LanguageSwitch : IGameFeature
         if (canvas.views[(int)GAME_VIEW.MENU]?.FindDeep("text_Title")?.GetComponent<Text>() is { } menuTitle) Title(menuTitle);
     }
 
-    public void ResetStatics() { }
-
     /// <summary>Chinese to English, anything else to Chinese; stored, and every text follows.</summary>
     public static void Flip()
     {

@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 namespace Quellora.Game.Scene;
 
 /// <summary>
@@ -16,7 +17,7 @@ public static class MenuSprites
     public const string BoxClosed = "ui/box_closed";
     public const string BoxOpen = "ui/box_open";
     public const string Circle = "ui/circle";
-    public static readonly string[] Props = { "ui/prop_auto", "ui/prop_redeal", "ui/prop_time", "ui/prop_freeze" };
+    public static IReadOnlyList<string> Props => PropTable.Sprites;
 
     // Backdrops and frames
     public const string Vignette = "ui/vignette";

@@ -18,7 +18,7 @@ public sealed class PropPopup : IGameFeature
         build.Canvas.popups[(int)GAME_POPUP.PROP] = Build(build.Ui, build.PopupLayer);
     }
 
-    private static readonly TextId[] Titles = { TextId.Prop1Name, TextId.Prop2Name, TextId.Prop3Name, TextId.Prop4Name };
+    private static readonly TextId[] Titles = PropTable.All.Select(p => p.Name).ToArray();
 
     private static readonly TextId[] Descriptions = { TextId.Prop1Description, TextId.Prop2Description, TextId.Prop3Description, TextId.Prop4Description };
 

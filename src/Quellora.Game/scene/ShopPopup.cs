@@ -18,7 +18,7 @@ public sealed class ShopPopup : IGameFeature
         build.Canvas.popups[(int)GAME_POPUP.SHOP] = Build(build.Ui, build.PopupLayer);
     }
 
-    private static readonly TextId[] Names = { TextId.Prop1Name, TextId.Prop2Name, TextId.Prop3Name, TextId.Prop4Name };
+    private static readonly TextId[] Names = PropTable.All.Select(p => p.Name).ToArray();
     private static readonly TextId[] Effects = { TextId.ShopEffect1, TextId.ShopEffect2, TextId.ShopEffect3, TextId.ShopEffect4 };
 
     public static GameObject Build(UiBuilder ui, GameObject root)

@@ -190,10 +190,7 @@ public sealed partial class CanvasMgr
     {
         DataMgr.Rewarded_Count += 1;
         CloseAll();
-        DataMgr.Prop1_Count += 2;
-        DataMgr.Prop2_Count += 2;
-        DataMgr.Prop3_Count += 2;
-        DataMgr.Prop4_Count += 2;
+        foreach (var prop in PropTable.All) prop.Stock.Value += 2;
         DataMgr.GiftReceived = true;
         Progression.GiftMgr.Instance.CheckGiftState();
         Progression.RewardMgr.Instance.ShowOtherReward(new[] { 2, 2, 2, 2 });
@@ -206,13 +203,7 @@ public sealed partial class CanvasMgr
         var items = new int[4];
         items[index] = 3;
         Progression.RewardMgr.Instance.ShowOtherReward(items);
-        switch (index)
-        {
-            case 0: DataMgr.Prop1_Count += 3; break;
-            case 1: DataMgr.Prop2_Count += 3; break;
-            case 2: DataMgr.Prop3_Count += 3; break;
-            default: DataMgr.Prop4_Count += 3; break;
-        }
+        PropTable.All[Math.Clamp(index, 0, PropTable.All.Count - 1)].Stock.Value += 3;
         Update_PropInfo();
     }
 }

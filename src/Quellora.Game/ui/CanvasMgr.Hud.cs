@@ -13,13 +13,7 @@ public sealed partial class CanvasMgr
     /// <summary>Their two-digit texts.</summary>
     public string str_Min = "00", str_Sec = "00";
 
-    private static int PropStock(int k) => k switch
-    {
-        0 => DataMgr.Prop1_Count,
-        1 => DataMgr.Prop2_Count,
-        2 => DataMgr.Prop3_Count,
-        _ => DataMgr.Prop4_Count,
-    };
+    private static int PropStock(int k) => PropTable.All[Math.Min(k, PropTable.All.Count - 1)].Stock.Value;
 
     public void Update_Prop()
     {
@@ -28,10 +22,10 @@ public sealed partial class CanvasMgr
 
     public void Update_PropInfo()
     {
-        SetText(menu_Info.text_PropCount1, Number(DataMgr.Prop1_Count));
-        SetText(menu_Info.text_PropCount2, Number(DataMgr.Prop2_Count));
-        SetText(menu_Info.text_PropCount3, Number(DataMgr.Prop3_Count));
-        SetText(menu_Info.text_PropCount4, Number(DataMgr.Prop4_Count));
+        SetText(menu_Info.text_PropCount1, Number(PropStock(0)));
+        SetText(menu_Info.text_PropCount2, Number(PropStock(1)));
+        SetText(menu_Info.text_PropCount3, Number(PropStock(2)));
+        SetText(menu_Info.text_PropCount4, Number(PropStock(3)));
     }
 
     public void Set_PropContent(int index)

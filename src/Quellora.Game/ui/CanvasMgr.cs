@@ -15,7 +15,7 @@ namespace Quellora.Game.Ui;
 public sealed partial class CanvasMgr : Component
 {
     /// <summary>The one CanvasMgr, set when its object is created.</summary>
-    public static CanvasMgr Instance { get; private set; } = null!;
+    public static CanvasMgr Instance => GameContext.Current.CanvasMgr;
 
     /// <summary>Seconds the loading bar takes to fill. Default: 1.</summary>
     public const float LoadingSeconds = 1f;
@@ -52,21 +52,10 @@ public sealed partial class CanvasMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
-        DataMgr.Changed += OnDataChanged;
-    }
-
-    private void OnDataChanged(DataChange change)
-    {
-        switch (change)
-        {
-            case DataChange.Prop1_Count or DataChange.Prop2_Count or DataChange.Prop3_Count or DataChange.Prop4_Count:
-                Update_Prop();
-                break;
-            case DataChange.Game_Stars:
-                Update_Stars();
-                break;
-        }
+        var context = GameContext.Of(Engine);
+        context.CanvasMgr = this;
+        foreach (var stock in context.Data.Props) stock.Changed += Update_Prop;
+        context.Data.Game_Stars.Changed += Update_Stars;
     }
 
     public void Show_GameView(GAME_VIEW view)
@@ -193,8 +182,6 @@ public sealed partial class CanvasMgr : Component
         action?.Invoke();
     }
 
-    /// <summary>Forgets the instance, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 
     private void HideBarAndSettings()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quellora.Game.Core;
 
 namespace Quellora.Game.Ui;
 
@@ -8,8 +9,8 @@ public static class GameTexts
     private static readonly Dictionary<TextId, (string Chinese, string English)> Table =
         GameTextTable.Entries.ToDictionary(e => e.Id, e => (e.Chinese, e.English));
 
-    /// <summary>Whether the English texts are shown. Default: false (Chinese).</summary>
-    public static bool English { get; set; }
+    /// <summary>Whether the English texts are shown in the running game. Default, and with no game running: false (Chinese).</summary>
+    public static bool English { get => GameContext.Running?.English ?? false; set => GameContext.Current.English = value; }
 
     /// <summary>The text <paramref name="id"/> in the language in use.</summary>
     public static string Get(TextId id)
@@ -21,7 +22,4 @@ public static class GameTexts
     /// <summary>The text <paramref name="id"/> with <paramref name="number"/> in its place.</summary>
     public static string Get(TextId id, int number) =>
         Get(id).Replace("{0}", number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-
-    /// <summary>Back to Chinese, as a new run of the game starts.</summary>
-    public static void ResetStatics() => English = false;
 }

@@ -33,7 +33,7 @@ public sealed class GuideMgr : Component
     public static string NewPropTips => GameTexts.Get(TextId.GuideNewProp);
 
     /// <summary>The one GuideMgr, set when its object is created.</summary>
-    public static GuideMgr Instance { get; private set; } = null!;
+    public static GuideMgr Instance => GameContext.Current.GuideMgr;
 
     /// <summary>The area of the board left open on a tile step: kept over the tile the step expects.</summary>
     public RectTransform? rect_Touched;
@@ -55,7 +55,7 @@ public sealed class GuideMgr : Component
     /// <summary>The current step.</summary>
     public int index;
     /// <summary>True while the tutorial runs.</summary>
-    public static bool Guiding;
+    public static bool Guiding { get => GameContext.Current.Round.Guiding; set => GameContext.Current.Round.Guiding = value; }
     /// <summary>Added to the anchor the hand points at on tile steps, board units; x is set per step. Default: zero.</summary>
     public Vector3 offset;
     /// <summary>Scratch for a rectangle's corners.</summary>
@@ -79,7 +79,7 @@ public sealed class GuideMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        GameContext.Of(Engine).GuideMgr = this;
         obj_Tips?.SetActive(false);
         HideMaskAndHand();
     }
@@ -170,12 +170,6 @@ public sealed class GuideMgr : Component
         return corners[3] + new Vector3(0f, CornerLift, 0f);
     }
 
-    /// <summary>Forgets the instance and the tutorial flag, as a new run of the game does.</summary>
-    public static void ResetStatics()
-    {
-        Instance = null!;
-        Guiding = false;
-    }
 
     protected override void Update()
     {

@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using Quellora.Game.Host;
 using Quellora.Runtime.Engine;
 
@@ -10,16 +11,20 @@ namespace Quellora.Game.Ui;
 /// </summary>
 public sealed class LocalizationManager
 {
-    private static LocalizationManager? _instance;
-
     public const string chinese = "zh";
     public const string english = "en";
     public const string Resource = "My/lang";
-    public const string StoreKey = "lang";
+    public const string StoreKey = SaveKeys.Lang;
     public const string OverseasChannel = "overseas";
 
-    /// <summary>Raised after every <see cref="setLang"/>, the first one included. Cleared for a new run of the game.</summary>
-    public static event Action? LanguageChanged;
+    /// <summary>Raised after every <see cref="setLang"/> of the running game, the first one included.</summary>
+    public static event Action? LanguageChanged
+    {
+        add => GameContext.Current.LanguageChanged += value;
+        remove => GameContext.Current.LanguageChanged -= value;
+    }
+
+    private readonly Engine _engine;
 
     /// <summary>The current language. "zh" when constructed.</summary>
     public string language = chinese;
@@ -32,6 +37,7 @@ public sealed class LocalizationManager
 
     private LocalizationManager(Engine engine)
     {
+        _engine = engine;
         var text = engine.Content.TryLoadText(Resource);
         if (text == null) engine.Log.Warning($"The language table \"{Resource}\" is missing: the scene texts it holds stay empty.");
         var table = LangTable.Parse(text ?? "");
@@ -46,28 +52,31 @@ public sealed class LocalizationManager
     {
         get
         {
-            if (_instance != null) return _instance;
-            var engine = Engine.Current;
-            _instance = new LocalizationManager(engine);
+            var context = GameContext.Current;
+            if (context.Localization is { } made) return made;
+            var engine = context.Engine;
+            var manager = new LocalizationManager(engine);
+            context.Localization = manager;
             if (!engine.Store.HasKey(StoreKey))
             {
-                var channel = Constant.instance?.getChannel();
+                var channel = context.Constant?.getChannel();
                 engine.Store.SetString(StoreKey, channel == OverseasChannel ? english : chinese);
             }
-            _instance.setLang(engine.Store.GetString(StoreKey));
-            return _instance;
+            manager.setLang(engine.Store.GetString(StoreKey));
+            return manager;
         }
     }
 
     /// <summary>The manager when one was made in this run, without making one.</summary>
-    public static LocalizationManager? Current => _instance;
+    public static LocalizationManager? Current => GameContext.Current.Localization;
 
     public void setLang(string lan)
     {
         language = lan;
-        Engine.Current.Store.SetString(StoreKey, lan);
-        GameTexts.English = lan != chinese;
-        LanguageChanged?.Invoke();
+        _engine.Store.SetString(StoreKey, lan);
+        var context = GameContext.Of(_engine);
+        context.English = lan != chinese;
+        context.AnnounceLanguage();
     }
 
     /// <summary>The entry of <paramref name="key"/> in the current language's table, or null when it has none.</summary>
@@ -79,11 +88,4 @@ public sealed class LocalizationManager
 
     /// <summary>The language the switch turns to: English from Chinese, Chinese from anything else.</summary>
     public static string Flipped(string stored) => stored == chinese ? english : chinese;
-
-    /// <summary>Forgets the manager and the listeners, as a new run of the game does.</summary>
-    public static void ResetStatics()
-    {
-        _instance = null;
-        LanguageChanged = null;
-    }
 }

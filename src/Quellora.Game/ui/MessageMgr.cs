@@ -1,3 +1,4 @@
+using Quellora.Game.Core;
 using System.Collections;
 using System.Numerics;
 using Quellora.Runtime.Routines;
@@ -23,7 +24,7 @@ public sealed class MessageMgr : Component
     private const string TipsTween = "TipsScale";
 
     /// <summary>The one MessageMgr of the game scene, set when its object is created.</summary>
-    public static MessageMgr Instance { get; private set; } = null!;
+    public static MessageMgr Instance => GameContext.Current.MessageMgr;
 
     /// <summary>The toast panel. Set with the scene.</summary>
     public Transform? content;
@@ -36,7 +37,7 @@ public sealed class MessageMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        GameContext.Of(Engine).MessageMgr = this;
         Hide_All();
     }
 
@@ -114,6 +115,4 @@ public sealed class MessageMgr : Component
         action?.Invoke();
     }
 
-    /// <summary>Forgets the instance and class-wide values, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 }

@@ -17,9 +17,12 @@ public static class ShapeMesh
 
     private const float DegToRad = MathF.PI / 180f;
 
-    // Outline scratch: meshes are rebuilt only when a widget changes, all on the main thread.
-    private static readonly List<Vector2> Outline = new(96);
-    private static readonly List<Vector2> Normals = new(96);
+    // Outline scratch, one per thread: meshes are rebuilt only when a widget changes, on the thread
+    // that runs its game (several games may run side by side in one process).
+    [ThreadStatic] private static List<Vector2>? t_outline;
+    [ThreadStatic] private static List<Vector2>? t_normals;
+    private static List<Vector2> Outline => t_outline ??= new List<Vector2>(96);
+    private static List<Vector2> Normals => t_normals ??= new List<Vector2>(96);
 
     /// <summary>
     /// A rectangle with rounded corners of <paramref name="radius"/>, shaded from <paramref name="bottom"/>

@@ -25,7 +25,7 @@ public sealed class SoundMgr : Component
     public const float LongVolume = 0.8f;
 
     /// <summary>The one SoundMgr, set when its object is created.</summary>
-    public static SoundMgr Instance { get; private set; } = null!;
+    public static SoundMgr Instance => GameContext.Current.SoundMgr;
 
     /// <summary>The clips in <see cref="Clips"/> order.</summary>
     public List<AudioClip> clips = new();
@@ -44,7 +44,7 @@ public sealed class SoundMgr : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        GameContext.Of(Engine).SoundMgr = this;
         var audio = AudioService.Of(Engine);
         LoadClips(audio);
         audio_Fx = audio.CreateOneShotPlayer();
@@ -54,10 +54,7 @@ public sealed class SoundMgr : Component
         audio_Long = audio.CreateLoopPlayer();
         audio_Long.Volume = LongVolume;
         audio_Long.Enabled = false;
-        DataMgr.Changed += change =>
-        {
-            if (change == DataChange.Music) Mute(!DataMgr.Music);
-        };
+        DataMgr.Values.Music.Changed += () => Mute(!DataMgr.Music);
     }
 
     /// <summary>Plays a clip once, over whatever is playing; silent while the sound switch is off.</summary>
@@ -131,8 +128,6 @@ public sealed class SoundMgr : Component
         return null;
     }
 
-    /// <summary>Forgets the instance, as a new run of the game does.</summary>
-    public static void ResetStatics() => Instance = null!;
 
     // The window installs the service with the game's clips; elsewhere they are added here, made once
     // per process and shared by every engine.

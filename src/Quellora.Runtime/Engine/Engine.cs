@@ -17,6 +17,10 @@ namespace Quellora.Runtime.Engine;
 /// </summary>
 public sealed class Engine : IDisposable
 {
+    // Per flow of execution, not per process: several engines may run side by side (tests in parallel),
+    // and work started from an engine's thread sees that engine.
+    private static readonly AsyncLocal<Engine?> CurrentEngine = new();
+
     private readonly List<IFrameSystem> _systems = new();
 
     public Engine(EngineOptions options)
@@ -37,8 +41,15 @@ public sealed class Engine : IDisposable
         Scene = new Scene.Scene(this);
     }
 
-    /// <summary>The engine of the game now running (there is one at a time).</summary>
-    public static Engine Current { get; private set; } = null!;
+    /// <summary>The engine of the game running on this thread: the one made or run last here.</summary>
+    public static Engine Current
+    {
+        get => CurrentEngine.Value!;
+        private set => CurrentEngine.Value = value;
+    }
+
+    /// <summary>Makes this the engine of the calling thread, as its frames do (for an engine built on another thread).</summary>
+    public void MakeCurrent() => Current = this;
 
     public EngineOptions Options { get; }
     public Logger Log { get; }

@@ -9,13 +9,7 @@ public sealed class PoolMgrTests : IDisposable
 {
     private readonly RulesHost _host = new();
 
-    public PoolMgrTests() => PoolMgr.ResetStatics();
-
-    public void Dispose()
-    {
-        PoolMgr.ResetStatics();
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     private Runtime.Scene.Scene Scene => _host.Engine.Scene;
 

@@ -55,7 +55,8 @@ public sealed class DamagedDataTests
         var store = driver.Engine.Store;
         store.SetString("Level", "first");
         Assert.Equal(1, DataMgr.Level);
-        DataMgr.ResetStatics();
+        driver.Restart();
+        store = driver.Engine.Store;
         store.SetString("Level", "second");
         Assert.Equal(1, DataMgr.Level);
         Assert.Equal(("first", "second"), (store.GetString("Level.damaged"), store.GetString("Level.damaged2")));

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quellora.Game.Ui;
+using Quellora.Game.Tests.Support;
 
 namespace Quellora.Game.Tests.Interface;
 
@@ -26,14 +27,8 @@ public sealed class GameTextTests
     [InlineData(true, "Level 12")]
     public void A_number_takes_its_slot_in_the_language_in_use(bool english, string shown)
     {
+        using var host = new RulesHost();
         GameTexts.English = english;
-        try
-        {
-            Assert.Equal(shown, GameTexts.Get(TextId.MenuLevel, 12));
-        }
-        finally
-        {
-            GameTexts.ResetStatics();
-        }
+        Assert.Equal(shown, GameTexts.Get(TextId.MenuLevel, 12));
     }
 }

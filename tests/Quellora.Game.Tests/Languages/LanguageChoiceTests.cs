@@ -20,7 +20,7 @@ public sealed class LanguageChoiceTests
         driver.Engine.Store.DeleteKey(LocalizationManager.StoreKey);
         Constant.instance.isTest = false;
         Constant.instance.sChannel = channel;
-        LocalizationManager.ResetStatics();
+        GameContext.Current.Localization = null; // asked again, as on a first start
 
         var manager = LocalizationManager.GetInstance;
 
@@ -36,7 +36,7 @@ public sealed class LanguageChoiceTests
         driver.Engine.Store.SetString(LocalizationManager.StoreKey, "zh");
         Constant.instance.isTest = false;
         Constant.instance.sChannel = "overseas";
-        LocalizationManager.ResetStatics();
+        GameContext.Current.Localization = null; // asked again, as on a first start
 
         Assert.Equal("zh", LocalizationManager.GetInstance.language);
     }
