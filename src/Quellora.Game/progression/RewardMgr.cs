@@ -169,50 +169,61 @@ public sealed class RewardMgr : Component
     }
 
     /// <summary>What a reward popup's button does, without its click sound (the canvas plays that).</summary>
-    public void Button_Act(string name)
+    public void Button_Act(string name) => CanvasMgr.Instance.Button_Act(name);
+
+    /// <summary>The box's plain claim.</summary>
+    public void Box_Claim()
     {
         var reward = reward_Param;
-        switch (name)
+        reward?.callback_Confirm?.Invoke();
+        reward?.callback_Gift?.Invoke();
+        HideBoxReward();
+    }
+
+    /// <summary>The box's doubled claim, once its video has been watched.</summary>
+    public void Box_Double()
+    {
+        var reward = reward_Param;
+        Constant.instance.openVideo(() =>
         {
-            case "BoxReward":
-                reward?.callback_Confirm?.Invoke();
-                reward?.callback_Gift?.Invoke();
-                HideBoxReward();
-                break;
-            case "BoxDouble":
-                Constant.instance.openVideo(() =>
-                {
-                    // The box may have been taken plainly while the video played: it pays once.
-                    if (!IsShowing(obj_BoxReward, reward)) return;
-                    DataMgr.Rewarded_Count += 1;
-                    reward?.callback_Confirm?.Invoke();
-                    reward?.callback_Confirm?.Invoke();
-                    reward?.callback_Gift?.Invoke();
-                    HideBoxReward();
-                });
-                break;
-            case "OtherReward":
-                reward?.callback_Confirm?.Invoke();
-                HideOtherReward();
-                break;
-            case "PropReward":
-                Constant.instance.openVideo(() =>
-                {
-                    // Declined, or withdrawn with the round, while the video played: nothing to grant.
-                    if (!IsShowing(obj_PropReward, reward)) return;
-                    reward?.callback_Confirm?.Invoke();
-                    HidePropReward();
-                });
-                break;
-            case "PropCancel":
-                reward?.callback_Cancel?.Invoke();
-                HidePropReward();
-                break;
-        }
+            // The box may have been taken plainly while the video played: it pays once.
+            if (!IsShowing(obj_BoxReward, reward)) return;
+            DataMgr.Rewarded_Count += 1;
+            reward?.callback_Confirm?.Invoke();
+            reward?.callback_Confirm?.Invoke();
+            reward?.callback_Gift?.Invoke();
+            HideBoxReward();
+        });
+    }
+
+    /// <summary>The general reward's confirm.</summary>
+    public void Other_Confirm()
+    {
+        reward_Param?.callback_Confirm?.Invoke();
+        HideOtherReward();
+    }
+
+    /// <summary>The bonus prop's offer taken, once its video has been watched.</summary>
+    public void Prop_Watch()
+    {
+        var reward = reward_Param;
+        Constant.instance.openVideo(() =>
+        {
+            // Declined, or withdrawn with the round, while the video played: nothing to grant.
+            if (!IsShowing(obj_PropReward, reward)) return;
+            reward?.callback_Confirm?.Invoke();
+            HidePropReward();
+        });
+    }
+
+    /// <summary>The bonus prop's offer declined.</summary>
+    public void Prop_Decline()
+    {
+        reward_Param?.callback_Cancel?.Invoke();
+        HidePropReward();
     }
 
     protected override void Awake() => GameContext.Of(Engine).RewardMgr = this;
-
 
     private bool IsShowing(GameObject? popup, Reward_Param? reward) => popup is { ActiveSelf: true } && reward_Param == reward;
 

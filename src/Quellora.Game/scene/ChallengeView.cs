@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Core;
+using Quellora.Game.Host;
 using Quellora.Game.Progression;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Maths;
@@ -29,7 +30,21 @@ public sealed class ChallengeView : IGameFeature
 
     public void Build(SceneBuild build)
     {
-        build.Canvas.views[(int)GAME_VIEW.CHALLENGE] = Build(build.Ui, build.CanvasRoot, ChallengeMgr.Instance);
+        var canvas = build.Canvas;
+        canvas.views[(int)GAME_VIEW.CHALLENGE] = Build(build.Ui, build.CanvasRoot, ChallengeMgr.Instance);
+        canvas.Register_Button("ChallengeMode", () => canvas.Show_GameView(GAME_VIEW.CHALLENGE));
+        canvas.Register_Button("ChallengeClose", () => canvas.Show_GameView(GAME_VIEW.MENU));
+        canvas.Register_Button("ChallengeFree", () => PlayChallenge(rewarded: false));
+        canvas.Register_Button("ChallengeReward", () => Constant.instance.openVideo(() => PlayChallenge(rewarded: true)));
+    }
+
+    // The day's challenge, free or (for a missed day) once its video has been watched.
+    private static void PlayChallenge(bool rewarded)
+    {
+        if (rewarded) DataMgr.Rewarded_Count += 1;
+        var game = GameMgr.Instance;
+        game.mode = GAME_MODE.CHALLENGE;
+        game.Game_Ready(true, false);
     }
 
     public static GameObject Build(UiBuilder ui, GameObject root, ChallengeMgr calendar)

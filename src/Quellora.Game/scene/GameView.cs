@@ -162,6 +162,8 @@ public sealed class GameView : IGameFeature
             string name = "Prop_" + (k + 1);
             var button = HudWidgets.IconButton(props, name, PropIcons[k], new Vector2(PropIconSide, PropIconSide),
                 new Vector2(-345f + k * 230f, 20f), () => canvas.Prop_Click(name)).GameObject;
+            int number = k + 1;
+            canvas.Register_Button(name, () => canvas.Prop_Open(number));
             var pill = HudWidgets.Plate(button, "img_PropLabel", new Vector2(150f, 46f), new Vector2(0f, -70f), GameTheme.PropLabel, GameTheme.PropLabel, 23f);
             pill.RaycastTarget = true; // a tap on the name is a tap on the prop
             ui.Label(pill.GameObject, "text_PropName", GameTexts.Get(PropLabels[k]), 34f, new Vector2(138f, 42f), Vector2.Zero);

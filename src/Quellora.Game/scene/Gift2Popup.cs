@@ -1,3 +1,5 @@
+using Quellora.Game.Host;
+using Quellora.Runtime.Scene;
 using Quellora.Game.Core;
 using Quellora.Game.Progression;
 using Quellora.Game.Ui;
@@ -5,13 +7,28 @@ using Quellora.Game.Ui;
 namespace Quellora.Game.Scene;
 
 /// <summary>The popup of the second gift, offered over the result of a won round: two each of three props.</summary>
-public sealed class Gift2Popup : IGameFeature
+public sealed class Gift2Popup : PopupFeature
 {
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.GIFT_2;
+    // The one popup opened on top of another: over the result of a won round.
+    public override IReadOnlyList<GAME_POPUP> OpensOver { get; } = new[] { GAME_POPUP.RESULT };
+    public override string? BackButton => "Gift2Close";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
         var gift = GiftPanel.Build(build.Ui, build.PopupLayer, "Gift2Popup", GameTexts.Get(TextId.ClearGift), GameTexts.Get(TextId.ClearGiftLine),
             960f, "rewards_G2", 2, "Gift2Reward", "Gift2Close");
         GiftMgr.Instance.rewards_G2 = gift.Props.Slots;
-        build.Canvas.popups[(int)GAME_POPUP.GIFT_2] = gift.Popup;
+        return gift.Popup;
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Gift2Close", () => canvas.Show_GamePopup(GAME_POPUP.NONE, false));
+        canvas.Register_Button("Gift2Reward", () => Constant.instance.openVideo(() =>
+        {
+            canvas.Show_GamePopup(GAME_POPUP.NONE, false);
+            GiftMgr.Instance.action_G2?.Invoke();
+        }));
     }
 }

@@ -9,10 +9,11 @@ namespace Quellora.Game.Scene;
 /// The notice that the round's first part is cleared and its harder second part follows: the level's
 /// two part markers, the first lit, the second lighting up. It has no button; the next deal closes it.
 /// </summary>
-public sealed class LvUpPopup : IGameFeature
+public sealed class LvUpPopup : PopupFeature
 {
-    public void Build(SceneBuild build) =>
-        build.Canvas.popups[(int)GAME_POPUP.LVUP] = Build(build.Ui, build.PopupLayer);
+    public override GAME_POPUP Id => GAME_POPUP.LVUP;
+
+    protected override GameObject MakePopup(SceneBuild build) => Build(build.Ui, build.PopupLayer);
 
     /// <summary>Size of the panel, canvas units.</summary>
     public static readonly Vector2 PanelSize = new(860f, 700f);

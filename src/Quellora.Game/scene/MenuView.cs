@@ -23,6 +23,11 @@ public sealed class MenuView : IGameFeature
     {
         build.Canvas.views[(int)GAME_VIEW.MENU] = Build(build.Ui, build.CanvasRoot, build.Parts);
         GameMgr.Instance.levelItems = build.Parts.levelItems;
+        build.Canvas.Register_Button("LevelMode", () =>
+        {
+            GameMgr.Instance.mode = GAME_MODE.LEVEL;
+            GameMgr.Instance.Game_Ready(true, false);
+        });
     }
 
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)

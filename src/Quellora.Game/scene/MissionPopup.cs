@@ -1,3 +1,4 @@
+using Quellora.Game.Host;
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Progression;
@@ -12,7 +13,7 @@ namespace Quellora.Game.Scene;
 /// achievement panel of two, each row with its progress bar and claim button; and the red mark on the
 /// menu's mission button.
 /// </summary>
-public sealed class MissionPopup : IGameFeature
+public sealed class MissionPopup : PopupFeature
 {
     /// <summary>Name of the red mark the menu may carry on its mission entry.</summary>
     public const string MenuSignName = "obj_MissionRed";
@@ -24,12 +25,15 @@ public sealed class MissionPopup : IGameFeature
     private const float FirstRowY = 250f;
     private const float RowStep = 260f;
 
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.MISSION;
+    public override int HostReport => HostScreen.Mission;
+    public override string? BackButton => "MissionClose";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
         var ui = build.Ui;
         var missions = MissionMgr.Instance;
         var (popup, panel) = ui.Popup(build.PopupLayer, "MissionPopup", GameTexts.Get(TextId.Missions), GameTheme.MissionPanel);
-        build.Canvas.popups[(int)GAME_POPUP.MISSION] = popup;
 
         var dailyTab = Tab(ui, panel, "MissionDailyTab", TextId.MissionDailyTab, -210f, () => missions.Show_Panel(true));
         var achievementTab = Tab(ui, panel, "MissionAchievementTab", TextId.MissionAchievementTab, 210f, () => missions.Show_Panel(false));
@@ -63,6 +67,13 @@ public sealed class MissionPopup : IGameFeature
         ui.SecondaryButton(panel, "MissionClose", GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(0f, -GameTheme.MissionPanel.Y / 2 + 130f));
         missions.obj_Sign = MenuSign(ui, build.Canvas.views[(int)GAME_VIEW.MENU]);
         missions.Show_Panel(true);
+        return popup;
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Mission", () => canvas.Show_GamePopup(GAME_POPUP.MISSION, true));
+        canvas.Register_Button("MissionClose", CloseAll);
     }
 
     private static Image Tab(UiBuilder ui, GameObject panel, string name, TextId label, float x, Action onClick) =>

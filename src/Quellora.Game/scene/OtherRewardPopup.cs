@@ -22,7 +22,7 @@ public sealed class OtherRewardPopup : IGameFeature
         rewards.text_OtnerTexts = row.Amounts;
 
         rewards.obj_OtherButton = ui.Button(popup, "OtherReward", GameTexts.Get(TextId.Confirm), new Vector2(440f, 150f), new Vector2(0f, -460f),
-            fontSize: GameTheme.HeadingSize * 0.75f, onClick: () => rewards.Button_Act("OtherReward"));
+            fontSize: GameTheme.HeadingSize * 0.75f, onClick: rewards.Other_Confirm);
 
         popup.SetActive(false);
         rewards.obj_OtherReward = popup;

@@ -11,11 +11,24 @@ namespace Quellora.Game.Scene;
 /// The prop popup: one page per prop (its icon on a glowing disc, its name, what it does) with its
 /// use button, or its get-by-video button when the stock is empty; a round close button on the corner.
 /// </summary>
-public sealed class PropPopup : IGameFeature
+public sealed class PropPopup : PopupFeature
 {
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.PROP;
+    public override string? BackButton => "PropClose";
+
+    protected override void RegisterButtons(CanvasMgr canvas)
     {
-        build.Canvas.popups[(int)GAME_POPUP.PROP] = Build(build.Ui, build.PopupLayer);
+        canvas.Register_Button("PropClose", canvas.Prop_Close);
+        foreach (var prop in PropTable.All)
+        {
+            canvas.Register_Button("UseProp_" + prop.Number, () => canvas.Prop_Use(prop.Number));
+            canvas.Register_Button("GetProp_" + prop.Number, () => canvas.Prop_Get(prop.Number));
+        }
+    }
+
+    protected override GameObject MakePopup(SceneBuild build)
+    {
+        return Build(build.Ui, build.PopupLayer);
     }
 
     private static readonly TextId[] Titles = PropTable.All.Select(p => p.Name).ToArray();

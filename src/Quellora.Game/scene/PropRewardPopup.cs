@@ -24,9 +24,9 @@ public sealed class PropRewardPopup : IGameFeature
         // These buttons belong to the reward popups, not to the canvas's table of named buttons.
         var buttons = ui.Group(popup, "obj_PropButtons", new Vector2(700f, 380f), new Vector2(0f, -450f));
         ui.Button(buttons, "PropReward", GameTexts.Get(TextId.WatchToClaim), new Vector2(520f, 160f), new Vector2(0f, 80f),
-            fontSize: GameTheme.BodySize, onClick: () => rewards.Button_Act("PropReward"));
+            fontSize: GameTheme.BodySize, onClick: rewards.Prop_Watch);
         ui.SecondaryButton(buttons, "PropCancel", GameTexts.Get(TextId.GiveUp), new Vector2(340f, 124f), new Vector2(0f, -110f),
-            onClick: () => rewards.Button_Act("PropCancel"));
+            onClick: rewards.Prop_Decline);
         rewards.obj_PropButtons = buttons;
 
         popup.SetActive(false);

@@ -1,3 +1,4 @@
+using Quellora.Game.Host;
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Progression;
@@ -8,7 +9,7 @@ using Quellora.Runtime.UI;
 namespace Quellora.Game.Scene;
 
 /// <summary>The popup of the ranking: a trophy over seven rows of rank, name and stars, the player's row in gold.</summary>
-public sealed class RankingPopup : IGameFeature
+public sealed class RankingPopup : PopupFeature
 {
     /// <summary>Rows of the list: up to three rivals above the player and the rest below.</summary>
     public const int Rows = 7;
@@ -16,11 +17,14 @@ public sealed class RankingPopup : IGameFeature
     private const float FirstRowY = 250f;
     private const float RowStep = 126f;
 
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.RANKING;
+    public override int HostReport => HostScreen.Ranking;
+    public override string? BackButton => "RankingClose";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
         var ui = build.Ui;
         var (popup, panel) = ui.Popup(build.PopupLayer, "RankingPopup", GameTexts.Get(TextId.RankingTitle), GameTheme.RankPanel);
-        build.Canvas.popups[(int)GAME_POPUP.RANKING] = popup;
         // "Ranking" in English is the menu's caption too, which is shorter in Chinese.
         LanguageRefresh.Pin(panel.FindChild("text_Title")!.GetComponent<Text>()!, TextId.RankingTitle);
 
@@ -33,6 +37,13 @@ public sealed class RankingPopup : IGameFeature
         for (int i = 0; i < Rows; i++) ranks.items[i] = Row(ui, panel, i, new Vector2(0f, FirstRowY - i * RowStep));
 
         ui.SecondaryButton(panel, "RankingClose", GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(0f, -GameTheme.RankPanel.Y / 2 + 130f));
+        return popup;
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Ranking", () => canvas.Show_GamePopup(GAME_POPUP.RANKING, true));
+        canvas.Register_Button("RankingClose", CloseAll);
     }
 
     private static RankItem Row(UiBuilder ui, GameObject panel, int index, Vector2 position)

@@ -1,3 +1,6 @@
+using Quellora.Game.Host;
+using Quellora.Game.Board;
+using Quellora.Game.Bar;
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
@@ -13,12 +16,29 @@ namespace Quellora.Game.Scene;
 /// its title and its own retry and home buttons, so a lost round can never offer the next level or a
 /// reward, whatever the mode's rows show.
 /// </summary>
-public sealed class ResultPopup : IGameFeature
+public sealed class ResultPopup : PopupFeature
 {
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.RESULT;
+    public override int HostReport => HostScreen.Result;
+    public override string? BackButton => "Home";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
-        build.Canvas.popups[(int)GAME_POPUP.RESULT] = Build(build.Ui, build.PopupLayer, build.Parts);
+        var popup = Build(build.Ui, build.PopupLayer, build.Parts);
         GameMgr.Instance.multiplier = build.Parts.multiplier;
+        return popup;
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Next", () =>
+        {
+            DataMgr.Level += 1;
+            TileMgr.Instance.Clear_Tiles();
+            TileBar.Instance.Clear_Tiles();
+            GameMgr.Instance.Game_Ready(true, false);
+        });
+        canvas.Register_Button("MultiplierReward", canvas.MultiplierReward);
     }
 
     /// <summary>Size of the result panel, canvas units.</summary>

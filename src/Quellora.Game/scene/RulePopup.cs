@@ -1,3 +1,5 @@
+using Quellora.Game.Host;
+using Quellora.Game.Board;
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
@@ -11,11 +13,39 @@ namespace Quellora.Game.Scene;
 /// one line per set kind the round uses (each with its seal, as in the heads-up band), and how a
 /// round ends; "RuleClose" starts or resumes play.
 /// </summary>
-public sealed class RulePopup : IGameFeature
+public sealed class RulePopup : PopupFeature
 {
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.RULE;
+    public override int HostReport => HostScreen.Rule;
+    public override string? BackButton => "RuleClose";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
-        build.Canvas.popups[(int)GAME_POPUP.RULE] = Build(build.Ui, build.PopupLayer);
+        return Build(build.Ui, build.PopupLayer);
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Rule", () =>
+        {
+            var game = GameMgr.Instance;
+            if (!game.CompareState(GAME_STATE.GAME)) return;
+            game.Change_State(GAME_STATE.PAUSED);
+            canvas.Show_GamePopup(GAME_POPUP.RULE, true);
+        });
+        canvas.Register_Button("RuleClose", Close);
+    }
+
+    // Back to the round; the first round's tip and the tutorial's first step follow the rules.
+    private static void Close()
+    {
+        ResumeFromPause();
+        CloseAll();
+        var tiles = TileMgr.Instance;
+        if (tiles.first_Tips && !MessageMgr.Instance.ShowTips())
+            MessageMgr.Instance.ShowTips(GameTexts.Get(TextId.FirstTip), 3f, () => tiles.first_Tips = false);
+        if (GuideMgr.Guiding && DataMgr.GameGuide_1 && GuideMgr.Instance.index == 0)
+            GuideMgr.Instance.ShowGuide(1);
     }
 
     /// <summary>Size of the panel, canvas units.</summary>

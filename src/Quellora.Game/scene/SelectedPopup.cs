@@ -1,3 +1,4 @@
+using Quellora.Game.Host;
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
@@ -10,11 +11,36 @@ namespace Quellora.Game.Scene;
 /// tiles left) in its title, a picture and a line saying what the offer does; the stars so far; the
 /// revive video, or a replay after a dead end; and giving up.
 /// </summary>
-public sealed class SelectedPopup : IGameFeature
+public sealed class SelectedPopup : PopupFeature
 {
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.SELECTED;
+    public override int HostReport => HostScreen.Selected;
+    public override string? BackButton => "SelectCancle";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
-        build.Canvas.popups[(int)GAME_POPUP.SELECTED] = Build(build.Ui, build.PopupLayer);
+        return Build(build.Ui, build.PopupLayer);
+    }
+
+    // The stopped round's popup stays up under the cover while a replay is set up, and the back key
+    // still presses its buttons: they answer only while the round is stopped.
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("SelectReward", () =>
+        {
+            var game = GameMgr.Instance;
+            if (!game.CompareState(GAME_STATE.SELECTED)) return;
+            Constant.instance.openVideo(() =>
+            {
+                DataMgr.Rewarded_Count += 1;
+                game.Game_Revive();
+            });
+        });
+        canvas.Register_Button("SelectCancle", () =>
+        {
+            var game = GameMgr.Instance;
+            if (game.CompareState(GAME_STATE.SELECTED)) game.Game_Result(false, false);
+        });
     }
 
     /// <summary>Size of the panel, canvas units.</summary>

@@ -1,3 +1,4 @@
+using Quellora.Game.Host;
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
@@ -8,15 +9,55 @@ using RuntimeUi = Quellora.Runtime.UI.Ui;
 namespace Quellora.Game.Scene;
 
 /// <summary>The settings popup: a row each for the sound, music and vibration switches, the home button, and the close button on the corner.</summary>
-public sealed class SettingPopup : IGameFeature
+public sealed class SettingPopup : PopupFeature
 {
     public static readonly Vector2 PanelSize = new(860f, 980f);
     private static readonly Vector2 RowSize = new(740f, 160f);
 
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.SETTING;
+    public override int HostReport => HostScreen.Setting;
+    public override string? BackButton => "SettingClose";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
-        build.Canvas.popups[(int)GAME_POPUP.SETTING] = Build(build.Ui, build.PopupLayer, build.Parts);
+        var popup = Build(build.Ui, build.PopupLayer, build.Parts);
         GameMgr.Instance.controls.AddRange(build.Parts.controls);
+        return popup;
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Setting", Open);
+        canvas.Register_Button("SettingClose", Close);
+    }
+
+    // Opened from the heads-up display (the round pauses) or from the menu.
+    private static void Open()
+    {
+        var game = GameMgr.Instance;
+        if (game.CompareState(GAME_STATE.GAME))
+        {
+            game.Change_State(GAME_STATE.PAUSED);
+            CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.SETTING, true);
+        }
+        else if (game.CompareState(GAME_STATE.MENU))
+        {
+            CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.SETTING, true);
+        }
+    }
+
+    private static void Close()
+    {
+        var game = GameMgr.Instance;
+        if (game.CompareState(GAME_STATE.PAUSED))
+        {
+            game.Change_State(GAME_STATE.GAME);
+            CloseAll();
+        }
+        else if (game.CompareState(GAME_STATE.MENU))
+        {
+            CloseAll();
+        }
     }
 
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)

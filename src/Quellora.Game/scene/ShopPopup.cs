@@ -1,3 +1,5 @@
+using Quellora.Game.Progression;
+using Quellora.Game.Host;
 using System.Numerics;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
@@ -8,14 +10,41 @@ using RuntimeUi = Quellora.Runtime.UI.Ui;
 namespace Quellora.Game.Scene;
 
 /// <summary>The shop: a row per prop with its picture, its stock, what it does, and three more for a rewarded video.</summary>
-public sealed class ShopPopup : IGameFeature
+public sealed class ShopPopup : PopupFeature
 {
     public static readonly Vector2 PanelSize = new(920f, 1120f);
     private static readonly Vector2 RowSize = new(800f, 190f);
 
-    public void Build(SceneBuild build)
+    public override GAME_POPUP Id => GAME_POPUP.SHOP;
+    public override int HostReport => HostScreen.Shop;
+    public override string? BackButton => "ShopClose";
+
+    protected override GameObject MakePopup(SceneBuild build)
     {
-        build.Canvas.popups[(int)GAME_POPUP.SHOP] = Build(build.Ui, build.PopupLayer);
+        return Build(build.Ui, build.PopupLayer);
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Shop", () =>
+        {
+            canvas.Update_PropInfo();
+            canvas.Show_GamePopup(GAME_POPUP.SHOP, true);
+        });
+        canvas.Register_Button("ShopClose", CloseAll);
+        foreach (var prop in PropTable.All)
+            canvas.Register_Button("ShopProp" + prop.Number, () => Constant.instance.openVideo(() => Bought(canvas, prop)));
+    }
+
+    /// <summary>A purchase, once its video has been watched: three of the prop.</summary>
+    private static void Bought(CanvasMgr canvas, PropKind prop)
+    {
+        DataMgr.Rewarded_Count += 1;
+        var items = new int[PropTable.All.Count];
+        items[prop.Index] = 3;
+        RewardMgr.Instance.ShowOtherReward(items);
+        prop.Stock.Value += 3;
+        canvas.Update_PropInfo();
     }
 
     private static readonly TextId[] Names = PropTable.All.Select(p => p.Name).ToArray();

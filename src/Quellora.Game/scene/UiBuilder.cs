@@ -103,7 +103,7 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         return MakeButton(parent, name, label, size, position, anchor, colour, fontSize, () => Canvas.Button_Click(name), sprite);
     }
 
-    /// <summary>A prop button; its click goes to <c>Prop_Click</c>.</summary>
+    /// <summary>A prop button; its click goes to <c>Prop_Click</c>, which runs the handler its feature registered.</summary>
     public GameObject PropButton(GameObject parent, string name, string label, Vector2 size, Vector2 position = default,
         Vector2? anchor = null, Color? colour = null, float fontSize = GameTheme.BodySize) =>
         MakeButton(parent, name, label, size, position, anchor, colour ?? GameTheme.Primary, fontSize, () => Canvas.Prop_Click(name),

@@ -15,7 +15,7 @@ public sealed partial class CanvasMgr
     public const float StarPopSeconds = 0.2f;
 
     /// <summary>"MultiplierReward": a rewarded video, then the multiplied stars.</summary>
-    private void MultiplierReward() => Constant.instance.openVideo(Multiplier_Rewarded);
+    public void MultiplierReward() => Constant.instance.openVideo(Multiplier_Rewarded);
 
     /// <summary>
     /// The multiplier video was watched: the needle stops, the offers go, the result shows the round's

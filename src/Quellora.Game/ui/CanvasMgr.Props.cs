@@ -7,7 +7,8 @@ using Quellora.Runtime.UI;
 namespace Quellora.Game.Ui;
 
 // The props in the interface: the heads-up prop buttons open the prop popup on that prop's page,
-// whose buttons use the prop from stock or get it for one use by a video; a used prop's icon flies
+// whose buttons use the prop from stock or get it for one use by a video (their handlers registered by
+// the heads-up display and the prop popup); a used prop's icon flies
 // to its heads-up button.
 public sealed partial class CanvasMgr
 {
@@ -28,29 +29,32 @@ public sealed partial class CanvasMgr
     /// <summary>Whether a used prop's icon is still on its way to the button.</summary>
     public bool PropFxFlying => Engine.Tweens.IsTweening(PropFxId);
 
-    // The names of Prop_Click; the click sound has been played.
-    private void Prop_Act(string name)
+    /// <summary>A heads-up prop button: the prop popup on prop <paramref name="number"/>'s page; the round pauses.</summary>
+    public void Prop_Open(int number)
     {
-        if (name == "PropClose")
-        {
-            ResumeFromPause();
-            CloseAll();
-        }
-        else if (PropNumber(name, "Prop_") is { } open)
-        {
-            if (!GameMgr.Instance.CompareState(GAME_STATE.GAME) || !TutorialAllows(open)) return;
-            Set_PropContent(open - 1);
-            GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
-            Show_GamePopup(GAME_POPUP.PROP, true);
-        }
-        else if (PropNumber(name, "UseProp_") is { } use)
-        {
-            if (RoundInPlay) GameMgr.Instance.Game_Prop(use, false);
-        }
-        else if (PropNumber(name, "GetProp_") is { } get)
-        {
-            if (RoundInPlay) Constant.instance.openVideo(() => GameMgr.Instance.Game_Prop(get, true));
-        }
+        if (!GameMgr.Instance.CompareState(GAME_STATE.GAME) || !TutorialAllows(number)) return;
+        Set_PropContent(number - 1);
+        GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
+        Show_GamePopup(GAME_POPUP.PROP, true);
+    }
+
+    /// <summary>Uses prop <paramref name="number"/> from stock.</summary>
+    public void Prop_Use(int number)
+    {
+        if (RoundInPlay) GameMgr.Instance.Game_Prop(number, false);
+    }
+
+    /// <summary>Uses prop <paramref name="number"/> once its video has been watched, without touching the stock.</summary>
+    public void Prop_Get(int number)
+    {
+        if (RoundInPlay) Constant.instance.openVideo(() => GameMgr.Instance.Game_Prop(number, true));
+    }
+
+    /// <summary>Closes the prop popup and goes back to play.</summary>
+    public void Prop_Close()
+    {
+        ResumeFromPause();
+        CloseAll();
     }
 
     // The tutorial's deal is the guide's: a redeal or an auto-match would take its tiles out of the
@@ -62,14 +66,6 @@ public sealed partial class CanvasMgr
     // The popup stays up until the round's own popup replaces it, also when the last set lands under
     // it; a prop used then would be paid for and do nothing.
     private static bool RoundInPlay => GameMgr.Instance.state is GAME_STATE.GAME or GAME_STATE.PAUSED;
-
-    /// <summary>The prop number 1 to 4 that ends <paramref name="name"/> after exactly <paramref name="prefix"/>, or null.</summary>
-    private static int? PropNumber(string name, string prefix)
-    {
-        if (name.Length != prefix.Length + 1 || !name.StartsWith(prefix, StringComparison.Ordinal)) return null;
-        int n = name[^1] - '0';
-        return n is >= 1 and <= 4 ? n : null;
-    }
 
     /// <summary>
     /// The icon of prop <paramref name="index"/> (0 to 3) appears at full size, waits, then shrinks to

@@ -24,7 +24,7 @@ public sealed partial class CanvasMgr : Component
     public GameObject?[] views = new GameObject?[4];
 
     /// <summary>One popup per GAME_POPUP value 0 to 11, indexed by it.</summary>
-    public GameObject?[] popups = new GameObject?[12];
+    public GameObject?[] popups = new GameObject?[(int)GAME_POPUP.NONE];
 
     public Menu_Info menu_Info = new();
     public Loading_Info load_Info = new();
@@ -54,6 +54,7 @@ public sealed partial class CanvasMgr : Component
     {
         var context = GameContext.Of(Engine);
         context.CanvasMgr = this;
+        RegisterFlowButtons();
         foreach (var stock in context.Data.Props) stock.Changed += Update_Prop;
         context.Data.Game_Stars.Changed += Update_Stars;
     }
