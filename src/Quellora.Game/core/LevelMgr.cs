@@ -37,8 +37,7 @@ public sealed class LevelMgr : Component
         matching_Levels = table.matching_Levels;
 
         // The player's collected boxes are not worth a crash: a damaged record is kept aside and no box counts as collected.
-        Rewards = StoredValues.ReadRecord(Engine.Store, Engine.Log, RewardKey, () => new LevelReward_Data(),
-            record => record.datas == null ? "it has no datas list" : null);
+        Rewards = GameContext.Of(Engine).Data.LevelRewardData.Read(record => record.datas == null ? "it has no datas list" : null);
         GameDebugSwitch.Log(Engine.Log, () => "关卡奖励数据加载完成：" + JsonRecords.ToJson(Rewards));
 
         matching_Data = ContentRecords.Load(Engine.Content, MatchTypesResource, new MatchTypesCheck(table.matching_Levels));
@@ -53,7 +52,7 @@ public sealed class LevelMgr : Component
     {
         if (Rewards.datas.Contains(level)) return;
         Rewards.datas.Add(level);
-        Engine.Store.SetString(RewardKey, JsonRecords.ToJson(Rewards));
+        GameContext.Of(Engine).Data.LevelRewardData.Write(Rewards);
     }
 
     /// <summary>The table row of <paramref name="level"/> (1-based), or null beyond the table.</summary>

@@ -1,3 +1,4 @@
+using Quellora.Game.Progression;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Game.Core;
@@ -28,6 +29,11 @@ public sealed class PlayerValues
         Level = new StoredCount(engine, SaveKeys.Level, fresh: 1, floor: 1);
         Rewarded_Count = new StoredCount(engine, SaveKeys.RewardedCount, fresh: 0, floor: 0);
         Completed_Count = new StoredCount(engine, SaveKeys.CompletedCount, fresh: 0, floor: 0);
+        Lang = new StoredText(engine, SaveKeys.Lang);
+        ChallengeData = new StoredRecord<Challenge_Data>(engine, SaveKeys.ChallengeData, () => new Challenge_Data());
+        MissionReceiveData = new StoredRecord<MissionReceiveInfo>(engine, SaveKeys.MissionReceiveData, () => new MissionReceiveInfo());
+        GiftTimer = new StoredText(engine, SaveKeys.GiftTimer);
+        LevelRewardData = new StoredRecord<LevelReward_Data>(engine, SaveKeys.LevelRewardData, () => new LevelReward_Data());
     }
 
     /// <summary>The stocks of the four props in prop order (auto-match, redeal, more time, combo freeze). Fresh: 1 each.</summary>
@@ -62,6 +68,21 @@ public sealed class PlayerValues
 
     /// <summary>Levels won.</summary>
     public StoredCount Completed_Count { get; }
+
+    /// <summary>The interface language chosen, "zh" or "en".</summary>
+    public StoredText Lang { get; }
+
+    /// <summary>The days whose challenge was won.</summary>
+    public StoredRecord<Challenge_Data> ChallengeData { get; }
+
+    /// <summary>The daily missions' day and what of the missions and achievements has been claimed.</summary>
+    public StoredRecord<MissionReceiveInfo> MissionReceiveData { get; }
+
+    /// <summary>The start of the timed gift's cycle.</summary>
+    public StoredText GiftTimer { get; }
+
+    /// <summary>The levels whose box reward has been collected.</summary>
+    public StoredRecord<LevelReward_Data> LevelRewardData { get; }
 
     /// <summary>Stars earned in the round in play. Not stored.</summary>
     public WatchedCount Game_Stars { get; } = new();

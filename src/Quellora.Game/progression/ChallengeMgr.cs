@@ -120,8 +120,7 @@ public sealed class ChallengeMgr : Component
     public void GetChallengeData()
     {
         var today = Today;
-        challenges = StoredValues.ReadRecord(Engine.Store, Engine.Log, DataKey, () => new Challenge_Data(),
-            record => ChallengeDataCheck.Problem(record, today));
+        challenges = GameContext.Of(Engine).Data.ChallengeData.Read(record => ChallengeDataCheck.Problem(record, today));
         GameDebugSwitch.Log(Engine.Log, () => "挑战数据加载完成：" + JsonRecords.ToJson(challenges));
     }
 
@@ -129,8 +128,7 @@ public sealed class ChallengeMgr : Component
     public void SetChallengeData()
     {
         if (challenges.datas.Count == 0) return;
-        var json = JsonRecords.ToJson(challenges);
-        Engine.Store.SetString(DataKey, json);
+        var json = GameContext.Of(Engine).Data.ChallengeData.Write(challenges);
         GameDebugSwitch.Log(Engine.Log, "挑战数据存储完成：" + json);
     }
 

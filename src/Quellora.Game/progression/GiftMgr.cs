@@ -66,7 +66,7 @@ public sealed class GiftMgr : Component
     protected override void Start()
     {
         // Without a usable stored start the cycle begins now, in memory only, until a check writes a new one.
-        lastTimer = GiftTimerRecord.Read(Engine.Store, Engine.Log, Now, CycleSeconds) ?? Now;
+        lastTimer = GiftTimerRecord.Read(GameContext.Of(Engine).Data.GiftTimer, Now, CycleSeconds) ?? Now;
         InitGiftState();
     }
 
@@ -178,7 +178,7 @@ public sealed class GiftMgr : Component
     private void StartCycle()
     {
         lastTimer = Now;
-        GiftTimerRecord.Write(Engine.Store, lastTimer);
+        GiftTimerRecord.Write(GameContext.Of(Engine).Data.GiftTimer, lastTimer);
     }
 
     private static void Grant(int[] items)

@@ -1,7 +1,5 @@
 using Quellora.Game.Core;
 using Quellora.Runtime.Clock;
-using Quellora.Runtime.Logging;
-using Quellora.Runtime.Storage;
 
 namespace Quellora.Game.Progression;
 
@@ -15,22 +13,22 @@ public static class GiftTimerRecord
     /// is not a date and time, or a start more than a whole cycle after <paramref name="now"/>, which
     /// the game never writes. Such a value is kept aside under a backup key with one log line.
     /// </summary>
-    public static DateTime? Read(KeyValueStore store, Logger log, DateTime now, int cycleSeconds)
+    public static DateTime? Read(StoredText stored, DateTime now, int cycleSeconds)
     {
-        if (!store.HasKey(Key)) return null;
-        var text = store.GetString(Key);
+        if (!stored.IsStored) return null;
+        var text = stored.Value;
         if (!CalendarText.TryParseDateTime(text, out var start))
         {
-            StoredValues.SetAside(store, log, Key, $"\"{text}\" is not a date and time");
+            stored.SetAside($"\"{text}\" is not a date and time");
             return null;
         }
         if ((start - now).TotalSeconds > cycleSeconds)
         {
-            StoredValues.SetAside(store, log, Key, $"{text} lies beyond the gift cycle that began last");
+            stored.SetAside($"{text} lies beyond the gift cycle that began last");
             return null;
         }
         return start;
     }
 
-    public static void Write(KeyValueStore store, DateTime start) => store.SetString(Key, CalendarText.DateTimeText(start));
+    public static void Write(StoredText stored, DateTime start) => stored.Value = CalendarText.DateTimeText(start);
 }

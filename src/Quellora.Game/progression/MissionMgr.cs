@@ -104,15 +104,14 @@ public sealed class MissionMgr : Component
     /// <summary>Loads the stored record; a damaged one is kept aside and a fresh one used.</summary>
     public void Get_ReceiveInfos()
     {
-        var store = Engine.Store;
-        receive_Infos = StoredValues.ReadRecord(store, Engine.Log, ReceiveKey, () => new MissionReceiveInfo(), MissionReceiveCheck.Problem);
+        var stored = GameContext.Of(Engine).Data.MissionReceiveData;
+        receive_Infos = stored.Read(MissionReceiveCheck.Problem);
         if (MissionReceiveCheck.IsFarFuture(receive_Infos, Today))
         {
             // Only the day is beyond belief: the claimed achievement levels stay, so none pays again.
-            StoredValues.SetAside(store, Engine.Log, ReceiveKey,
-                $"its day {receive_Infos.daily_Date} lies more than {MissionReceiveCheck.FarFutureDays} days after today");
+            stored.SetAside($"its day {receive_Infos.daily_Date} lies more than {MissionReceiveCheck.FarFutureDays} days after today");
             receive_Infos = new MissionReceiveInfo { achievement_data = receive_Infos.achievement_data };
-            store.SetString(ReceiveKey, JsonRecords.ToJson(receive_Infos));
+            stored.Write(receive_Infos);
         }
         else if (ClockSetBack)
         {
@@ -125,8 +124,7 @@ public sealed class MissionMgr : Component
     public void Set_ReceiveInfos()
     {
         Update_SignState();
-        var json = JsonRecords.ToJson(receive_Infos);
-        Engine.Store.SetString(ReceiveKey, json);
+        var json = GameContext.Of(Engine).Data.MissionReceiveData.Write(receive_Infos);
         GameDebugSwitch.Log(Engine.Log, "任务成就数据存储完成：" + json);
     }
 

@@ -37,7 +37,7 @@ public sealed class LanguageSwitch : IGameFeature
     /// <summary>Chinese to English, anything else to Chinese; stored, and every text follows.</summary>
     public static void Flip()
     {
-        var stored = Runtime.Engine.Engine.Current.Store.GetString(LocalizationManager.StoreKey);
+        var stored = DataMgr.Values.Lang.Value;
         LocalizationManager.GetInstance.setLang(LocalizationManager.Flipped(stored));
     }
 

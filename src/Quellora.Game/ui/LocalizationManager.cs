@@ -57,12 +57,13 @@ public sealed class LocalizationManager
             var engine = context.Engine;
             var manager = new LocalizationManager(engine);
             context.Localization = manager;
-            if (!engine.Store.HasKey(StoreKey))
+            var stored = context.Data.Lang;
+            if (!stored.IsStored)
             {
                 var channel = context.Constant?.getChannel();
-                engine.Store.SetString(StoreKey, channel == OverseasChannel ? english : chinese);
+                stored.Value = channel == OverseasChannel ? english : chinese;
             }
-            manager.setLang(engine.Store.GetString(StoreKey));
+            manager.setLang(stored.Value);
             return manager;
         }
     }
@@ -73,8 +74,8 @@ public sealed class LocalizationManager
     public void setLang(string lan)
     {
         language = lan;
-        _engine.Store.SetString(StoreKey, lan);
         var context = GameContext.Of(_engine);
+        context.Data.Lang.Value = lan;
         context.English = lan != chinese;
         context.AnnounceLanguage();
     }
