@@ -98,7 +98,7 @@ public sealed class MultiplierTests
 
         Assert.Equal(shown, driver.Text("text_ResultStars"));
         Assert.Equal(100 + stars + more, DataMgr.TotalStars);
-        Assert.Equal(100 + stars + more, driver.Engine.Store.GetInt("TotalStars"));
+        Assert.Equal(100 + stars + more, driver.Engine.Store.GetInt(SaveKeys.TotalStars));
         Assert.Equal(videos + 1, DataMgr.Rewarded_Count);
         Assert.Null(driver.Engine.Scene.Find("obj_LevelReward"));
         Assert.Null(driver.Engine.Scene.Find("obj_ChallengeReward"));

@@ -216,7 +216,7 @@ public class TileSetGenerationTests
         var (host, mgr) = Board(tables);
         using (host)
         {
-            host.Engine.Store.SetInt("Level", storedLevel);
+            host.Engine.Store.SetInt(SaveKeys.Level, storedLevel);
             mgr.Create_Tiles(3, 3, 0, RULE_TYPE.PENG, 0);
             Assert.Equal(pengPool, mgr.types_Peng.Count);
 

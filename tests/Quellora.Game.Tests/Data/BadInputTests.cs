@@ -73,7 +73,7 @@ public sealed class BadInputTests : IClassFixture<HealthySave>
         using (var driver = GameDriver.Start(new GameDriverOptions { DataDirectory = folder.Path }))
         {
             driver.RunSeconds(Drivers.LoadingAndTransition);
-            var first = key == "GameGuide" ? GAME_STATE.PAUSED : GAME_STATE.MENU; // the tutorial, with its rules, when its stage is lost
+            var first = key == SaveKeys.GameGuide ? GAME_STATE.PAUSED : GAME_STATE.MENU; // the tutorial, with its rules, when its stage is lost
             Assert.Equal(first, GameMgr.Instance.state);
             TouchEveryValue();
             driver.RunSeconds(0.5f);
@@ -82,7 +82,7 @@ public sealed class BadInputTests : IClassFixture<HealthySave>
         var after = StoredEntries.Read(storePath);
         foreach (var (other, stored) in _save.Entries)
         {
-            if (other == key || (key == "LevelUnlocks" && other == "Level")) continue; // the menu offers the highest unlocked level
+            if (other == key || (key == SaveKeys.LevelUnlocks && other == SaveKeys.Level)) continue; // the menu offers the highest unlocked level
             Assert.True(after.TryGetValue(other, out var now) && now == stored,
                 $"with \"{key}\" {damage}, \"{other}\" went from {stored} to {(now ?? "nothing")}");
         }
@@ -90,7 +90,7 @@ public sealed class BadInputTests : IClassFixture<HealthySave>
         bool keptAside = backups.Count == 1 && backups[0].Value == planted;
         bool untouched = after.TryGetValue(key, out var left) && left == planted;
         bool readAsLanguage = key == LocalizationManager.StoreKey && left is "NULL | 'en'" or "NULL | 'zh'" or "NULL | ''";
-        bool offeredAfresh = key == "Level" && left == "12 | NULL"; // the menu offers the highest unlocked level, whatever was stored
+        bool offeredAfresh = key == SaveKeys.Level && left == "12 | NULL"; // the menu offers the highest unlocked level, whatever was stored
         Assert.True(keptAside || untouched || readAsLanguage || offeredAfresh,
             $"\"{key}\" {damage} ({planted}) was lost: now {left ?? "nothing"}, backups {string.Join(", ", backups)}");
 

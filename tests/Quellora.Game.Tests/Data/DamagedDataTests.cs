@@ -6,12 +6,12 @@ namespace Quellora.Game.Tests.Data;
 public sealed class DamagedDataTests
 {
     [Theory]
-    [InlineData("Level", "abc", nameof(DataMgr.Level), 1)]
-    [InlineData("LevelUnlocks", "-4", nameof(DataMgr.Level_Unlocks), 1)]
-    [InlineData("Prop1_Count", "-4", nameof(DataMgr.Prop1_Count), 1)]
-    [InlineData("TotalStars", "lots", nameof(DataMgr.TotalStars), 0)]
-    [InlineData("Music", "on", nameof(DataMgr.Music), true)]
-    [InlineData("GameGuide", "done", nameof(DataMgr.GameGuide_1), true)]
+    [InlineData(SaveKeys.Level, "abc", nameof(DataMgr.Level), 1)]
+    [InlineData(SaveKeys.LevelUnlocks, "-4", nameof(DataMgr.Level_Unlocks), 1)]
+    [InlineData(SaveKeys.Prop1_Count, "-4", nameof(DataMgr.Prop1_Count), 1)]
+    [InlineData(SaveKeys.TotalStars, "lots", nameof(DataMgr.TotalStars), 0)]
+    [InlineData(SaveKeys.Music, "on", nameof(DataMgr.Music), true)]
+    [InlineData(SaveKeys.GameGuide, "done", nameof(DataMgr.GameGuide_1), true)]
     public void A_stored_value_that_cannot_be_used_is_kept_aside_and_the_fresh_value_used(string key, string stored, string property, object fresh)
     {
         using var driver = GameDriver.Start();
@@ -29,12 +29,12 @@ public sealed class DamagedDataTests
 
     /// <summary>Values the game never writes, planted in the integer column as SQL literals.</summary>
     [Theory]
-    [InlineData("TotalStars", "4294967297", nameof(DataMgr.TotalStars), 0)]
-    [InlineData("LevelUnlocks", "9999999999", nameof(DataMgr.Level_Unlocks), 1)]
-    [InlineData("CompletedCount", "-9999999999", nameof(DataMgr.Completed_Count), 0)]
-    [InlineData("Prop2_Count", "1.5", nameof(DataMgr.Prop2_Count), 1)]
-    [InlineData("Level", "X'00FF'", nameof(DataMgr.Level), 1)]
-    [InlineData("Prop3_Count", "'3'", nameof(DataMgr.Prop3_Count), 3)] // a number written as text is read as one
+    [InlineData(SaveKeys.TotalStars, "4294967297", nameof(DataMgr.TotalStars), 0)]
+    [InlineData(SaveKeys.LevelUnlocks, "9999999999", nameof(DataMgr.Level_Unlocks), 1)]
+    [InlineData(SaveKeys.CompletedCount, "-9999999999", nameof(DataMgr.Completed_Count), 0)]
+    [InlineData(SaveKeys.Prop2_Count, "1.5", nameof(DataMgr.Prop2_Count), 1)]
+    [InlineData(SaveKeys.Level, "X'00FF'", nameof(DataMgr.Level), 1)]
+    [InlineData(SaveKeys.Prop3_Count, "'3'", nameof(DataMgr.Prop3_Count), 3)] // a number written as text is read as one
     public void A_number_out_of_range_or_of_the_wrong_type_is_kept_aside_as_it_was_stored(string key, string sqlValue, string property, int fresh)
     {
         using var driver = GameDriver.Start();
@@ -53,11 +53,11 @@ public sealed class DamagedDataTests
     {
         using var driver = GameDriver.Start();
         var store = driver.Engine.Store;
-        store.SetString("Level", "first");
+        store.SetString(SaveKeys.Level, "first");
         Assert.Equal(1, DataMgr.Level);
         driver.Restart();
         store = driver.Engine.Store;
-        store.SetString("Level", "second");
+        store.SetString(SaveKeys.Level, "second");
         Assert.Equal(1, DataMgr.Level);
         Assert.Equal(("first", "second"), (store.GetString("Level.damaged"), store.GetString("Level.damaged2")));
     }

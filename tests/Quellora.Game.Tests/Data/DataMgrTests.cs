@@ -37,14 +37,14 @@ public sealed class DataMgrTests
     }
 
     [Theory]
-    [InlineData(nameof(DataMgr.Prop2_Count), "Prop2_Count", -3, 0)]
-    [InlineData(nameof(DataMgr.Prop4_Count), "Prop4_Count", 5, 5)]
-    [InlineData(nameof(DataMgr.Level), "Level", 0, 1)]
-    [InlineData(nameof(DataMgr.Level_Unlocks), "LevelUnlocks", -7, 1)]
-    [InlineData(nameof(DataMgr.Level_Unlocks), "LevelUnlocks", 12, 12)]
-    [InlineData(nameof(DataMgr.TotalStars), "TotalStars", -1, 0)]
-    [InlineData(nameof(DataMgr.Rewarded_Count), "RewardedCount", -2, 0)]
-    [InlineData(nameof(DataMgr.Completed_Count), "CompletedCount", 3, 3)]
+    [InlineData(nameof(DataMgr.Prop2_Count), SaveKeys.Prop2_Count, -3, 0)]
+    [InlineData(nameof(DataMgr.Prop4_Count), SaveKeys.Prop4_Count, 5, 5)]
+    [InlineData(nameof(DataMgr.Level), SaveKeys.Level, 0, 1)]
+    [InlineData(nameof(DataMgr.Level_Unlocks), SaveKeys.LevelUnlocks, -7, 1)]
+    [InlineData(nameof(DataMgr.Level_Unlocks), SaveKeys.LevelUnlocks, 12, 12)]
+    [InlineData(nameof(DataMgr.TotalStars), SaveKeys.TotalStars, -1, 0)]
+    [InlineData(nameof(DataMgr.Rewarded_Count), SaveKeys.RewardedCount, -2, 0)]
+    [InlineData(nameof(DataMgr.Completed_Count), SaveKeys.CompletedCount, 3, 3)]
     public void Writes_keep_values_in_range_and_reach_the_store_at_once(string property, string key, int written, int stored)
     {
         using var driver = GameDriver.Start();
@@ -57,10 +57,10 @@ public sealed class DataMgrTests
     }
 
     [Theory]
-    [InlineData(nameof(DataMgr.Music), "Music")]
-    [InlineData(nameof(DataMgr.Sound), "Sound")]
-    [InlineData(nameof(DataMgr.Vibration), "Vibration")]
-    [InlineData(nameof(DataMgr.GiftReceived), "GiftReceived")]
+    [InlineData(nameof(DataMgr.Music), SaveKeys.Music)]
+    [InlineData(nameof(DataMgr.Sound), SaveKeys.Sound)]
+    [InlineData(nameof(DataMgr.Vibration), SaveKeys.Vibration)]
+    [InlineData(nameof(DataMgr.GiftReceived), SaveKeys.GiftReceived)]
     public void Switches_are_stored_as_one_or_zero(string property, string key)
     {
         using var driver = GameDriver.Start();
@@ -80,8 +80,8 @@ public sealed class DataMgrTests
         Assert.Equal(1, DataMgr.Prop1_Count);
         Assert.True(DataMgr.Sound);
 
-        store.SetInt("Prop1_Count", 9);
-        store.SetInt("Sound", 0);
+        store.SetInt(SaveKeys.Prop1_Count, 9);
+        store.SetInt(SaveKeys.Sound, 0);
         Assert.Equal(1, DataMgr.Prop1_Count);
         Assert.False(DataMgr.Sound);
 
@@ -94,13 +94,13 @@ public sealed class DataMgrTests
     {
         using var driver = GameDriver.Start();
         DataMgr.GameGuide_1 = false;
-        Assert.Equal(1, driver.Engine.Store.GetInt("GameGuide"));
+        Assert.Equal(1, driver.Engine.Store.GetInt(SaveKeys.GameGuide));
         Assert.False(DataMgr.GameGuide_1);
         Assert.True(DataMgr.GameGuide_2);
         DataMgr.GameGuide_2 = false;
-        Assert.Equal(2, driver.Engine.Store.GetInt("GameGuide"));
+        Assert.Equal(2, driver.Engine.Store.GetInt(SaveKeys.GameGuide));
         DataMgr.GameGuide_1 = true;
-        Assert.Equal(0, driver.Engine.Store.GetInt("GameGuide"));
+        Assert.Equal(0, driver.Engine.Store.GetInt(SaveKeys.GameGuide));
     }
 
     [Fact]

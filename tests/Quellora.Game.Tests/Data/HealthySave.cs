@@ -19,9 +19,9 @@ public sealed class HealthySave : IDisposable
     /// <summary>The counters and switches, as the player left them.</summary>
     public static readonly IReadOnlyDictionary<string, int> Numbers = new Dictionary<string, int>
     {
-        ["Prop1_Count"] = 3, ["Prop2_Count"] = 5, ["Prop3_Count"] = 7, ["Prop4_Count"] = 9,
-        ["GameGuide"] = 1, ["Music"] = 0, ["Sound"] = 0, ["Vibration"] = 0, ["GiftReceived"] = 1,
-        ["TotalStars"] = 345, ["LevelUnlocks"] = 12, ["Level"] = 12, ["RewardedCount"] = 17, ["CompletedCount"] = 23,
+        [SaveKeys.Prop1_Count] = 3, [SaveKeys.Prop2_Count] = 5, [SaveKeys.Prop3_Count] = 7, [SaveKeys.Prop4_Count] = 9,
+        [SaveKeys.GameGuide] = 1, [SaveKeys.Music] = 0, [SaveKeys.Sound] = 0, [SaveKeys.Vibration] = 0, [SaveKeys.GiftReceived] = 1,
+        [SaveKeys.TotalStars] = 345, [SaveKeys.LevelUnlocks] = 12, [SaveKeys.Level] = 12, [SaveKeys.RewardedCount] = 17, [SaveKeys.CompletedCount] = 23,
     };
 
     public HealthySave()

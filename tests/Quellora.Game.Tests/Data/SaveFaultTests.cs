@@ -48,13 +48,13 @@ public sealed class SaveFaultTests
     }
 
     [Theory]
-    [InlineData("TotalStars", nameof(DataMgr.TotalStars))]
-    [InlineData("CompletedCount", nameof(DataMgr.Completed_Count))]
-    [InlineData("LevelUnlocks", nameof(DataMgr.Level_Unlocks))]
+    [InlineData(SaveKeys.TotalStars, nameof(DataMgr.TotalStars))]
+    [InlineData(SaveKeys.CompletedCount, nameof(DataMgr.Completed_Count))]
+    [InlineData(SaveKeys.LevelUnlocks, nameof(DataMgr.Level_Unlocks))]
     public void A_counter_at_its_maximum_stays_there_when_a_won_round_adds_to_it(string key, string property)
     {
         using var driver = GameDriver.Start();
-        driver.Engine.Store.SetInt("GameGuide", 1);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
         driver.Engine.Store.SetInt(key, int.MaxValue);
         driver.Restart();
         driver.RunSeconds(Drivers.LoadingAndTransition);

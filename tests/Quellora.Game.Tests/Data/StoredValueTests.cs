@@ -52,6 +52,18 @@ public sealed class StoredValueTests
         }
     }
 
+    [Fact]
+    public void The_names_saves_keep_the_values_under_never_change()
+    {
+        // Every save made so far relies on them: a renamed key would start its players afresh.
+        Assert.Equal(new[]
+        {
+            "Prop1_Count", "Prop2_Count", "Prop3_Count", "Prop4_Count", "GameGuide", "Music", "Sound", "Vibration", "GiftReceived",
+            "TotalStars", "LevelUnlocks", "Level", "RewardedCount", "CompletedCount", "lang", "ChallengeData", "MissionReceiveData",
+            "GiftTimer", "LevelRewardData",
+        }, SaveKeys.All);
+    }
+
     [Theory]
     [InlineData(SaveKeys.TotalStars, -5, 0)]
     [InlineData(SaveKeys.Level, 0, 1)]

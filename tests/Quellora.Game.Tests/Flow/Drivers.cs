@@ -10,8 +10,8 @@ internal static class Drivers
     public static GameDriver AtMenu(int unlocked = 1, GameDriverOptions? options = null)
     {
         var driver = GameDriver.Start(options);
-        driver.Engine.Store.SetInt("GameGuide", 1);
-        driver.Engine.Store.SetInt("LevelUnlocks", unlocked);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
+        driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, unlocked);
         driver.Restart();
         driver.RunSeconds(LoadingAndTransition);
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);

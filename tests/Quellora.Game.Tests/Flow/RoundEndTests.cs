@@ -40,8 +40,8 @@ public sealed class RoundEndTests
         Assert.Equal(unlockedAfter, DataMgr.Level_Unlocks);
         Assert.Equal(1, DataMgr.Completed_Count);
         Assert.Equal(107, DataMgr.TotalStars);
-        Assert.Equal(unlockedAfter, driver.Engine.Store.GetInt("LevelUnlocks"));
-        Assert.Equal(107, driver.Engine.Store.GetInt("TotalStars"));
+        Assert.Equal(unlockedAfter, driver.Engine.Store.GetInt(SaveKeys.LevelUnlocks));
+        Assert.Equal(107, driver.Engine.Store.GetInt(SaveKeys.TotalStars));
 
         // The result waits two seconds after the last set.
         driver.RunSeconds(1.9f);
@@ -114,7 +114,7 @@ public sealed class RoundEndTests
         ClearBoard();
         Assert.Equal(GAME_STATE.LVUP, GameMgr.Instance.state);
         Assert.False(GuideMgr.Guiding);
-        Assert.Equal(1, driver.Engine.Store.GetInt("GameGuide"));
+        Assert.Equal(1, driver.Engine.Store.GetInt(SaveKeys.GameGuide));
         GameMgr.Instance.Game_LvUp(); // a repeated step is absorbed
         driver.RunSeconds(1.05f);
         Assert.Equal("难度升级", driver.Text("text_Title"));

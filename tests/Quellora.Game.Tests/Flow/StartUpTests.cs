@@ -75,7 +75,7 @@ public sealed class StartUpTests
     private static GameDriver RelaunchedAfterTheTutorial()
     {
         var driver = GameDriver.Start();
-        driver.Engine.Store.SetInt("GameGuide", 1);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
         driver.Restart();
         return driver;
     }

@@ -91,14 +91,14 @@ public sealed class GuideStepTests
     public void Ending_the_guide_records_the_first_stage_only_while_it_is_pending(int stored, int after)
     {
         using var driver = GameDriver.Start();
-        driver.Engine.Store.SetInt("GameGuide", stored);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, stored);
         GuideMgr.Instance.ShowGuide(1);
 
         GuideMgr.Instance.HideGuide();
 
         Assert.False(GuideMgr.Guiding);
         Assert.False(GuideMgr.Instance.MaskShown);
-        Assert.Equal(after, driver.Engine.Store.GetInt("GameGuide"));
+        Assert.Equal(after, driver.Engine.Store.GetInt(SaveKeys.GameGuide));
     }
 
     private static int Stock(int prop) => prop switch

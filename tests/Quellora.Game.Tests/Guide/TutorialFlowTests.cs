@@ -78,7 +78,7 @@ public sealed class TutorialFlowTests
         Assert.Equal(GAME_STATE.LVUP, GameMgr.Instance.state);
         Assert.False(GuideMgr.Guiding);
         Assert.False(guide.MaskShown);
-        Assert.Equal(1, driver.Engine.Store.GetInt("GameGuide"));
+        Assert.Equal(1, driver.Engine.Store.GetInt(SaveKeys.GameGuide));
 
         driver.RunSeconds(3f);
         driver.RunUntilDealt();

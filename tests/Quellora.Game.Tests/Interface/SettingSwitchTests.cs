@@ -14,9 +14,9 @@ public sealed class SettingSwitchTests
     public void The_settings_switches_show_the_stored_settings(int sound, int music, int vibration)
     {
         using var driver = GameDriver.Start();
-        driver.Engine.Store.SetInt("Sound", sound);
-        driver.Engine.Store.SetInt("Music", music);
-        driver.Engine.Store.SetInt("Vibration", vibration);
+        driver.Engine.Store.SetInt(SaveKeys.Sound, sound);
+        driver.Engine.Store.SetInt(SaveKeys.Music, music);
+        driver.Engine.Store.SetInt(SaveKeys.Vibration, vibration);
         driver.Restart();
 
         var shown = GameMgr.Instance.controls.ToDictionary(control => control.type, control => control.img_Target!.Sprite);

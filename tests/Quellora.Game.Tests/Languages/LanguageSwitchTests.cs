@@ -140,7 +140,7 @@ public sealed class LanguageSwitchTests
     {
         using var driver = GameDriver.Start();
         driver.Engine.Store.SetString(LocalizationManager.StoreKey, "en");
-        driver.Engine.Store.SetInt("GameGuide", 1);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
         driver.Restart();
         driver.RunSeconds(Drivers.LoadingAndTransition);
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);

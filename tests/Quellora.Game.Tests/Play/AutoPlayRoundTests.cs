@@ -30,7 +30,7 @@ public sealed class AutoPlayRoundTests
         Assert.Equal(completedBefore + 1, DataMgr.Completed_Count);
         // Every set's stars reach the total, the last one's too, although it closes the round's books.
         Assert.Equal(totalBefore + outcome.Stars, DataMgr.TotalStars);
-        Assert.Equal(2, driver.Engine.Store.GetInt("LevelUnlocks", 0));
+        Assert.Equal(2, driver.Engine.Store.GetInt(SaveKeys.LevelUnlocks, 0));
         Assert.Empty(TileBar.Instance.tiles);
         Assert.Equal(0, TileBar.Instance.slots);
 

@@ -101,7 +101,7 @@ public sealed class StarFlightTests
         Assert.Empty(Stars.usedItems);
         Assert.Equal(6, DataMgr.Game_Stars);
         Assert.Equal(56, DataMgr.TotalStars);
-        Assert.Equal(56, round.Driver.Engine.Store.GetInt("TotalStars"));
+        Assert.Equal(56, round.Driver.Engine.Store.GetInt(SaveKeys.TotalStars));
         Assert.Equal("x6", round.Driver.Text("text_ResultStars"));
         Assert.Equal("6", round.Driver.Text("text_Stars"));
         Assert.Empty(round.Driver.LoggedErrors);

@@ -15,13 +15,13 @@ internal static class Calendar
 
     /// <summary>
     /// A player with the challenge open (level 10 reached), whose save holds <paramref name="stored"/>
-    /// under "ChallengeData" (nothing when null), launched at <paramref name="now"/> and at the menu.
+    /// under SaveKeys.ChallengeData (nothing when null), launched at <paramref name="now"/> and at the menu.
     /// </summary>
     public static GameDriver AtMenu(DateTime now, string? stored = null, GameDriverOptions? options = null)
     {
         var driver = GameDriver.Start((options ?? new GameDriverOptions()) with { Now = now });
-        driver.Engine.Store.SetInt("GameGuide", 1);
-        driver.Engine.Store.SetInt("LevelUnlocks", 10);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
+        driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, 10);
         if (stored != null) driver.Engine.Store.SetString(ChallengeMgr.DataKey, stored);
         driver.Restart();
         driver.RunSeconds(Drivers.LoadingAndTransition);

@@ -32,7 +32,7 @@ public sealed class ChallengeDataTests
     {
         using var seeded = AtMenu(June15);
         var store = seeded.Engine.Store;
-        store.SetInt("TotalStars", 321);
+        store.SetInt(SaveKeys.TotalStars, 321);
         store.SetString(LevelMgr.RewardKey, "{\"datas\":[5]}");
         store.SetString(ChallengeMgr.DataKey, stored);
         var others = Snapshot(seeded, except: ChallengeMgr.DataKey);

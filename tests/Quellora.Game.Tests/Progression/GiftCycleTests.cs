@@ -16,7 +16,7 @@ public sealed class GiftCycleTests
     public void A_first_launch_offers_the_gift_at_once_with_its_countdown_from_the_launch_and_stores_no_cycle_yet()
     {
         using var driver = GameDriver.Start();
-        driver.Engine.Store.SetInt("GameGuide", 1);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
         driver.Restart();
         var launch = driver.Now;
         driver.RunSeconds(Drivers.LoadingAndTransition);
@@ -139,9 +139,9 @@ public sealed class GiftCycleTests
         _ = what;
         using var driver = GameDriver.Start();
         var store = driver.Engine.Store;
-        store.SetInt("GameGuide", 1);
-        store.SetInt("GiftReceived", 1);
-        store.SetInt("TotalStars", 42);
+        store.SetInt(SaveKeys.GameGuide, 1);
+        store.SetInt(SaveKeys.GiftReceived, 1);
+        store.SetInt(SaveKeys.TotalStars, 42);
         var text = stored(driver.Now);
         store.SetString(GiftTimerRecord.Key, text);
 
@@ -153,7 +153,7 @@ public sealed class GiftCycleTests
         Assert.Single(driver.Log.Recent, l => l.Contains("\"GiftTimer\" cannot be used", StringComparison.Ordinal));
         Assert.Equal(driver.Now, Gifts.lastTimer, TimeSpan.FromSeconds(3));
         Assert.False(GiftButtonShown(driver)); // claimed stays claimed: a damaged start pays nothing
-        Assert.Equal(42, store.GetInt("TotalStars"));
+        Assert.Equal(42, store.GetInt(SaveKeys.TotalStars));
     }
 
     [Fact]

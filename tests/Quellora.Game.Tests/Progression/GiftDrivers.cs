@@ -14,9 +14,9 @@ internal static class GiftDrivers
     {
         var driver = GameDriver.Start();
         var store = driver.Engine.Store;
-        store.SetInt("GameGuide", 1);
+        store.SetInt(SaveKeys.GameGuide, 1);
         store.SetString(GiftTimerRecord.Key, CalendarText.DateTimeText(driver.Now - ago));
-        store.SetInt("GiftReceived", received ? 1 : 0);
+        store.SetInt(SaveKeys.GiftReceived, received ? 1 : 0);
         driver.Restart();
         driver.RunSeconds(Drivers.LoadingAndTransition);
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);

@@ -16,8 +16,8 @@ public sealed class LevelLadderTests
     private static GameDriver AtMenu(int unlocked, params int[] collected)
     {
         var driver = GameDriver.Start();
-        driver.Engine.Store.SetInt("GameGuide", 1);
-        driver.Engine.Store.SetInt("LevelUnlocks", unlocked);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
+        driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, unlocked);
         driver.Engine.Store.SetString(LevelMgr.RewardKey, "{\"datas\":[" + string.Join(",", collected) + "]}");
         driver.Restart();
         driver.RunSeconds(Drivers.LoadingAndTransition);

@@ -29,8 +29,8 @@ public sealed class MissionRecordTests
         using var driver = Missions.AtMenu(plant: d =>
         {
             d.Engine.Store.SetString(MissionMgr.ReceiveKey, stored);
-            d.Engine.Store.SetInt("TotalStars", 42);
-            d.Engine.Store.SetInt("Prop3_Count", 7);
+            d.Engine.Store.SetInt(SaveKeys.TotalStars, 42);
+            d.Engine.Store.SetInt(SaveKeys.Prop3_Count, 7);
         });
 
         Assert.Equal(stored, driver.Engine.Store.GetString(MissionMgr.ReceiveKey + ".damaged"));

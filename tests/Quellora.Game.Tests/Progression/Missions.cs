@@ -53,7 +53,7 @@ internal static class Missions
     public static GameDriver AtMenu(MissionReceiveInfo? record = null, DateTime? now = null, Action<GameDriver>? plant = null)
     {
         var driver = GameDriver.Start(new GameDriverOptions { Now = now ?? DayOne });
-        driver.Engine.Store.SetInt("GameGuide", 1);
+        driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
         if (record != null) Plant(driver, record);
         plant?.Invoke(driver);
         Relaunch(driver);

@@ -108,7 +108,7 @@ public sealed class RankingTests
     public void The_list_is_built_from_the_stored_total_when_the_game_starts()
     {
         using var driver = Drivers.AtMenu();
-        driver.Engine.Store.SetInt("TotalStars", 5000);
+        driver.Engine.Store.SetInt(SaveKeys.TotalStars, 5000);
         driver.Restart();
         driver.RunFrames(1);
         Assert.Equal(5000, RankMgr.Instance.lastStars);

@@ -106,7 +106,7 @@ public sealed class SoundSwitchTests
     public void A_game_started_with_the_music_off_is_quiet_until_the_switch_turns_it_on()
     {
         using var driver = Drivers.AtMenu();
-        driver.Engine.Store.SetInt("Music", 0);
+        driver.Engine.Store.SetInt(SaveKeys.Music, 0);
         driver.Restart();
         driver.RunSeconds(Drivers.LoadingAndTransition);
         Assert.DoesNotContain(Backend(driver).Streams, s => s.State == StreamState.Playing);
@@ -154,7 +154,7 @@ public sealed class SoundSwitchTests
     public void A_switch_shows_the_picture_of_its_state_from_start_up_on()
     {
         using var driver = Drivers.AtMenu();
-        driver.Engine.Store.SetInt("Vibration", 0);
+        driver.Engine.Store.SetInt(SaveKeys.Vibration, 0);
         driver.Restart();
         var vibration = Switch(CONTROL_TYPE.VIBRATION);
         var shown = new List<bool>();
