@@ -1,5 +1,5 @@
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
+using Quellora.Play;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;

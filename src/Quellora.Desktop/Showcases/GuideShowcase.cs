@@ -1,4 +1,4 @@
-using Quellora.Game.Debug;
+using Quellora.Play;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;

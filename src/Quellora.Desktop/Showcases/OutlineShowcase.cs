@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Input;
 using Quellora.Runtime.Physics;

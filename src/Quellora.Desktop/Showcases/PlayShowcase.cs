@@ -1,7 +1,7 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
+using Quellora.Play;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
