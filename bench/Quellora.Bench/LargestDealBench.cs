@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Testing;
+using Quellora.Play;
 
 namespace Quellora.Bench;
 

@@ -1,8 +1,8 @@
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Autoplay;
 using Quellora.Desktop.Rendering;
-using Quellora.Game.Debug;
 using Quellora.Game.Scene;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
 
@@ -47,7 +47,7 @@ public sealed partial class DesktopApp
         var passes = RenderPasses.Create(engine);
         try
         {
-            var hands = new EngineHands(engine, frames => WatchedFrames(engine, passes, frames));
+            var hands = new EngineHands(engine, frames => WatchedFrames(engine, passes, frames)) { WaitForStillButtons = true };
             speed.Measure(engine, () =>
             {
                 foreach (var report in new AutoPlaySession(hands, options.AutoplayProps, seed).Play(rounds)) tell(report);

@@ -1,7 +1,7 @@
 using Quellora.Game.Board;
 using Quellora.Game.Core;
+using Quellora.Play;
 using Quellora.Runtime.Physics;
-using Quellora.Testing;
 
 // Deals one level headless with a fixed seed and clock.
 //   <level> <seed> <frames> [runs]  prints, frame by frame, a fingerprint of every body's pose and

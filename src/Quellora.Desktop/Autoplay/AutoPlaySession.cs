@@ -2,8 +2,8 @@ using System.Diagnostics;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop.Autoplay;
@@ -27,11 +27,11 @@ public sealed class AutoPlaySession
     private const float MenuSeconds = 10f;
     private const float BetweenRoundsSeconds = 30f;
 
-    private readonly IAutoPlayHands _hands;
+    private readonly EngineHands _hands;
     private readonly bool _useProps;
     private readonly int _seed;
 
-    public AutoPlaySession(IAutoPlayHands hands, bool useProps, int seed)
+    public AutoPlaySession(EngineHands hands, bool useProps, int seed)
     {
         _hands = hands;
         _useProps = useProps;

@@ -1,3 +1,5 @@
+using Quellora.Play;
+
 namespace Quellora.Desktop.Autoplay;
 
 /// <summary>
@@ -10,7 +12,7 @@ public static class HeadlessAutoPlay
     {
         AutoPlayRun.Play(options, rounds, (seed, gameRounds, speed, tell) =>
         {
-            using var game = new HeadlessGame(seed, options.AutoplayLevel, options.DataDirectory);
+            using var game = HeadlessGame.Start(seed, options.AutoplayLevel, options.DataDirectory);
             speed.Measure(game.Engine, () =>
             {
                 foreach (var report in new AutoPlaySession(game.Hands, options.AutoplayProps, seed).Play(gameRounds)) tell(report);

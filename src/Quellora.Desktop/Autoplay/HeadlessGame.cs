@@ -1,8 +1,4 @@
-using Quellora.Game.Debug;
-using Quellora.Game.Scene;
-using Quellora.Runtime.Engine;
-using Quellora.Runtime.Hosting;
-using Quellora.Runtime.Logging;
+using Quellora.Play;
 
 namespace Quellora.Desktop.Autoplay;
 
@@ -11,47 +7,15 @@ namespace Quellora.Desktop.Autoplay;
 /// one unless a folder is given), for a player past the tutorial with levels up to a given one
 /// unlocked. Errors the game logs go to the error stream.
 /// </summary>
-public sealed class HeadlessGame : IDisposable
+public static class HeadlessGame
 {
-    private readonly HeadlessHost _host;
-    private readonly string? _ownedDirectory;
-
-    public HeadlessGame(int seed, int level, string? dataDirectory)
+    public static GameDriver Start(int seed, int level, string? dataDirectory) => GameDriver.Start(new GameDriverOptions
     {
-        if (dataDirectory == null) _ownedDirectory = dataDirectory = Directory.CreateTempSubdirectory("quellora-autoplay-").FullName;
-        _host = new HeadlessHost(new EngineOptions
-        {
-            DataDirectory = dataDirectory,
-            Seed = seed,
-            ClockStart = AutoPlaySession.ClockStart(seed),
-            LogToConsole = false,
-        });
-        _host.Engine.Log.LineWritten += (logLevel, message) =>
-        {
-            if (logLevel == LogLevel.Error) Console.Error.WriteLine($"seed {seed}: {message}");
-        };
-        AutoPlaySession.PrepareStore(_host.Engine, level);
-        GameLauncher.Build(_host.Engine);
-        _host.RunFrames(1);
-        Hands = new EngineHands(_host.Engine, _host.RunFrames, _host.FrameSeconds);
-    }
-
-    public Engine Engine => _host.Engine;
-
-    /// <summary>The pointer and buttons on this game, frames run without drawing.</summary>
-    public IAutoPlayHands Hands { get; }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        if (_ownedDirectory == null) return;
-        try
-        {
-            Directory.Delete(_ownedDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A folder the system still holds is left for its own clean-up of temporary files.
-        }
-    }
+        DataDirectory = dataDirectory,
+        Seed = seed,
+        Now = AutoPlaySession.ClockStart(seed),
+        BeforeBuild = engine => AutoPlaySession.PrepareStore(engine, level),
+        ReportError = message => Console.Error.WriteLine($"seed {seed}: {message}"),
+        WaitForStillButtons = true,
+    });
 }

@@ -2,7 +2,7 @@ using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -14,14 +14,14 @@ public sealed class BarShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
+        var steps = new ShowcaseSteps(engine);
         engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
-        GameLauncher.Build(engine);
-        Run(engine, 3f);
+        steps.LaunchToMenu();
         GameMgr.Instance.mode = GAME_MODE.LEVEL;
         GameMgr.Instance.Game_Ready(true, false);
-        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, 1f / 60f);
-        CanvasMgr.Instance.Button_Click("RuleClose");
-        Run(engine, 1f);
+        steps.WaitForRules();
+        ShowcaseSteps.Press("RuleClose");
+        steps.Run(1f);
 
         // Tiles of four different faces, so none completes a set with another.
         var seen = new HashSet<TILE_TYPE>();
@@ -30,13 +30,8 @@ public sealed class BarShowcase : IShowcase
             if (seen.Count == 4 || !tile.CompareState(TILE_STATE.NORMAL) || !seen.Add(tile.type)) continue;
             if (TileBar.Instance.TileChi(tile.type) != null || TileBar.Instance.TilePeng(tile.type) != null) continue;
             tile.Suspending();
-            Run(engine, 0.5f);
+            steps.Run(0.5f);
         }
-        Run(engine, 0.5f);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += 1f / 60f) engine.Frame(1f / 60f);
+        steps.Run(0.5f);
     }
 }

@@ -1,6 +1,6 @@
 using Quellora.Game.Progression;
-using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
 
@@ -22,9 +22,9 @@ public sealed class CalendarShowcase(string name, bool missedDay) : IShowcase
         engine.Store.SetInt("GameGuide", 1);
         engine.Store.SetInt("LevelUnlocks", 10); // the challenge entry opens at level 10
         engine.Store.SetString(ChallengeMgr.DataKey, "{\"datas\":[" + string.Join(",", won) + "]}");
-        GameLauncher.Build(engine);
-        Run(engine, 3f);
-        CanvasMgr.Instance.Button_Click("ChallengeMode");
+        var steps = new ShowcaseSteps(engine);
+        steps.LaunchToMenu();
+        ShowcaseSteps.Press("ChallengeMode");
         if (missedDay)
         {
             var calendar = ChallengeMgr.Instance;
@@ -32,11 +32,6 @@ public sealed class CalendarShowcase(string name, bool missedDay) : IShowcase
             if (missed.Month != today.Month) calendar.LastMonth();
             calendar.SelectDate(missed);
         }
-        Run(engine, 0.5f);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += 1f / 60f) engine.Frame(1f / 60f);
+        steps.Run(0.5f);
     }
 }

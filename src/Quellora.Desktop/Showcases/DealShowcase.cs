@@ -1,6 +1,7 @@
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -12,31 +13,25 @@ namespace Quellora.Desktop;
 /// </summary>
 public sealed class DealShowcase(string name, int level, float settleSeconds) : IShowcase
 {
-    private const float Step = 1f / 60f;
-
     public string Name => name;
 
     public void Build(Engine engine, DesktopOptions options)
     {
+        var steps = new ShowcaseSteps(engine);
         if (level > 0) engine.Store.SetInt("GameGuide", 1);
         GameLauncher.Build(engine);
         // The loading bar and the menu's transition; a first run goes on into the tutorial.
-        Run(engine, level > 0 ? 3f : 1.05f);
+        steps.Run(level > 0 ? 3f : 1.05f);
         if (level > 0)
         {
             DataMgr.Level = level;
             GameMgr.Instance.mode = GAME_MODE.LEVEL;
             GameMgr.Instance.Game_Ready(false, false);
         }
-        for (int i = 0; i < 60 * 60 && GameMgr.Instance.CompareState(GAME_STATE.READY); i++) engine.Frame(Step);
+        steps.RunUntil(() => !GameMgr.Instance.CompareState(GAME_STATE.READY), 60 * 60);
         // The rules popup of a new round opens after a quarter second; the player closes it.
-        Run(engine, 0.3f);
-        CanvasMgr.Instance.Button_Click("RuleClose");
-        Run(engine, settleSeconds);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Step) engine.Frame(Step);
+        steps.Run(0.3f);
+        ShowcaseSteps.Press("RuleClose");
+        steps.Run(settleSeconds);
     }
 }

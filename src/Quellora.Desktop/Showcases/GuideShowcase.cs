@@ -1,8 +1,7 @@
-using Quellora.Game.Debug;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
-using Quellora.Runtime.Input;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Desktop;
@@ -14,40 +13,25 @@ namespace Quellora.Desktop;
 /// </summary>
 public sealed class GuideShowcase(string name, int tiles) : IShowcase
 {
-    private const float Frame = 1f / 60f;
-
     public string Name => name;
 
     public void Build(Engine engine, DesktopOptions options)
     {
+        var steps = new ShowcaseSteps(engine);
         GameLauncher.Build(engine);
-        Run(engine, 1.05f); // the loading bar, then the tutorial deal
-        for (int i = 0; i < 600 && !GuideMgr.Instance.MaskShown; i++) Run(engine, Frame);
-        Run(engine, 0.5f);
+        steps.Run(1.05f); // the loading bar, then the tutorial deal
+        steps.RunUntil(() => GuideMgr.Instance.MaskShown, 600);
+        steps.Run(0.5f);
         if (tiles < 0) return;
 
-        if (UiLocator.ButtonScreenCenter(engine, GuideLayer.ContinueButton) is { } continuePoint) TapAt(engine, continuePoint);
+        if (UiLocator.ButtonScreenCenter(engine, GuideLayer.ContinueButton) is { } continuePoint) steps.TapAt(continuePoint);
         for (int step = 0; step < tiles; step++)
         {
             var board = Quellora.Game.Board.TileMgr.Instance;
             int expected = GuideMgr.Instance.index - 1;
             if (expected < 0 || expected >= board.tiles_Guide.Count) break;
-            if (TileTapPoint.Find(board.tiles_Guide[expected]) is not { } point) break;
-            TapAt(engine, point);
+            if (!steps.TapTile(board.tiles_Guide[expected])) break;
         }
-        Run(engine, 1f); // sets fly off, the hand taps on
-    }
-
-    private static void TapAt(Engine engine, System.Numerics.Vector2 point)
-    {
-        engine.Input.QueuePointer(PointerEventKind.Down, point);
-        Run(engine, Frame);
-        engine.Input.QueuePointer(PointerEventKind.Up, point);
-        Run(engine, 0.4f);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
+        steps.Run(1f); // sets fly off, the hand taps on
     }
 }

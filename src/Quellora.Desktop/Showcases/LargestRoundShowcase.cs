@@ -1,5 +1,6 @@
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -22,8 +23,6 @@ public sealed class LargestRoundShowcase(string name, LargestRoundShowcase.Momen
     /// </summary>
     public const int Level = 21;
 
-    private const float Step = 1f / 60f;
-
     public string Name => name;
 
     public void Build(Engine engine, DesktopOptions options)
@@ -33,14 +32,14 @@ public sealed class LargestRoundShowcase(string name, LargestRoundShowcase.Momen
             new OutlineShowcase(name, covered: false).Build(engine, options);
             return;
         }
+        var steps = new ShowcaseSteps(engine);
         engine.Store.SetInt("GameGuide", 1);
-        GameLauncher.Build(engine);
         // The loading bar and the menu's transition, then the level as the ladder starts it.
-        for (float t = 0f; t < 3f; t += Step) engine.Frame(Step);
+        steps.LaunchToMenu();
         DataMgr.Level = Level;
         GameMgr.Instance.mode = GAME_MODE.LEVEL;
         GameMgr.Instance.Game_Ready(false, false);
         engine.Scene.CreateObject("Bench Player").AddComponent<DealWatcher>();
-        engine.Frame(Step);
+        steps.RunFrames(1);
     }
 }

@@ -1,4 +1,5 @@
 using Quellora.Game.Scene;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -9,15 +10,13 @@ namespace Quellora.Desktop;
 /// </summary>
 public sealed class LoadingShowcase : IShowcase
 {
-    private const float Frame = 1f / 60f;
-
     public string Name => "loading";
 
     public void Build(Engine engine, DesktopOptions options)
     {
         engine.Store.SetInt("GameGuide", 1);
         GameLauncher.Build(engine);
-        for (float t = 0f; t < 0.4f; t += Frame) engine.Frame(Frame);
+        new ShowcaseSteps(engine).Run(0.4f);
         engine.Time.TimeScale = 0f;
     }
 }

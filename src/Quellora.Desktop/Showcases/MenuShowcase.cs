@@ -1,8 +1,6 @@
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
 using System.Numerics;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
-using Quellora.Runtime.Input;
 
 namespace Quellora.Desktop;
 
@@ -12,7 +10,6 @@ namespace Quellora.Desktop;
 /// </summary>
 public sealed class MenuShowcase : IShowcase
 {
-    private const float Frame = 1f / 60f;
     private readonly int _unlocked;
     private readonly int[] _collected;
     private readonly string? _button;
@@ -40,19 +37,14 @@ public sealed class MenuShowcase : IShowcase
         engine.Store.SetInt("LevelUnlocks", _unlocked);
         engine.Store.SetString("LevelRewardData", "{\"datas\":[" + string.Join(",", _collected) + "]}");
         _save?.Invoke(engine);
-        GameLauncher.Build(engine);
-        Run(engine, 3f); // the loading bar and the transition into the menu
+        var steps = new ShowcaseSteps(engine);
+        steps.LaunchToMenu();
         if (_wheel != 0f)
         {
-            engine.Input.QueuePointer(PointerEventKind.Move, new Vector2(engine.Screen.Width / 2f, engine.Screen.Height / 2f));
+            steps.Hands.PointerMove(new Vector2(engine.Screen.Width / 2f, engine.Screen.Height / 2f));
             engine.Input.QueueScroll(_wheel);
         }
-        if (_button != null) CanvasMgr.Instance.Button_Click(_button);
-        Run(engine, 0.3f);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
+        if (_button != null) ShowcaseSteps.Press(_button);
+        steps.Run(0.3f);
     }
 }

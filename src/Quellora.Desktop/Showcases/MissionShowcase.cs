@@ -1,6 +1,5 @@
 using Quellora.Game.Progression;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Json;
@@ -17,7 +16,6 @@ public sealed class MissionShowcase : IShowcase
     /// <summary>What the popup shows when the picture is taken.</summary>
     public enum Panel { Daily, Achievements, DailyDone }
 
-    private const float Frame = 1f / 60f;
     private readonly Panel _panel;
 
     public MissionShowcase(string name, Panel panel)
@@ -39,15 +37,10 @@ public sealed class MissionShowcase : IShowcase
             daily_Desc = new[] { 1, 3, 1 },
             daily_Data = _panel == Panel.DailyDone ? new[] { 1, 1, 1 } : new[] { 0, 0, 0 },
         }));
-        GameLauncher.Build(engine);
-        Run(engine, 3f);
-        CanvasMgr.Instance.Button_Click("Mission");
-        if (_panel == Panel.Achievements) CanvasMgr.Instance.Button_Click("MissionAchievementTab");
-        Run(engine, 0.5f);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
+        var steps = new ShowcaseSteps(engine);
+        steps.LaunchToMenu();
+        ShowcaseSteps.Press("Mission");
+        if (_panel == Panel.Achievements) ShowcaseSteps.Press("MissionAchievementTab");
+        steps.Run(0.5f);
     }
 }

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
-using Quellora.Runtime.Input;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Raylib_cs;
@@ -17,7 +16,6 @@ namespace Quellora.Desktop;
 /// </summary>
 public sealed class OutlineShowcase(string name, bool covered) : IShowcase
 {
-    private const float Step = 1f / 60f;
     // Points of a tile's top, as fractions of its half-size, that tell how much of it other tiles hide.
     private const int Samples = 5;
 
@@ -28,10 +26,11 @@ public sealed class OutlineShowcase(string name, bool covered) : IShowcase
         new DealShowcase(name, level: 21, settleSeconds: 3f).Build(engine, options);
         var (tile, point) = Choose(engine);
         if (tile == null) return;
-        engine.Input.QueuePointer(PointerEventKind.Down, point);
+        var steps = new ShowcaseSteps(engine);
+        steps.Hands.PointerDown(point);
         // The window's mouse stands where the finger is held, so the first frames drawn do not move it away.
         Raylib.SetMousePosition((int)MathF.Round(point.X), (int)MathF.Round(engine.Screen.Height - point.Y));
-        for (int i = 0; i < 10; i++) engine.Frame(Step);
+        steps.RunFrames(10);
     }
 
     /// <summary>The tile to hold the pointer over, and the screen point where its picking ray reaches it.</summary>

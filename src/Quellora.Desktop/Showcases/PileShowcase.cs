@@ -1,5 +1,6 @@
 using Quellora.Game.Core;
 using System.Numerics;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
@@ -50,7 +51,7 @@ public sealed class PileShowcase : IShowcase
         }
 
         // Let the pile fall and come to rest before the picture is taken.
-        for (int i = 0; i < 180; i++) engine.Frame(1f / 60f);
+        new ShowcaseSteps(engine).RunFrames(180);
     }
 
     private static void Kinematic(Quellora.Runtime.Scene.GameObject tile) => tile.GetComponent<RigidBody>()!.IsKinematic = true;

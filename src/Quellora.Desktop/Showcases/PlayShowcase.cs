@@ -1,11 +1,9 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
-using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
-using Quellora.Runtime.Input;
 
 namespace Quellora.Desktop;
 
@@ -20,7 +18,6 @@ public sealed class PlayShowcase : IShowcase
     /// <summary>Where the round stands when the picture is taken.</summary>
     public enum Moment { MidRound, BarFull, Won, DeadEnd }
 
-    private const float Frame = 1f / 60f;
     private readonly Moment _moment;
 
     public PlayShowcase(string name, Moment moment)
@@ -33,14 +30,11 @@ public sealed class PlayShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
+        var steps = new ShowcaseSteps(engine);
         engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
         if (_moment == Moment.DeadEnd) engine.Store.SetInt("LevelUnlocks", 7); // the menu offers the highest unlocked level
-        GameLauncher.Build(engine);
-        Run(engine, 3f);
-        CanvasMgr.Instance.Button_Click("LevelMode");
-        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, Frame);
-        CanvasMgr.Instance.Button_Click("RuleClose");
-        Run(engine, 1f);
+        steps.LaunchToMenu();
+        steps.StartLevel(afterRulesSeconds: 1f);
 
         switch (_moment)
         {
@@ -49,27 +43,24 @@ public sealed class PlayShowcase : IShowcase
                 for (int taps = 0; taps < 5; taps++)
                 {
                     bool repeat = taps == 4;
-                    if (!Tap(engine, t => repeat ? TileBar.Instance.tiles[0].type == t.type : TileBar.Instance.tiles.All(b => b.type != t.type))) break;
+                    if (!Tap(steps, t => repeat ? TileBar.Instance.tiles[0].type == t.type : TileBar.Instance.tiles.All(b => b.type != t.type))) break;
                 }
                 break;
             case Moment.BarFull:
                 for (int taps = 0; taps < 20 && GameMgr.Instance.CompareState(GAME_STATE.GAME); taps++)
-                    if (!Tap(engine, _ => true)) break;
-                Run(engine, 0.5f);
+                    if (!Tap(steps, _ => true)) break;
+                steps.Run(0.5f);
                 break;
             case Moment.Won:
                 // The picture is of the result page: the second gift, offered by chance, would cover it.
                 Game.Progression.GiftMgr.Instance.prob_G2 = 0;
                 for (int taps = 0; taps < 200 && GameMgr.Instance.CompareState(GAME_STATE.GAME); taps++)
-                {
-                    if (CarefulChoice.Next() is not { } tile || TileTapPoint.Find(tile) is not { } point) Run(engine, 0.1f);
-                    else TapAt(engine, point);
-                }
-                Run(engine, 2f); // the result popup follows the last set
+                    if (CarefulChoice.Next() is not { } tile || !steps.TapTile(tile)) steps.Run(0.1f);
+                steps.Run(2f); // the result popup follows the last set
                 break;
             case Moment.DeadEnd:
-                PlayIntoDeadEnd(engine);
-                Run(engine, 1f); // the last set flies off under the popup
+                PlayIntoDeadEnd(steps);
+                steps.Run(1f); // the last set flies off under the popup
                 break;
         }
     }
@@ -78,7 +69,7 @@ public sealed class PlayShowcase : IShowcase
     /// 5-6 and 2-3 go into the bar; the 4 then runs with 5-6, the first partner the bar finds, and
     /// leaves 2-3 with the 7, the 9 and 4-5 on the table: no two of them make a set.
     /// </summary>
-    private static void PlayIntoDeadEnd(Engine engine)
+    private static void PlayIntoDeadEnd(ShowcaseSteps steps)
     {
         var board = TileMgr.Instance;
         board.Clear_Tiles();
@@ -93,30 +84,14 @@ public sealed class PlayShowcase : IShowcase
             tiles.Add(tile);
         }
         CanvasMgr.Instance.Update_TileInfo(true);
-        Run(engine, 1.5f); // the colliders grow in and the tiles come to rest
-        for (int i = 0; i < 3; i++)
-            if (TileTapPoint.Find(tiles[i]) is { } point) TapAt(engine, point);
+        steps.Run(1.5f); // the colliders grow in and the tiles come to rest
+        for (int i = 0; i < 3; i++) steps.TapTile(tiles[i]);
     }
 
     /// <summary>Taps the first pickable tile that makes no set with the bar and passes <paramref name="wanted"/>.</summary>
-    private static bool Tap(Engine engine, Func<TileItem, bool> wanted)
+    private static bool Tap(ShowcaseSteps steps, Func<TileItem, bool> wanted)
     {
         var tile = CarefulChoice.Pickable().FirstOrDefault(t => !CarefulChoice.CompletesWithBar(t.type) && wanted(t));
-        if (tile == null || TileTapPoint.Find(tile) is not { } point) return false;
-        TapAt(engine, point);
-        return true;
-    }
-
-    private static void TapAt(Engine engine, System.Numerics.Vector2 point)
-    {
-        engine.Input.QueuePointer(PointerEventKind.Down, point);
-        Run(engine, Frame);
-        engine.Input.QueuePointer(PointerEventKind.Up, point);
-        Run(engine, 0.4f);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
+        return tile != null && steps.TapTile(tile);
     }
 }

@@ -1,6 +1,5 @@
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -15,7 +14,6 @@ public sealed class PropShowcase : IShowcase
     /// <summary>What the picture shows.</summary>
     public enum Moment { UsePage, GetPage, IconFlight }
 
-    private const float Frame = 1f / 60f;
     private readonly Moment _moment;
     private readonly int _prop;
 
@@ -30,14 +28,11 @@ public sealed class PropShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
+        var steps = new ShowcaseSteps(engine);
         engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
         if (_moment == Moment.GetPage) engine.Store.SetInt("Prop" + _prop + "_Count", 0);
-        GameLauncher.Build(engine);
-        Run(engine, 3f);
-        CanvasMgr.Instance.Button_Click("LevelMode");
-        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, Frame);
-        CanvasMgr.Instance.Button_Click("RuleClose");
-        Run(engine, 3.5f); // the first-tap tip has gone
+        steps.LaunchToMenu();
+        steps.StartLevel(afterRulesSeconds: 3.5f); // the first-tap tip has gone
 
         CanvasMgr.Instance.Prop_Click("Prop_" + _prop);
         if (_moment != Moment.IconFlight) return;
@@ -48,9 +43,4 @@ public sealed class PropShowcase : IShowcase
     }
 
     private const float FlightShotSeconds = CanvasMgr.PropFxWaitSeconds + CanvasMgr.PropFxFlightSeconds * 0.5f;
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
-    }
 }

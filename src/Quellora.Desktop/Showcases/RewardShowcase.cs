@@ -1,8 +1,8 @@
 using Quellora.Game.Board;
 using Quellora.Game.Core;
 using Quellora.Game.Progression;
-using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -16,7 +16,6 @@ public sealed class RewardShowcase : IShowcase
 {
     public enum Moment { Box, General, Prop, TimedGift, FirstGift, SecondGift }
 
-    private const float Frame = 1f / 60f;
     private readonly Moment _moment;
 
     public RewardShowcase(string name, Moment moment)
@@ -29,64 +28,52 @@ public sealed class RewardShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
+        var steps = new ShowcaseSteps(engine);
         engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu
         if (_moment == Moment.Box) engine.Store.SetInt("LevelUnlocks", 3); // level 3 carries a box
-        GameLauncher.Build(engine);
-        Run(engine, 3f);
-        var canvas = CanvasMgr.Instance;
+        steps.LaunchToMenu();
         switch (_moment)
         {
             case Moment.Box:
-                WinLevel(engine);
-                Run(engine, 2f + CanvasMgr.ResultRewardDelay + RewardMgr.BoxOpenSeconds + RewardMgr.BoxButtonsSeconds);
+                WinLevel(steps);
+                steps.Run(2f + CanvasMgr.ResultRewardDelay + RewardMgr.BoxOpenSeconds + RewardMgr.BoxButtonsSeconds);
                 break;
             case Moment.General:
-                canvas.Button_Click("Shop");
-                canvas.Button_Click("ShopProp2");
-                Run(engine, 0.2f);
+                ShowcaseSteps.Press("Shop");
+                ShowcaseSteps.Press("ShopProp2");
+                steps.Run(0.2f);
                 break;
             case Moment.Prop:
-                StartLevel(engine);
+                steps.StartLevel(AfterRulesSeconds);
                 TileMgr.Instance.tile_PropProb = 10;
                 TileMgr.Instance.Create_PropTile(false);
-                Run(engine, 0.2f);
+                steps.Run(0.2f);
                 break;
             case Moment.TimedGift:
-                Run(engine, 1.5f); // the countdown has run a little
-                canvas.Button_Click("Gift");
+                steps.Run(1.5f); // the countdown has run a little
+                ShowcaseSteps.Press("Gift");
                 break;
             case Moment.FirstGift:
                 GameMgr.Instance.Game_Menu(true);
-                Run(engine, 2f);
+                steps.Run(2f);
                 break;
             case Moment.SecondGift:
                 GiftMgr.Instance.prob_G2 = 10;
-                WinLevel(engine);
-                Run(engine, 2f + CanvasMgr.ResultRewardDelay);
+                WinLevel(steps);
+                steps.Run(2f + CanvasMgr.ResultRewardDelay);
                 break;
         }
     }
 
+    /// <summary>Seconds of play after the rules of the level on offer are closed.</summary>
+    private const float AfterRulesSeconds = 0.5f;
+
     /// <summary>Starts the level on offer, closes its rules, and clears its board with a fair haul of stars.</summary>
-    private static void WinLevel(Engine engine)
+    private static void WinLevel(ShowcaseSteps steps)
     {
-        StartLevel(engine);
+        steps.StartLevel(AfterRulesSeconds);
         DataMgr.Game_Stars = 18;
         TileMgr.Instance.Clear_Tiles();
         GameMgr.Instance.Board_Cleared();
-    }
-
-    /// <summary>Starts the level on offer and closes its rules once it is dealt: play is on.</summary>
-    private static void StartLevel(Engine engine)
-    {
-        CanvasMgr.Instance.Button_Click("LevelMode");
-        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, Frame);
-        CanvasMgr.Instance.Button_Click("RuleClose");
-        Run(engine, 0.5f);
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
     }
 }

@@ -2,6 +2,7 @@ using Quellora.Game.Board;
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
+using Quellora.Play;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;
@@ -17,7 +18,6 @@ public sealed class WidgetShowcase : IShowcase
     /// <summary>What the picture shows.</summary>
     public enum Moment { Transition, Toast, Tip, LevelUpBurst }
 
-    private const float Frame = 1f / 60f;
     /// <summary>Seconds into each moment at which the picture is taken.</summary>
     private const float WipeShot = 0.4f, ToastShot = 0.8f, TipShot = 0.9f, BurstShot = 0.55f;
 
@@ -33,6 +33,7 @@ public sealed class WidgetShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
+        var steps = new ShowcaseSteps(engine);
         float smokeSeconds = (options.SmokeFrames ?? 0) / 60f;
         // Sets the moment off so that it is that many seconds old at the photograph; when the smoke
         // runs fewer seconds than that, the rest of the lead-in is played here.
@@ -45,16 +46,16 @@ public sealed class WidgetShowcase : IShowcase
                 return;
             }
             action();
-            Run(engine, -wait);
+            steps.Run(-wait);
         }
 
         if (_moment == Moment.LevelUpBurst)
         {
             GameLauncher.Build(engine); // a first run: the tutorial
-            Run(engine, 1.05f);
-            for (int i = 0; i < 600 && !GuideMgr.Instance.MaskShown; i++) Run(engine, Frame);
-            CanvasMgr.Instance.Button_Click("RuleClose");
-            Run(engine, 3.5f); // the first-tap tip has gone
+            steps.Run(1.05f);
+            steps.RunUntil(() => GuideMgr.Instance.MaskShown, 600);
+            ShowcaseSteps.Press("RuleClose");
+            steps.Run(3.5f); // the first-tap tip has gone
             // The tutorial's table cleared, as its last set does: the notice opens a second later.
             At(1f + BurstShot, () =>
             {
@@ -66,29 +67,22 @@ public sealed class WidgetShowcase : IShowcase
         }
 
         engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
-        GameLauncher.Build(engine);
-        Run(engine, 3f);
+        steps.LaunchToMenu();
         if (_moment == Moment.Transition)
         {
-            At(WipeShot, () => CanvasMgr.Instance.Button_Click("LevelMode"));
+            At(WipeShot, () => ShowcaseSteps.Press("LevelMode"));
             return;
         }
 
-        CanvasMgr.Instance.Button_Click("LevelMode");
-        for (int i = 0; i < 1200 && !GameMgr.Instance.CompareState(GAME_STATE.PAUSED); i++) Run(engine, Frame);
-        Run(engine, 0.5f);
+        steps.EnterLevel();
+        steps.Run(0.5f);
         if (_moment == Moment.Tip)
         {
-            At(TipShot, () => CanvasMgr.Instance.Button_Click("RuleClose"));
+            At(TipShot, () => ShowcaseSteps.Press("RuleClose"));
             return;
         }
-        CanvasMgr.Instance.Button_Click("RuleClose");
-        Run(engine, 3.5f);
+        ShowcaseSteps.Press("RuleClose");
+        steps.Run(3.5f);
         At(ToastShot, () => MessageMgr.Instance.ShowMessage(GameTexts.Get(TextId.NoRoomInBar)));
-    }
-
-    private static void Run(Engine engine, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Frame) engine.Frame(Frame);
     }
 }

@@ -4,7 +4,7 @@ namespace Quellora.Game.Debug;
 
 /// <summary>
 /// The developer's switch the game was started with (<c>--debug</c> on the desktop, a switch of the
-/// test kit). On, the cheat panel is part of the scene and the debug log is written; off, neither.
+/// game driver's). On, the cheat panel is part of the scene and the debug log is written; off, neither.
 /// An engine given no switch keeps the debug log on its default and builds no panel.
 /// </summary>
 public sealed class DebugLaunch

@@ -111,7 +111,7 @@ public sealed class PileTests
     }
 
     /// <summary>A round of <paramref name="level"/> dealt with <paramref name="seed"/>, run until every tile has landed.</summary>
-    private static Testing.GameDriver DealAndLand(int level, int seed)
+    private static GameDriver DealAndLand(int level, int seed)
     {
         var driver = Drivers.AtMenu(30, new GameDriverOptions { Seed = seed });
         DataMgr.Level = level;

@@ -1,5 +1,4 @@
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
 using Quellora.Game.Tests.Support;
 using static Quellora.Game.Core.TILE_TYPE;
 

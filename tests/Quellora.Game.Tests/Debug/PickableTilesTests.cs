@@ -1,6 +1,5 @@
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
 using Quellora.Game.Tests.Flow;
 using Quellora.Testing;
 

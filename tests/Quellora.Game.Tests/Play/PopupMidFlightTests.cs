@@ -1,6 +1,5 @@
 using Quellora.Game.Board;
 using Quellora.Game.Core;
-using Quellora.Game.Debug;
 using Quellora.Game.Tests.Flow;
 using Quellora.Game.Ui;
 using static Quellora.Game.Core.TILE_TYPE;

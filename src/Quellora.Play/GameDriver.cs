@@ -1,20 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Quellora.Game.Debug;
 using Quellora.Game.Scene;
-using Quellora.Game.Ui;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Hosting;
-using Quellora.Runtime.Input;
 using Quellora.Runtime.Logging;
 using Quellora.Runtime.UI;
 
-namespace Quellora.Testing;
+namespace Quellora.Play;
 
 /// <summary>
 /// Starts the real game scene headless and drives it like a player: frames and seconds on a virtual
 /// clock, clicks on named buttons through the same hit test as the mouse, pointer and back key, texts
-/// on screen, and a relaunch on the same save data.
+/// on screen, and a relaunch on the same save data. The tests play the game through it, and so does
+/// the command line's automatic player without a window.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
@@ -32,7 +32,7 @@ public sealed partial class GameDriver : IDisposable
         DataDirectory = options.DataDirectory ?? _ownedDirectory!.Path;
         try
         {
-            _host = Launch(options.Now);
+            Launch(options.Now, options.BeforeBuild);
         }
         catch
         {
@@ -80,52 +80,24 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> real seconds have passed.</summary>
     public void RunSeconds(float seconds) => _host.RunSeconds(seconds);
 
-    public void PointerDown(Vector2 screenPoint) => _host.PointerDown(screenPoint);
-    public void PointerMove(Vector2 screenPoint) => _host.PointerMove(screenPoint);
-    public void PointerUp(Vector2 screenPoint) => _host.PointerUp(screenPoint);
+    /// <summary>The pointer, the back key, taps and clicks on this game; renewed by <see cref="Restart"/>.</summary>
+    public EngineHands Hands { get; private set; }
+
+    public void PointerDown(Vector2 screenPoint) => Hands.PointerDown(screenPoint);
+    public void PointerMove(Vector2 screenPoint) => Hands.PointerMove(screenPoint);
+    public void PointerUp(Vector2 screenPoint) => Hands.PointerUp(screenPoint);
 
     /// <summary>Presses the back key and runs the frame that sees it (the cheat panel's key when the game runs with <see cref="GameDriverOptions.Debug"/>).</summary>
-    public void PressBack()
-    {
-        _host.PressKey(Key.Back);
-        RunFrames(1);
-    }
+    public void PressBack() => Hands.PressBack();
 
-    /// <summary>
-    /// Presses and releases the pointer at the centre of the shown button named
-    /// <paramref name="buttonName"/> (the one on top when several are shown), through the same input and
-    /// hit test as the mouse: a popup or mask lying over it takes the tap instead.
-    /// </summary>
-    /// <remarks>
-    /// A popup pops open from nothing and its buttons grow with it: a button not yet big enough to be
-    /// found under a finger is waited for while its popup opens, and the finger lifts where the button
-    /// has grown to.
-    /// </remarks>
-    public void Click(string buttonName)
-    {
-        for (int frame = 0; frame < 30 && !CanTap(buttonName) && PopupOpening(); frame++) RunFrames(1);
-        var centre = UiLocator.ButtonScreenCenter(Engine, buttonName)
-            ?? throw new InvalidOperationException($"No button named \"{buttonName}\" is shown; shown buttons: {string.Join(", ", ShownButtons())}.");
-        PointerDown(centre);
-        RunFrames(1);
-        PointerUp(UiLocator.ButtonScreenCenter(Engine, buttonName) ?? centre);
-        RunFrames(1);
-    }
+    /// <inheritdoc cref="EngineHands.Click"/>
+    public void Click(string buttonName) => Hands.Click(buttonName);
 
-    private bool PopupOpening() => Engine.Scene.FindAll<PopupItem>().Any(p => p.IsActiveAndEnabled && p.Opening);
+    /// <inheritdoc cref="EngineHands.CanTap"/>
+    public bool CanTap(string buttonName) => Hands.CanTap(buttonName);
 
-    /// <summary>Whether a tap at the centre of the shown button of that name would press it (nothing lies over it).</summary>
-    public bool CanTap(string buttonName) =>
-        UiLocator.FindButton(Engine, buttonName) is { } button && UiLocator.IsTappable(Engine, button);
-
-    /// <summary>The names of the buttons shown now, in drawing order.</summary>
-    public IReadOnlyList<string> ShownButtons()
-    {
-        var names = new List<string>();
-        foreach (var button in Engine.Scene.FindAll<Button>())
-            if (button.IsActiveAndEnabled) names.Add(button.GameObject.Name);
-        return names;
-    }
+    /// <inheritdoc cref="EngineHands.ShownButtons"/>
+    public IReadOnlyList<string> ShownButtons() => Hands.ShownButtons();
 
     /// <summary>The text shown by the active object named <paramref name="objectName"/> (the last drawn when several are).</summary>
     public string Text(string objectName)
@@ -144,19 +116,21 @@ public sealed partial class GameDriver : IDisposable
     {
         var now = Now;
         _host.Dispose();
-        _host = Launch(now);
+        Launch(now, beforeBuild: null);
     }
 
     public void Dispose()
     {
         _host.Dispose();
         _ownedDirectory?.Dispose();
+        if (_options.ReportError != null) return;
         var unexpected = _errors.Where(e => !_expectedErrors.Any(f => e.Contains(f, StringComparison.Ordinal))).ToList();
         if (unexpected.Count > 0)
             throw new UnexpectedErrorsException(unexpected);
     }
 
-    private HeadlessHost Launch(DateTime now)
+    [MemberNotNull(nameof(_host), nameof(Hands))]
+    private void Launch(DateTime now, Action<Engine>? beforeBuild)
     {
         var host = new HeadlessHost(new EngineOptions
         {
@@ -172,11 +146,14 @@ public sealed partial class GameDriver : IDisposable
             if (line.StartsWith(errorPrefix, StringComparison.Ordinal)) _errors.Add(line[errorPrefix.Length..]);
         host.Engine.Log.LineWritten += (level, message) =>
         {
-            if (level == LogLevel.Error) _errors.Add(message);
+            if (level != LogLevel.Error) return;
+            _errors.Add(message);
+            _options.ReportError?.Invoke(message);
         };
         if (_options.Debug) DebugLaunch.Set(host.Engine, true);
         try
         {
+            beforeBuild?.Invoke(host.Engine);
             GameLauncher.Build(host.Engine);
             host.RunFrames(1);
         }
@@ -185,6 +162,7 @@ public sealed partial class GameDriver : IDisposable
             host.Dispose();
             throw;
         }
-        return host;
+        _host = host;
+        Hands = new EngineHands(host.Engine, host.RunFrames, host.FrameSeconds) { WaitForStillButtons = _options.WaitForStillButtons };
     }
 }

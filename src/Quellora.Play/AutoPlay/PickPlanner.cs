@@ -1,7 +1,7 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Core;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>
 /// Chooses the next pick like a careful player. For every tile in reach it plays out, with the bar's

@@ -1,7 +1,7 @@
 using Quellora.Game.Board;
 using Quellora.Game.Core;
 
-namespace Quellora.Testing;
+namespace Quellora.Play;
 
 /// <summary>Watches the tiles on the table come to rest after a deal, in simulated frames.</summary>
 public static class PileWatch

@@ -1,4 +1,4 @@
-namespace Quellora.Testing;
+namespace Quellora.Play;
 
 /// <summary>The game logged errors that the test did not declare (<see cref="GameDriver.ExpectErrors"/>).</summary>
 public sealed class UnexpectedErrorsException(IReadOnlyList<string> errors)

@@ -3,7 +3,7 @@ using Quellora.Game.Board;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>
 /// The tile a careful player taps next: first one that completes a set with the bar, then one whose

@@ -7,13 +7,13 @@ using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Scene;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>
 /// Where a finger would touch the screen to pick a tile: its projected centre or a point of the side
 /// it turns to the camera, or failing those a point of its edges, whichever picking ray reaches this
-/// tile first. Used by automatic play (the test kit's player, the command line's, the window's
-/// showcases).
+/// tile first. Every tap on a tile goes there: the driver's, the automatic player's and the window's
+/// showcases'.
 /// </summary>
 public static class TileTapPoint
 {

@@ -1,4 +1,4 @@
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>How a round played by the automatic player ended.</summary>
 /// <param name="Won">The board was cleared.</param>

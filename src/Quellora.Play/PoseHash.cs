@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Runtime.Physics;
 
-namespace Quellora.Testing;
+namespace Quellora.Play;
 
 /// <summary>A fingerprint of every body's pose, bit for bit, to tell whether two runs went the same way.</summary>
 public static class PoseHash

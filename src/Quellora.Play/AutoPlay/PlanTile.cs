@@ -1,6 +1,6 @@
 using Quellora.Game.Core;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>A tile on the table as a player sees it.</summary>
 /// <param name="Face">Its face.</param>

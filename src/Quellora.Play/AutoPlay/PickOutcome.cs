@@ -1,4 +1,4 @@
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>What a pick does the moment its tile lands.</summary>
 public enum PickOutcome

@@ -1,6 +1,6 @@
 using Quellora.Game.Core;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>
 /// Whether tiles can still all be cleared: split completely into sets the bar eliminates (a run pair,

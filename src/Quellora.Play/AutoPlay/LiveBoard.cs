@@ -2,7 +2,7 @@ using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Core;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>Reads the round in play into a <see cref="PlanBoard"/>: what a player sees of the bar and the table.</summary>
 public static class LiveBoard

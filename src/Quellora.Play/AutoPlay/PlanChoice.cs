@@ -1,4 +1,4 @@
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>The planner's answer.</summary>
 /// <param name="Index">Index of the tile to pick in <see cref="PlanBoard.Tiles"/>; −1 when none can be picked.</param>

@@ -1,6 +1,6 @@
 using Quellora.Game.Core;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>Where a round stands, as the planner weighs it: the bar, the tiles on the table it knows of, and every tile left.</summary>
 public sealed class PlanBoard

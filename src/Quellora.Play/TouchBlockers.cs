@@ -1,7 +1,7 @@
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>
 /// The last few colliders a tile's touch rays met before reaching it. A pile moves little between two

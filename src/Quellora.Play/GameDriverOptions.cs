@@ -1,4 +1,6 @@
-namespace Quellora.Testing;
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Play;
 
 /// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
 public sealed record GameDriverOptions
@@ -12,7 +14,7 @@ public sealed record GameDriverOptions
     /// <summary>Seed of the shared random generator. Default: 1.</summary>
     public int Seed { get; init; } = 1;
 
-    /// <summary>Folder of the shipped content. Default: null, the content beside the test assembly.</summary>
+    /// <summary>Folder of the shipped content. Default: null, the content beside the running program.</summary>
     public string? ContentDirectory { get; init; }
 
     /// <summary>Size of the screen the game is laid out for, pixels. Default: 540 × 960, the window's.</summary>
@@ -24,6 +26,25 @@ public sealed record GameDriverOptions
     /// error fails the test when the driver is disposed. Default: none.
     /// </summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = Array.Empty<string>();
+
+    /// <summary>
+    /// Where errors the game logs while it runs go as they come, instead of failing the driver's dispose
+    /// when not expected (the command line's automatic player prints them). Default: null.
+    /// </summary>
+    public Action<string>? ReportError { get; init; }
+
+    /// <summary>
+    /// Runs on the fresh engine before the game is first built (not again on a restart): what a
+    /// player's save already holds, written into the store. Default: null.
+    /// </summary>
+    public Action<Engine>? BeforeBuild { get; init; }
+
+    /// <summary>
+    /// Clicks wait for their button to stand still before pressing it, as the command line's automatic
+    /// player clicks (<see cref="EngineHands.WaitForStillButtons"/>). Default: false, a click presses at
+    /// once and follows a button still growing.
+    /// </summary>
+    public bool WaitForStillButtons { get; init; }
 
     /// <summary>Echo the game's log to the console. Default: false (the log stays readable in memory).</summary>
     public bool LogToConsole { get; init; }

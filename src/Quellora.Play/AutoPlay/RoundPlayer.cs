@@ -3,7 +3,7 @@ using Quellora.Game.Board;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>
 /// Plays the current round like a careful player, through the pointer and the buttons only: each pick
@@ -21,13 +21,13 @@ public sealed class RoundPlayer
     private const int FreezeFromCombo = 3;
     private const float StuckBeforeRedealSeconds = 2f;
 
-    private readonly IAutoPlayHands _hands;
+    private readonly EngineHands _hands;
     private readonly PlanBoard _board = new();
     private readonly List<TileItem> _tiles = new();
     private PickPlanner? _planner;
     private float _secondsAdded;
 
-    public RoundPlayer(IAutoPlayHands hands) => _hands = hands;
+    public RoundPlayer(EngineHands hands) => _hands = hands;
 
     /// <summary>Use the props in stock as a player would. Default: false.</summary>
     public bool UseProps { get; init; }

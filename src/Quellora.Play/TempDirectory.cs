@@ -1,4 +1,4 @@
-namespace Quellora.Testing;
+namespace Quellora.Play;
 
 /// <summary>A fresh folder under the system temp folder, deleted on dispose.</summary>
 public sealed class TempDirectory : IDisposable

@@ -1,6 +1,6 @@
 using Quellora.Game.Core;
 
-namespace Quellora.Game.Debug;
+namespace Quellora.Play;
 
 /// <summary>
 /// The partner faces of every face for chi and peng, read once from the tile group rules, so the

@@ -1,11 +1,10 @@
 using Quellora.Game.Board;
-using Quellora.Game.Debug;
 
-namespace Quellora.Testing;
+namespace Quellora.Play;
 
 /// <summary>
-/// The test kit's automatic player: plays the current round like a careful player through the
-/// driver's real pointer and buttons (the game's <see cref="RoundPlayer"/>, which plans each pick
+/// The automatic player on a <see cref="GameDriver"/>: plays the current round like a careful player
+/// through the driver's real pointer and buttons (the <see cref="RoundPlayer"/>, which plans each pick
 /// with the <see cref="PickPlanner"/>), and tells how it ended.
 /// </summary>
 public sealed class AutoPlayer
@@ -34,7 +33,7 @@ public sealed class AutoPlayer
     public TileItem? Choose() => Player.Choose();
 
     // Made on first use, once the settings above are in.
-    private RoundPlayer Player => _round ??= new RoundPlayer(_driver)
+    private RoundPlayer Player => _round ??= new RoundPlayer(_driver.Hands)
     {
         UseProps = UseProps,
         MaxSeconds = MaxSeconds,
