@@ -8,6 +8,7 @@ using Quellora.Game.Debug;
 using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -129,7 +130,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
             if (options.BenchIdleSeconds != null)
             {
                 engine.Log.WriteToConsole = false;
-                engine.Store.SetInt("GameGuide", 1); // a returning player: the menu after the loading bar
+                engine.Store.SetInt(SaveKeys.GameGuide, 1); // a returning player: the menu after the loading bar
             }
             new GameShowcase().Build(engine, options);
             return engine;

@@ -67,9 +67,9 @@ public static class Showcases
         new MenuShowcase("menu", unlocked: 12, collected: new[] { 3, 5, 8, 10 }),
         new MenuShowcase("ladder", unlocked: 23, collected: new[] { 3, 5, 8, 10, 13, 15, 18, 20 }, wheel: 2f),
         new MenuShowcase("settings", unlocked: 4, collected: System.Array.Empty<int>(), button: "Setting",
-            save: engine => engine.Store.SetInt("Vibration", 0)),
+            save: engine => engine.Store.SetInt(SaveKeys.Vibration, 0)),
         new MenuShowcase("shop", unlocked: 4, collected: System.Array.Empty<int>(), button: "Shop",
-            save: engine => { engine.Store.SetInt("Prop1_Count", 3); engine.Store.SetInt("Prop2_Count", 0); engine.Store.SetInt("Prop3_Count", 12); }),
+            save: engine => { engine.Store.SetInt(SaveKeys.Prop1_Count, 3); engine.Store.SetInt(SaveKeys.Prop2_Count, 0); engine.Store.SetInt(SaveKeys.Prop3_Count, 12); }),
         // The round's popups beside those of the play showcases (the won result, a full bar, a dead end).
         new RoundPopupShowcase("rules", RoundPopupShowcase.Moment.Rules),
         new RoundPopupShowcase("select-time-up", RoundPopupShowcase.Moment.TimeUp),

@@ -89,8 +89,8 @@ for (int run = 0; run < runs; run++)
 static GameDriver Deal(int level, int seed)
 {
     var driver = GameDriver.Start(new GameDriverOptions { Seed = seed });
-    driver.Engine.Store.SetInt("GameGuide", 1);
-    driver.Engine.Store.SetInt("LevelUnlocks", 30);
+    driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
+    driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, 30);
     driver.Restart();
     driver.RunSeconds(2.7f);
     DataMgr.Level = level;

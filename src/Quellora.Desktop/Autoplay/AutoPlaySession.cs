@@ -41,8 +41,8 @@ public sealed class AutoPlaySession
     /// <summary>A player past the tutorial with levels up to <paramref name="level"/> unlocked: set in the store before the game is built.</summary>
     public static void PrepareStore(Engine engine, int level)
     {
-        engine.Store.SetInt("GameGuide", 1);
-        engine.Store.SetInt("LevelUnlocks", level);
+        engine.Store.SetInt(SaveKeys.GameGuide, 1);
+        engine.Store.SetInt(SaveKeys.LevelUnlocks, level);
     }
 
     /// <summary>Plays <paramref name="rounds"/> rounds from the menu, telling each one as it ends.</summary>

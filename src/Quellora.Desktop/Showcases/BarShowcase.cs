@@ -15,7 +15,7 @@ public sealed class BarShowcase : IShowcase
     public void Build(Engine engine, DesktopOptions options)
     {
         var steps = new ShowcaseSteps(engine);
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu, then level 1
         steps.LaunchToMenu();
         GameMgr.Instance.mode = GAME_MODE.LEVEL;
         GameMgr.Instance.Game_Ready(true, false);

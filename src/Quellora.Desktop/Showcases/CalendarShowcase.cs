@@ -3,6 +3,7 @@ using Quellora.Game.Ui;
 using Quellora.Play;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -19,8 +20,8 @@ public sealed class CalendarShowcase(string name, bool missedDay) : IShowcase
         var today = engine.Clock.Now.Date;
         var won = new[] { 2, 3, 6, 9, 10 }.Select(n => today.AddDays(-n)).Where(d => d.Month == today.Month)
             .Select(d => "\"" + CalendarText.ShortDate(d) + "\"");
-        engine.Store.SetInt("GameGuide", 1);
-        engine.Store.SetInt("LevelUnlocks", 10); // the challenge entry opens at level 10
+        engine.Store.SetInt(SaveKeys.GameGuide, 1);
+        engine.Store.SetInt(SaveKeys.LevelUnlocks, 10); // the challenge entry opens at level 10
         engine.Store.SetString(ChallengeMgr.DataKey, "{\"datas\":[" + string.Join(",", won) + "]}");
         var steps = new ShowcaseSteps(engine);
         steps.LaunchToMenu();

@@ -1,6 +1,7 @@
 using Quellora.Game.Debug;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -13,7 +14,7 @@ public sealed class CheatShowcase : IShowcase
     {
         var steps = new ShowcaseSteps(engine);
         DebugLaunch.Set(engine, true);
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu, then level 1
         steps.LaunchToMenu();
         steps.StartLevel(afterRulesSeconds: 1f);
         steps.Hands.PressBack();

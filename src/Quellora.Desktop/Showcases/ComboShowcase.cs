@@ -17,7 +17,7 @@ public sealed class ComboShowcase : IShowcase
     public void Build(Engine engine, DesktopOptions options)
     {
         var steps = new ShowcaseSteps(engine);
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu, then level 1
         steps.LaunchToMenu();
         steps.StartLevel(afterRulesSeconds: 1f);
 

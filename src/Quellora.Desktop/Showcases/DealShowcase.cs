@@ -18,7 +18,7 @@ public sealed class DealShowcase(string name, int level, float settleSeconds) : 
     public void Build(Engine engine, DesktopOptions options)
     {
         var steps = new ShowcaseSteps(engine);
-        if (level > 0) engine.Store.SetInt("GameGuide", 1);
+        if (level > 0) engine.Store.SetInt(SaveKeys.GameGuide, 1);
         GameLauncher.Build(engine);
         // The loading bar and the menu's transition; a first run goes on into the tutorial.
         steps.Run(level > 0 ? 3f : 1.05f);

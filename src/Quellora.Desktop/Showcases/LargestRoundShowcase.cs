@@ -33,7 +33,7 @@ public sealed class LargestRoundShowcase(string name, LargestRoundShowcase.Momen
             return;
         }
         var steps = new ShowcaseSteps(engine);
-        engine.Store.SetInt("GameGuide", 1);
+        engine.Store.SetInt(SaveKeys.GameGuide, 1);
         // The loading bar and the menu's transition, then the level as the ladder starts it.
         steps.LaunchToMenu();
         DataMgr.Level = Level;

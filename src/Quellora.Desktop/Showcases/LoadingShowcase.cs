@@ -1,6 +1,7 @@
 using Quellora.Game.Scene;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -14,7 +15,7 @@ public sealed class LoadingShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
-        engine.Store.SetInt("GameGuide", 1);
+        engine.Store.SetInt(SaveKeys.GameGuide, 1);
         GameLauncher.Build(engine);
         new ShowcaseSteps(engine).Run(0.4f);
         engine.Time.TimeScale = 0f;

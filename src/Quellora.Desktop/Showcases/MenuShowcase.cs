@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -33,9 +34,9 @@ public sealed class MenuShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
-        engine.Store.SetInt("GameGuide", 1);
-        engine.Store.SetInt("LevelUnlocks", _unlocked);
-        engine.Store.SetString("LevelRewardData", "{\"datas\":[" + string.Join(",", _collected) + "]}");
+        engine.Store.SetInt(SaveKeys.GameGuide, 1);
+        engine.Store.SetInt(SaveKeys.LevelUnlocks, _unlocked);
+        engine.Store.SetString(SaveKeys.LevelRewardData, "{\"datas\":[" + string.Join(",", _collected) + "]}");
         _save?.Invoke(engine);
         var steps = new ShowcaseSteps(engine);
         steps.LaunchToMenu();

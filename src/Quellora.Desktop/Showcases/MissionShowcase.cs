@@ -3,6 +3,7 @@ using Quellora.Play;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Json;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -28,9 +29,9 @@ public sealed class MissionShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the game opens on the menu
-        engine.Store.SetInt("CompletedCount", 13);
-        engine.Store.SetInt("RewardedCount", 4);
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the game opens on the menu
+        engine.Store.SetInt(SaveKeys.CompletedCount, 13);
+        engine.Store.SetInt(SaveKeys.RewardedCount, 4);
         engine.Store.SetString(MissionMgr.ReceiveKey, JsonRecords.ToJson(new MissionReceiveInfo
         {
             daily_Date = CalendarText.ShortDate(engine.Clock.Now),

@@ -31,8 +31,8 @@ public sealed class PlayShowcase : IShowcase
     public void Build(Engine engine, DesktopOptions options)
     {
         var steps = new ShowcaseSteps(engine);
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
-        if (_moment == Moment.DeadEnd) engine.Store.SetInt("LevelUnlocks", 7); // the menu offers the highest unlocked level
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu, then level 1
+        if (_moment == Moment.DeadEnd) engine.Store.SetInt(SaveKeys.LevelUnlocks, 7); // the menu offers the highest unlocked level
         steps.LaunchToMenu();
         steps.StartLevel(afterRulesSeconds: 1f);
 

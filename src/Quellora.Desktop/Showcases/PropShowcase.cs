@@ -1,6 +1,7 @@
 using Quellora.Game.Ui;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -29,8 +30,8 @@ public sealed class PropShowcase : IShowcase
     public void Build(Engine engine, DesktopOptions options)
     {
         var steps = new ShowcaseSteps(engine);
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
-        if (_moment == Moment.GetPage) engine.Store.SetInt("Prop" + _prop + "_Count", 0);
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu, then level 1
+        if (_moment == Moment.GetPage) engine.Store.SetInt(PropTable.Numbered(_prop).StoreKey, 0);
         steps.LaunchToMenu();
         steps.StartLevel(afterRulesSeconds: 3.5f); // the first-tap tip has gone
 

@@ -1,5 +1,6 @@
 using Quellora.Play;
 using Quellora.Runtime.Engine;
+using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -10,8 +11,8 @@ public sealed class RankingShowcase : IShowcase
 
     public void Build(Engine engine, DesktopOptions options)
     {
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the game opens on the menu
-        engine.Store.SetInt("TotalStars", 1234);
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the game opens on the menu
+        engine.Store.SetInt(SaveKeys.TotalStars, 1234);
         var steps = new ShowcaseSteps(engine);
         steps.LaunchToMenu();
         ShowcaseSteps.Press("Ranking");

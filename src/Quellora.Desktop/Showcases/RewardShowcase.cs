@@ -29,8 +29,8 @@ public sealed class RewardShowcase : IShowcase
     public void Build(Engine engine, DesktopOptions options)
     {
         var steps = new ShowcaseSteps(engine);
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu
-        if (_moment == Moment.Box) engine.Store.SetInt("LevelUnlocks", 3); // level 3 carries a box
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu
+        if (_moment == Moment.Box) engine.Store.SetInt(SaveKeys.LevelUnlocks, 3); // level 3 carries a box
         steps.LaunchToMenu();
         switch (_moment)
         {

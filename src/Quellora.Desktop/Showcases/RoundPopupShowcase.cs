@@ -42,7 +42,7 @@ public sealed class RoundPopupShowcase : IShowcase
             return;
         }
 
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu, then level 1
         steps.LaunchToMenu();
         ShowcaseSteps.Press("LevelMode");
         steps.RunUntil(Paused, ShowcaseSteps.FramesIn(20f));

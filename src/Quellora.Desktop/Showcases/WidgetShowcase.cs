@@ -66,7 +66,7 @@ public sealed class WidgetShowcase : IShowcase
             return;
         }
 
-        engine.Store.SetInt("GameGuide", 1); // past the tutorial: the menu, then level 1
+        engine.Store.SetInt(SaveKeys.GameGuide, 1); // past the tutorial: the menu, then level 1
         steps.LaunchToMenu();
         if (_moment == Moment.Transition)
         {
