@@ -1,3 +1,4 @@
+using Quellora.Game.Art;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.UI;
 using Raylib_cs;
@@ -5,7 +6,7 @@ using Raylib_cs;
 namespace Quellora.Desktop.Ui;
 
 /// <summary>
-/// The interface sprites as textures, found by key ("ui/star"), uploaded from the images
+/// The interface sprites as textures, found by key (<see cref="SpriteKeys"/>), uploaded from the images
 /// <see cref="SpritePainting"/> made. Their sizes and nine-slice borders are published to an
 /// engine's <see cref="SpriteMetrics"/> when the library is given to it, which may be after the
 /// upload: a window can upload the sprites while the engine is still being built elsewhere.
@@ -38,7 +39,7 @@ public sealed class SpriteLibrary : IDisposable
             _textures[sprite.Key] = texture;
             _infos[sprite.Key] = new SpriteInfo(image.Width, image.Height, sprite.Border);
         }
-        White = _textures["ui/white"];
+        White = _textures[SpriteKeys.White];
         NativeHeap.Trim();
     }
 

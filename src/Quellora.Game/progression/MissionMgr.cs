@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Json;
@@ -47,7 +48,7 @@ public sealed class MissionMgr : Component
     public GameObject? obj_DailySign, obj_AchievementSign;
 
     /// <summary>Sprite of each prop, in prop order: the icon of the prop a daily row pays.</summary>
-    public string[] reward_Icons = { "ui/prop_auto", "ui/prop_redeal", "ui/prop_time", "ui/prop_freeze" };
+    public string[] reward_Icons = [.. SpriteKeys.Props];
 
     /// <summary>The two panels of the popup. Set with the scene.</summary>
     public GameObject? obj_Daily, obj_Achievement;
