@@ -55,12 +55,16 @@ public sealed class SpriteLibrary : IDisposable
 
     public IEnumerable<string> Keys => _textures.Keys;
 
-    /// <summary>The sprite's texture; an unknown key draws plain white and is logged once.</summary>
+    /// <summary>
+    /// The sprite's texture. A key without a painted sprite draws plain white and is logged once, on
+    /// the first draw after the library was given to an engine.
+    /// </summary>
     public Texture2D Get(string? key)
     {
         if (key == null) return White;
         if (_textures.TryGetValue(key, out var texture)) return texture;
-        if (_reportedMissing.Add(key)) _log?.Warning($"No interface sprite \"{key}\"; drawing it plain.");
+        if (_log != null && _reportedMissing.Add(key))
+            _log.Warning($"No interface sprite painted for key \"{key}\" (not among the {nameof(SpriteKeys)} painted by {nameof(UiSpriteArt)}); drawing it as a plain rectangle.");
         return White;
     }
 
