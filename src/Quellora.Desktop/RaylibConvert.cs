@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Runtime.Scene;
 using RlColor = Raylib_cs.Color;
 
@@ -45,4 +46,24 @@ public static class RaylibConvert
 
     /// <summary>Raylib's window pixel (top-left origin) to a runtime screen point (bottom-left origin).</summary>
     public static Vector2 ToScreenPoint(Vector2 windowPixel, int screenHeight) => new(windowPixel.X, screenHeight - windowPixel.Y);
+
+    public static RlColor ToRaylib(this Rgba c) => new(c.R, c.G, c.B, c.A);
+
+    /// <summary>A painted picture as a Raylib image of one level (8-bit RGBA), which the caller unloads.</summary>
+    public static unsafe Raylib_cs.Image ToRaylibImage(this RgbaImage painted)
+    {
+        var image = Raylib_cs.Raylib.GenImageColor(painted.Width, painted.Height, new RlColor(0, 0, 0, 0));
+        painted.Pixels.AsSpan().CopyTo(new Span<byte>(image.Data, painted.Pixels.Length));
+        return image;
+    }
+
+    /// <summary>The first level of an 8-bit RGBA Raylib image as a painted picture.</summary>
+    public static unsafe RgbaImage ToRgbaImage(this Raylib_cs.Image image)
+    {
+        if (image.Format != Raylib_cs.PixelFormat.UncompressedR8G8B8A8)
+            throw new ArgumentException($"Only 8-bit RGBA images are read back, not {image.Format}.", nameof(image));
+        var painted = new RgbaImage(image.Width, image.Height);
+        new ReadOnlySpan<byte>(image.Data, painted.Pixels.Length).CopyTo(painted.Pixels);
+        return painted;
+    }
 }

@@ -1,5 +1,6 @@
 using Quellora.Desktop.Ui;
 using Quellora.Desktop.Ui.Sprites;
+using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Raylib_cs;
 
@@ -8,7 +9,7 @@ namespace Quellora.Desktop.Tests;
 /// <summary>
 /// The interface sprites are painted side by side on several cores; a recipe that shared anything
 /// with another (a canvas, a buffer, a glyph it changed) would come out different from its painting
-/// alone, or land in another's place (where a key is painted twice, the later one is the one kept).
+/// alone, or land in another's place.
 /// </summary>
 public sealed class SpritePaintingTests
 {
@@ -25,21 +26,13 @@ public sealed class SpritePaintingTests
             Assert.Equal(recipes.Select(r => r.Key), painted.Select(p => p.Key));
             for (int i = 0; i < recipes.Count; i++)
             {
-                var alone = recipes[i].Paint().ToImage();
-                try
-                {
-                    var together = painted[i].Image;
-                    Assert.Equal(recipes[i].Border, painted[i].Border);
-                    Assert.Equal((alone.Width, alone.Height), (together.Width, together.Height));
-                    // The first level only: the mipmaps below it are made from it.
-                    var span = new ReadOnlySpan<byte>(alone.Data, alone.Width * alone.Height * 4);
-                    var spanTogether = new ReadOnlySpan<byte>(together.Data, alone.Width * alone.Height * 4);
-                    Assert.True(span.SequenceEqual(spanTogether), $"{recipes[i].Key} differs when painted beside the others");
-                }
-                finally
-                {
-                    Raylib.UnloadImage(alone);
-                }
+                var alone = recipes[i].Paint().ToPixels();
+                var together = painted[i].Image;
+                Assert.Equal(recipes[i].Border, painted[i].Border);
+                Assert.Equal((alone.Width, alone.Height), (together.Width, together.Height));
+                // The first level only: the mipmaps below it are made from it.
+                var spanTogether = new ReadOnlySpan<byte>(together.Data, alone.Pixels.Length);
+                Assert.True(alone.Pixels.AsSpan().SequenceEqual(spanTogether), $"{recipes[i].Key} differs when painted beside the others");
             }
         }
         finally

@@ -1,4 +1,5 @@
 using System.Text;
+using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Raylib_cs;
 

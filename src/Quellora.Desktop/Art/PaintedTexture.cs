@@ -1,3 +1,4 @@
+using Quellora.Game.Art;
 using Raylib_cs;
 
 namespace Quellora.Desktop.Art;

@@ -1,14 +1,15 @@
 using System.Runtime.ExceptionServices;
 using System.Threading.Channels;
+using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Raylib_cs;
 
 namespace Quellora.Desktop.Art;
 
 /// <summary>
-/// Paints every texture of <see cref="TextureRecipes"/> on worker threads, so the window's thread only
-/// uploads the finished images. A painter's fault (the face font missing, say) stops the painting and
-/// is raised on the thread that takes the images.
+/// Paints every texture of the game's <see cref="TextureRecipes"/> on worker threads, faces on a
+/// <see cref="RaylibFaceRaster"/>, so the window's thread only uploads the finished images. A painter's
+/// fault (the face font missing, say) stops the painting and is raised on the thread that takes the images.
 /// </summary>
 public sealed class TexturePainting : IDisposable
 {
@@ -68,7 +69,7 @@ public sealed class TexturePainting : IDisposable
                 var options = new ParallelOptions { MaxDegreeOfParallelism = threads, CancellationToken = _stop.Token };
                 Parallel.ForEach(TextureRecipes.All, options, recipe =>
                 {
-                    var image = recipe.Paint(font);
+                    var image = recipe.Paint((width, height, ground) => new RaylibFaceRaster(width, height, ground, font)).ToRaylibImage();
                     MipmapChain.Add(ref image);
                     if (!_painted.Writer.TryWrite(new PaintedTexture(recipe, image))) Raylib.UnloadImage(image);
                 });

@@ -1,6 +1,7 @@
 using Quellora.Game.Core;
 using System.Numerics;
 using Quellora.Desktop.Art;
+using Quellora.Game.Art;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
 
@@ -84,9 +85,9 @@ public sealed class FaceGalleryPass : IRenderPass
         float roundness = 0.18f / count;
         var body = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height - depth);
         var back = new Rectangle(rect.X, rect.Y + depth, rect.Width, rect.Height - depth);
-        Raylib.DrawRectangleRounded(back, roundness, 6, FacePalette.JadeBevel);
+        Raylib.DrawRectangleRounded(back, roundness, 6, FacePalette.JadeBevel.ToRaylib());
         if (library.Get(TextureKeys.TileIvory) is { } ivory) DrawTexture(ivory, body, roundness);
-        else Raylib.DrawRectangleRounded(body, roundness, 6, FacePalette.Ivory);
+        else Raylib.DrawRectangleRounded(body, roundness, 6, FacePalette.Ivory.ToRaylib());
         for (int k = 0; k < count; k++)
         {
             var slot = new Rectangle(body.X + k * faceW + rim, body.Y + rim, faceW - 2 * rim, body.Height - 2 * rim);
@@ -100,7 +101,7 @@ public sealed class FaceGalleryPass : IRenderPass
         if (roundness > 0f)
         {
             // Round the body's corners by drawing it rounded in its average colour and the texture inset.
-            Raylib.DrawRectangleRounded(rect, roundness, 6, FacePalette.IvoryShade);
+            Raylib.DrawRectangleRounded(rect, roundness, 6, FacePalette.IvoryShade.ToRaylib());
             float inset = MathF.Min(rect.Width, rect.Height) * 0.04f;
             rect = new Rectangle(rect.X + inset, rect.Y + inset, rect.Width - 2 * inset, rect.Height - 2 * inset);
         }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quellora.Desktop.Art;
 using Quellora.Desktop.Ui;
+using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Quellora.Runtime.Engine;
 

@@ -1,3 +1,4 @@
+using Quellora.Game.Art;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.UI;
 using Raylib_cs;
@@ -5,7 +6,7 @@ using Raylib_cs;
 namespace Quellora.Desktop.Ui;
 
 /// <summary>
-/// The interface sprites as textures, found by key ("ui/star"), uploaded from the images
+/// The interface sprites as textures, found by key (<see cref="SpriteKeys"/>), uploaded from the images
 /// <see cref="SpritePainting"/> made. Their sizes and nine-slice borders are published to an
 /// engine's <see cref="SpriteMetrics"/> when the library is given to it, which may be after the
 /// upload: a window can upload the sprites while the engine is still being built elsewhere.
@@ -38,7 +39,7 @@ public sealed class SpriteLibrary : IDisposable
             _textures[sprite.Key] = texture;
             _infos[sprite.Key] = new SpriteInfo(image.Width, image.Height, sprite.Border);
         }
-        White = _textures["ui/white"];
+        White = _textures[SpriteKeys.White];
         NativeHeap.Trim();
     }
 
@@ -54,12 +55,16 @@ public sealed class SpriteLibrary : IDisposable
 
     public IEnumerable<string> Keys => _textures.Keys;
 
-    /// <summary>The sprite's texture; an unknown key draws plain white and is logged once.</summary>
+    /// <summary>
+    /// The sprite's texture. A key without a painted sprite draws plain white and is logged once, on
+    /// the first draw after the library was given to an engine.
+    /// </summary>
     public Texture2D Get(string? key)
     {
         if (key == null) return White;
         if (_textures.TryGetValue(key, out var texture)) return texture;
-        if (_reportedMissing.Add(key)) _log?.Warning($"No interface sprite \"{key}\"; drawing it plain.");
+        if (_log != null && _reportedMissing.Add(key))
+            _log.Warning($"No interface sprite painted for key \"{key}\" (not among the {nameof(SpriteKeys)} painted by {nameof(UiSpriteArt)}); drawing it as a plain rectangle.");
         return White;
     }
 

@@ -1,14 +1,15 @@
 using Quellora.Desktop.Art;
 using Quellora.Desktop.Ui.Sprites;
+using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Raylib_cs;
 
 namespace Quellora.Desktop.Ui;
 
 /// <summary>
-/// Paints every interface sprite into images without the GPU, so it can run on a worker thread while
-/// the window opens. With QUELLORA_SPRITE_DUMP set to a folder, each sprite is also written there as
-/// a PNG (for art work).
+/// Paints every interface sprite of the game's <see cref="UiSpriteArt"/> into images without the GPU,
+/// so it can run on a worker thread while the window opens. With QUELLORA_SPRITE_DUMP set to a folder,
+/// each sprite is also written there as a PNG (for art work).
 /// </summary>
 public static class SpritePainting
 {
@@ -33,7 +34,7 @@ public static class SpritePainting
         Parallel.For(0, recipes.Count, cores, i =>
         {
             var recipe = recipes[i];
-            var image = recipe.Paint().ToImage();
+            var image = recipe.Paint().ToPixels().ToRaylibImage();
             if (dump != null) Raylib.ExportImage(image, Path.Combine(dump, recipe.Key.Replace('/', '_') + ".png"));
             if (PaintedSprite.NeedsMipmaps(recipe.Border, image.Width)) MipmapChain.Add(ref image);
             sprites[i] = new PaintedSprite(recipe.Key, image, recipe.Border);

@@ -1,3 +1,4 @@
+using Quellora.Game.Art;
 using Quellora.Game.Ui;
 
 namespace Quellora.Game.Core;
@@ -7,10 +8,10 @@ public static class PropTable
 {
     public static IReadOnlyList<PropKind> All { get; } = new PropKind[]
     {
-        new(1, SaveKeys.Prop1_Count, "ui/prop_auto", TextId.Prop1Name, TextId.Prop1Short, game => game.Prop_AutoMatch()),
-        new(2, SaveKeys.Prop2_Count, "ui/prop_redeal", TextId.Prop2Name, TextId.Prop2Short, game => game.Prop_Redeal()),
-        new(3, SaveKeys.Prop3_Count, "ui/prop_time", TextId.Prop3Name, TextId.Prop3Short, game => game.Prop_MoreTime()),
-        new(4, SaveKeys.Prop4_Count, "ui/prop_freeze", TextId.Prop4Name, TextId.Prop4Short, game => game.Prop_FreezeCombo()),
+        new(1, SaveKeys.Prop1_Count, SpriteKeys.PropAuto, TextId.Prop1Name, TextId.Prop1Short, game => game.Prop_AutoMatch()),
+        new(2, SaveKeys.Prop2_Count, SpriteKeys.PropRedeal, TextId.Prop2Name, TextId.Prop2Short, game => game.Prop_Redeal()),
+        new(3, SaveKeys.Prop3_Count, SpriteKeys.PropTime, TextId.Prop3Name, TextId.Prop3Short, game => game.Prop_MoreTime()),
+        new(4, SaveKeys.Prop4_Count, SpriteKeys.PropFreeze, TextId.Prop4Name, TextId.Prop4Short, game => game.Prop_FreezeCombo()),
     };
 
     /// <summary>The badges in prop order.</summary>

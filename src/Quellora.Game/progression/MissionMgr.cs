@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Json;

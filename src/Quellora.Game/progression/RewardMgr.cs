@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Host;
 using Quellora.Game.Ui;
@@ -33,8 +34,8 @@ public sealed class RewardMgr : Component
     public const float LightsSeconds = 0.35f;
 
     // Art keys of the box before and after it opens.
-    public const string BoxClosedSprite = "ui/box_closed";
-    public const string BoxOpenSprite = "ui/box_open";
+    public const string BoxClosedSprite = SpriteKeys.BoxClosed;
+    public const string BoxOpenSprite = SpriteKeys.BoxOpen;
 
     /// <summary>Full-screen dimming mask shared by the three popups. Set with the scene.</summary>
     public Image? mask;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Host;
 using Quellora.Game.Progression;
@@ -53,8 +54,8 @@ public sealed class ChallengeView : IGameFeature
         view.AddComponent<ChallengeBackKey>();
         view.AddComponent<CalendarRefreshOnShow>();
 
-        IconButton(ui, view, "ChallengeClose", "ui/back", new Vector2(150f, 150f), new Vector2(120f, -130f), new Vector2(0f, 1f));
-        var icon = RuntimeUi.Image(view, "img_Calendar", "ui/calendar", new Vector2(140f, 140f), new Vector2(-265f, 790f));
+        IconButton(ui, view, "ChallengeClose", SpriteKeys.Back, new Vector2(150f, 150f), new Vector2(120f, -130f), new Vector2(0f, 1f));
+        var icon = RuntimeUi.Image(view, "img_Calendar", SpriteKeys.Calendar, new Vector2(140f, 140f), new Vector2(-265f, 790f));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var title = ui.Label(view, "text_Title", GameTexts.Get(TextId.DailyChallenge), GameTheme.TitleSize, new Vector2(600f, 170f), new Vector2(85f, 790f), null, GameTheme.Gold);
@@ -70,8 +71,8 @@ public sealed class ChallengeView : IGameFeature
 
     private static void BuildHeader(UiBuilder ui, GameObject card, ChallengeMgr calendar)
     {
-        IconButton(ui, card, "LastMonth", "ui/arrow_left", new Vector2(124f, 124f), new Vector2(-380f, 440f), onClick: calendar.LastMonth);
-        calendar.obj_NextMonth = IconButton(ui, card, "NextMonth", "ui/arrow_right", new Vector2(124f, 124f), new Vector2(380f, 440f), onClick: calendar.NextMonth);
+        IconButton(ui, card, "LastMonth", SpriteKeys.ArrowLeft, new Vector2(124f, 124f), new Vector2(-380f, 440f), onClick: calendar.LastMonth);
+        calendar.obj_NextMonth = IconButton(ui, card, "NextMonth", SpriteKeys.ArrowRight, new Vector2(124f, 124f), new Vector2(380f, 440f), onClick: calendar.NextMonth);
         calendar.text_Date = ui.Label(card, "text_Date", "", GameTheme.HeadingSize, new Vector2(520f, 120f), new Vector2(0f, 440f), null, GameTheme.Ink);
         calendar.text_Date.Bold = true;
         ui.Plate(card, "Rule", new Vector2(900f, 4f), new Vector2(0f, 362f), GameTheme.Ink.WithAlpha(0.18f)).RaycastTarget = false;
@@ -152,7 +153,7 @@ public sealed class ChallengeView : IGameFeature
         var label = reward.FindChild("Label")!.GetComponent<RectTransform>()!;
         label.AnchoredPosition = new Vector2(50f, 0f);
         label.SizeDelta = new Vector2(440f, 140f);
-        var video = RuntimeUi.Image(reward, "img_Video", "ui/video", new Vector2(100f, 100f), new Vector2(-215f, 4f));
+        var video = RuntimeUi.Image(reward, "img_Video", SpriteKeys.Video, new Vector2(100f, 100f), new Vector2(-215f, 4f));
         video.PreserveAspect = true;
         video.RaycastTarget = false;
         calendar.obj_RewardBtn = reward;

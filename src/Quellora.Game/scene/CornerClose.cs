@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 using RuntimeUi = Quellora.Runtime.UI.Ui;
@@ -12,7 +13,7 @@ public static class CornerClose
     public static GameObject Build(UiBuilder ui, GameObject panel, string name, Vector2 panelSize)
     {
         var at = panelSize / 2f - new Vector2(34f, 34f);
-        var face = RuntimeUi.Image(panel, name, MenuSprites.Close, GameTheme.CornerClose, at);
+        var face = RuntimeUi.Image(panel, name, SpriteKeys.Close, GameTheme.CornerClose, at);
         face.PreserveAspect = true;
         var button = face.GameObject.AddComponent<Button>();
         var canvas = ui.Canvas;

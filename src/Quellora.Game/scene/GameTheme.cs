@@ -1,5 +1,6 @@
 using Quellora.Game.Core;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Runtime.Maths;
 
 namespace Quellora.Game.Scene;
@@ -10,13 +11,13 @@ public static class GameTheme
     /// <summary>The felt green behind the loading view, the menu and the calendar.</summary>
     public static readonly Color Backdrop = new(0.07f, 0.19f, 0.14f);
     /// <summary>Sprites of the interface (drawn by the window at start-up), by key.</summary>
-    public const string PanelSprite = "ui/panel";
-    public const string PrimarySprite = "ui/button_green";
-    public const string SecondarySprite = "ui/button";
-    public const string BarBackSprite = "ui/bar_back";
-    public const string BarFillSprite = "ui/bar_fill";
+    public const string PanelSprite = SpriteKeys.Panel;
+    public const string PrimarySprite = SpriteKeys.ButtonGreen;
+    public const string SecondarySprite = SpriteKeys.Button;
+    public const string BarBackSprite = SpriteKeys.BarBack;
+    public const string BarFillSprite = SpriteKeys.BarFill;
     /// <summary>Round plate under a count badge.</summary>
-    public const string BadgeSprite = "ui/circle";
+    public const string BadgeSprite = SpriteKeys.Circle;
 
     /// <summary>Ivory of panels and plates.</summary>
     public static readonly Color Panel = new(0.96f, 0.93f, 0.85f);
@@ -64,9 +65,9 @@ public static class GameTheme
     public static readonly Vector2 PopupPanel = new(900f, 1000f);
 
     // Challenge calendar
-    public const string DayCellSprite = "ui/day_cell";
-    public const string DaySelectSprite = "ui/day_select";
-    public const string CheckSprite = "ui/check";
+    public const string DayCellSprite = SpriteKeys.DayCell;
+    public const string DaySelectSprite = SpriteKeys.DaySelect;
+    public const string CheckSprite = SpriteKeys.Check;
     /// <summary>One day of the calendar grid, and the distance from one day to the next.</summary>
     public static readonly Vector2 DayCell = new(124f, 116f);
     public static readonly Vector2 DayStep = new(134f, 126f);
@@ -87,11 +88,11 @@ public static class GameTheme
     public static readonly Color DoneText = new(0.16f, 0.50f, 0.24f);
     // Missions and ranking popups
     /// <summary>Rounded plate of a list row, tinted per row.</summary>
-    public const string RowSprite = "ui/row";
+    public const string RowSprite = SpriteKeys.Row;
     /// <summary>Flat rounded tag: a state that is not a button (a mission not yet done).</summary>
-    public const string PillSprite = "ui/pill";
+    public const string PillSprite = SpriteKeys.Pill;
     /// <summary>The red notification dot.</summary>
-    public const string RedDotSprite = "ui/red_dot";
+    public const string RedDotSprite = SpriteKeys.RedDot;
     /// <summary>Size of the missions popup's panel.</summary>
     public static readonly Vector2 MissionPanel = new(960f, 1400f);
     /// <summary>Size of the ranking popup's panel.</summary>
@@ -119,11 +120,11 @@ public static class GameTheme
     // Reward popups and gifts
     /// <summary>Badges of props 1 to 4, in prop order.</summary>
     public static IReadOnlyList<string> RewardPropBadges => PropTable.Sprites;
-    public const string RewardRaysSprite = "ui/rays";
-    public const string RewardGlowSprite = "ui/glow";
-    public const string RewardRibbonSprite = "ui/ribbon";
-    public const string RewardGiftSprite = "ui/gift";
-    public const string RewardClockSprite = "ui/clock";
+    public const string RewardRaysSprite = SpriteKeys.Rays;
+    public const string RewardGlowSprite = SpriteKeys.Glow;
+    public const string RewardRibbonSprite = SpriteKeys.Ribbon;
+    public const string RewardGiftSprite = SpriteKeys.Gift;
+    public const string RewardClockSprite = SpriteKeys.Clock;
     /// <summary>The plate under a prop of a reward popup, over the dark mask.</summary>
     public static readonly Color RewardSlotPlate = new(1f, 0.93f, 0.74f, 0.95f);
     /// <summary>The plate under a prop of a gift popup, on ivory.</summary>
@@ -142,15 +143,15 @@ public static class GameTheme
     public static readonly Color GuideDim = new(0f, 0f, 0f, 0.5f);
     /// <summary>The guide's mask over the rules popup: lighter, so the rules stay readable.</summary>
     public static readonly Color GuideRulesDim = new(0f, 0f, 0f, 0.3f);
-    public const string HandSprite = "ui/hand";
+    public const string HandSprite = SpriteKeys.Hand;
     /// <summary>Size of the pointing hand.</summary>
     public static readonly Vector2 GuideHand = new(170f, 170f);
     /// <summary>Where the fingertip is in the hand's picture, as a fraction of its size from the lower left.</summary>
     public static readonly Vector2 GuideFingertip = new(0.36f, 0.95f);
     // Cheat panel (developer builds only): a slate panel of coloured keys, one colour per scope.
-    public const string CheatPanelSprite = "ui/cheat_panel";
-    public const string CheatKeySprite = "ui/cheat_key";
-    public const string CheatToggleSprite = "ui/cheat_bug";
+    public const string CheatPanelSprite = SpriteKeys.CheatPanel;
+    public const string CheatKeySprite = SpriteKeys.CheatKey;
+    public const string CheatToggleSprite = SpriteKeys.CheatBug;
     /// <summary>The darkening behind the cheat panel: lighter than a popup's, the game stays readable through it.</summary>
     public static readonly Color CheatDim = new(0.01f, 0.03f, 0.05f, 0.5f);
     /// <summary>Text on the slate panel.</summary>
@@ -214,10 +215,10 @@ public static class GameTheme
     /// <summary>Size of a popup's title ribbon.</summary>
     public static readonly Vector2 Ribbon = new(700f, 150f);
     // Messages, tips and small widgets: the toast, the tip bubble, the screen wipe and the level-up burst.
-    public const string ToastSprite = "ui/toast";
-    public const string ToastMarkSprite = "ui/toast_mark";
-    public const string TipBubbleSprite = "ui/tip_bubble";
-    public const string TipBulbSprite = "ui/tip_bulb";
+    public const string ToastSprite = SpriteKeys.Toast;
+    public const string ToastMarkSprite = SpriteKeys.ToastMark;
+    public const string TipBubbleSprite = SpriteKeys.TipBubble;
+    public const string TipBulbSprite = SpriteKeys.TipBulb;
     /// <summary>The toast's text: ivory on its dark pill.</summary>
     public static readonly Color ToastInk = new(0.99f, 0.95f, 0.86f);
     /// <summary>The toast: over the lower board, near the bar it speaks of.</summary>
@@ -234,12 +235,12 @@ public static class GameTheme
     public const float TipFontSize = 46f;
     public static readonly Vector2 TipTextBox = new(880f, 80f);
     /// <summary>The screen wipe: its jade cover, the gold edge that leads it, and the medallion in its middle.</summary>
-    public const string WipeSprite = "ui/wipe";
-    public const string WipeEdgeSprite = "ui/wipe_edge";
-    public const string WipeEmblemSprite = "ui/wipe_emblem";
+    public const string WipeSprite = SpriteKeys.Wipe;
+    public const string WipeEdgeSprite = SpriteKeys.WipeEdge;
+    public const string WipeEmblemSprite = SpriteKeys.WipeEmblem;
     public static readonly Vector2 WipeEmblem = new(420f, 420f);
     /// <summary>The level-up burst: scraps of confetti (white, tinted per scrap), stars and four-pointed twinkles.</summary>
-    public const string ConfettiSprite = "ui/confetti";
-    public const string TwinkleSprite = "ui/twinkle";
-    public const string StarSprite = "ui/star";
+    public const string ConfettiSprite = SpriteKeys.Confetti;
+    public const string TwinkleSprite = SpriteKeys.Twinkle;
+    public const string StarSprite = SpriteKeys.Star;
 }

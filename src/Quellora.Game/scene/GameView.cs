@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Bar;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
@@ -106,14 +107,14 @@ public sealed class GameView : IGameFeature
     private static void BuildClock(UiBuilder ui, GameObject rows, Game_Info info)
     {
         var well = HudWidgets.Well(rows, "img_ClockWell", new Vector2(290f, 104f), new Vector2(0f, RowA), UiBuilder.Top);
-        HudWidgets.Icon(well, "img_Clock", "ui/clock", new Vector2(84f, 84f), new Vector2(-96f, 2f));
+        HudWidgets.Icon(well, "img_Clock", SpriteKeys.Clock, new Vector2(84f, 84f), new Vector2(-96f, 2f));
         info.text_Timer = HudWidgets.OutlinedLabel(ui, well, "text_Timer", "00:00", 66f, new Vector2(190f, 80f), new Vector2(38f, 0f), GameTheme.Gold);
     }
 
     private static void BuildStars(UiBuilder ui, GameObject rows, Game_Info info)
     {
         var well = HudWidgets.Well(rows, "img_StarWell", new Vector2(240f, 104f), new Vector2(283f, RowA), UiBuilder.Top);
-        HudWidgets.Icon(well, "img_StarIcon", "ui/star", new Vector2(80f, 80f), new Vector2(-72f, 3f));
+        HudWidgets.Icon(well, "img_StarIcon", SpriteKeys.Star, new Vector2(80f, 80f), new Vector2(-72f, 3f));
         info.text_Stars = HudWidgets.OutlinedLabel(ui, well, "text_Stars", "0", 54f, new Vector2(140f, 70f), new Vector2(32f, 0f));
     }
 
@@ -123,8 +124,8 @@ public sealed class GameView : IGameFeature
         var tools = ui.Group(rows, "obj_SettingBtns", new Vector2(1080f, 120f), new Vector2(0f, RowA), UiBuilder.Top);
         ui.Canvas.menu_Info.obj_SettingBtns = tools;
         var canvas = ui.Canvas;
-        HudWidgets.IconButton(tools, "Setting", "ui/badge_settings", new Vector2(112f, 112f), new Vector2(-472f, 0f), () => canvas.Button_Click("Setting"));
-        HudWidgets.IconButton(tools, "Rule", "ui/badge_rule", new Vector2(112f, 112f), new Vector2(472f, 0f), () => canvas.Button_Click("Rule"));
+        HudWidgets.IconButton(tools, "Setting", SpriteKeys.BadgeSettings, new Vector2(112f, 112f), new Vector2(-472f, 0f), () => canvas.Button_Click("Setting"));
+        HudWidgets.IconButton(tools, "Rule", SpriteKeys.BadgeRule, new Vector2(112f, 112f), new Vector2(472f, 0f), () => canvas.Button_Click("Rule"));
     }
 
     /// <summary>The set kinds of the round as red seals, side by side from the left however many are shown.</summary>
@@ -143,7 +144,7 @@ public sealed class GameView : IGameFeature
     private static void BuildCounts(UiBuilder ui, GameObject rows, Game_Info info)
     {
         var remain = HudWidgets.Well(rows, "img_RemainWell", new Vector2(190f, 88f), new Vector2(-72f, RowB), UiBuilder.Top);
-        HudWidgets.Icon(remain, "img_TileIcon", "ui/tile", new Vector2(64f, 64f), new Vector2(-55f, 0f));
+        HudWidgets.Icon(remain, "img_TileIcon", SpriteKeys.Tile, new Vector2(64f, 64f), new Vector2(-55f, 0f));
         ui.Label(remain, "text_RemainTitle", GameTexts.Get(TextId.Remaining), GameTheme.HudCaptionSize, new Vector2(110f, 36f), new Vector2(28f, 20f), null, GameTheme.Light with { A = 0.8f });
         info.text_Remain = HudWidgets.OutlinedLabel(ui, remain, "text_Remain", "---", 40f, new Vector2(110f, 46f), new Vector2(28f, -15f));
 
@@ -197,7 +198,7 @@ public sealed class GameView : IGameFeature
             label.OutlineWidth = 3f;
             label.OutlineColor = GameTheme.TextOutline;
         }
-        HudWidgets.Icon(button, "img_Video", "ui/badge_video", new Vector2(64f, 64f), new Vector2(0f, 28f));
+        HudWidgets.Icon(button, "img_Video", SpriteKeys.BadgeVideo, new Vector2(64f, 64f), new Vector2(0f, 28f));
         return offer;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Progression;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
@@ -21,10 +22,10 @@ public static class LevelLadder
     /// <summary>Ornaments beside the road: the picture, its height fraction of the stage, its side and size.</summary>
     private static readonly (string sprite, float t, float side, Vector2 size)[] Ornaments =
     {
-        (MenuSprites.Bamboo, 0.14f, -1f, new Vector2(190f, 300f)),
-        (MenuSprites.Lantern, 0.36f, 1f, new Vector2(130f, 190f)),
-        (MenuSprites.Pagoda, 0.62f, -1f, new Vector2(230f, 250f)),
-        (MenuSprites.Cloud, 0.88f, 1f, new Vector2(250f, 150f)),
+        (SpriteKeys.DecoBamboo, 0.14f, -1f, new Vector2(190f, 300f)),
+        (SpriteKeys.DecoLantern, 0.36f, 1f, new Vector2(130f, 190f)),
+        (SpriteKeys.DecoPagoda, 0.62f, -1f, new Vector2(230f, 250f)),
+        (SpriteKeys.DecoCloud, 0.88f, 1f, new Vector2(250f, 150f)),
     };
 
     /// <summary>How far from the middle the ornaments stand, on the side the road has swung away from.</summary>
@@ -71,9 +72,9 @@ public static class LevelLadder
             picture.RaycastTarget = false;
         }
 
-        var road = RuntimeUi.Image(stage, "img_Path", MenuSprites.Path, LadderLayout.PathSize);
+        var road = RuntimeUi.Image(stage, "img_Path", SpriteKeys.LadderPath, LadderLayout.PathSize);
         road.RaycastTarget = false;
-        var fill = RuntimeUi.Image(stage, "fill", MenuSprites.PathFill, LadderLayout.PathSize);
+        var fill = RuntimeUi.Image(stage, "fill", SpriteKeys.LadderPathFill, LadderLayout.PathSize);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Vertical;
         fill.FillOrigin = FillOrigin.Bottom;
@@ -93,15 +94,15 @@ public static class LevelLadder
         var item = root.AddComponent<LevelItem>();
 
         var highlight = RuntimeUi.Rect(root, "obj_Highlight", size).GameObject;
-        RuntimeUi.Image(highlight, "img_Glow", MenuSprites.LevelGlow, size * 1.75f).RaycastTarget = false;
-        var marker = RuntimeUi.Image(highlight, "img_Marker", MenuSprites.LevelMarker, new Vector2(110f, 130f), new Vector2(0f, MarkerRest));
+        RuntimeUi.Image(highlight, "img_Glow", SpriteKeys.LevelGlow, size * 1.75f).RaycastTarget = false;
+        var marker = RuntimeUi.Image(highlight, "img_Marker", SpriteKeys.LevelMarker, new Vector2(110f, 130f), new Vector2(0f, MarkerRest));
         marker.PreserveAspect = true;
         marker.RaycastTarget = false;
         highlight.SetActive(false);
         item.obj_Highlight = highlight;
 
         var body = RuntimeUi.Rect(root, "Body", size).GameObject;
-        var face = RuntimeUi.Image(body, "img_Button", MenuSprites.LevelNormal, size);
+        var face = RuntimeUi.Image(body, "img_Button", SpriteKeys.LevelNormal, size);
         face.PreserveAspect = true;
         var number = RuntimeUi.Text(body, "text_Level", "1", 78f, new Vector2(150f, 100f), new Vector2(0f, 4f));
         number.Wrap = false;
@@ -110,7 +111,7 @@ public static class LevelLadder
         number.ShadowOffset = new Vector2(0f, -4f);
         number.ShadowColor = new Color(0f, 0f, 0f, 0.35f);
 
-        var box = RuntimeUi.Image(root, "img_BoxReward", MenuSprites.BoxClosed, new Vector2(96f, 96f), new Vector2(84f, 70f));
+        var box = RuntimeUi.Image(root, "img_BoxReward", SpriteKeys.BoxClosed, new Vector2(96f, 96f), new Vector2(84f, 70f));
         box.PreserveAspect = true;
         box.GameObject.SetActive(false);
 
@@ -122,10 +123,10 @@ public static class LevelLadder
         item.img_Button = face;
         item.text_Level = number;
         item.img_BoxReward = box;
-        item.img_Disabled = MenuSprites.LevelLocked;
-        item.img_Normal = MenuSprites.LevelNormal;
-        item.img_Highlight = MenuSprites.LevelHighlight;
-        item.img_Icons = new string?[] { MenuSprites.BoxClosed, MenuSprites.BoxOpen };
+        item.img_Disabled = SpriteKeys.LevelLocked;
+        item.img_Normal = SpriteKeys.LevelNormal;
+        item.img_Highlight = SpriteKeys.LevelHighlight;
+        item.img_Icons = new string?[] { SpriteKeys.BoxClosed, SpriteKeys.BoxOpen };
 
         var animation = root.AddComponent<UiAnimation>();
         animation.AddClip(LevelItem.ClipNormal, a => a.Engine.Tweens.Value(Pulse(a), 0f, 0.15f, v => SetPulse(a, v)));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Maths;
@@ -23,15 +24,15 @@ public sealed class LoadingView : IGameFeature
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
         var view = ui.View(root, "LoadingView", GameTheme.Backdrop);
-        RuntimeUi.Image(view, "img_Vignette", MenuSprites.Vignette, Canvas.ReferenceSize).RaycastTarget = false;
+        RuntimeUi.Image(view, "img_Vignette", SpriteKeys.Vignette, Canvas.ReferenceSize).RaycastTarget = false;
 
-        var rays = RuntimeUi.Image(view, "img_Rays", MenuSprites.Rays, new Vector2(1500f, 1500f), new Vector2(0f, 360f), null, GameTheme.RayTint);
+        var rays = RuntimeUi.Image(view, "img_Rays", SpriteKeys.MenuRays, new Vector2(1500f, 1500f), new Vector2(0f, 360f), null, GameTheme.RayTint);
         rays.RaycastTarget = false;
         var turn = ui.Engine.Tweens.To(() => 0f, angle => rays.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle),
             -2f * MathF.PI, RaySeconds).SetEase(Ease.Linear).SetLoops(-1).SetUpdate(true);
         turn.SetTarget(rays.GameObject);
 
-        var logo = RuntimeUi.Image(view, "img_Logo", MenuSprites.LogoTiles, new Vector2(720f, 480f), new Vector2(0f, 380f));
+        var logo = RuntimeUi.Image(view, "img_Logo", SpriteKeys.LogoTiles, new Vector2(720f, 480f), new Vector2(0f, 380f));
         logo.PreserveAspect = true;
         logo.RaycastTarget = false;
         var title = ui.Label(view, "text_Title", "Quellora", GameTheme.TitleSize, new Vector2(900f, 190f), new Vector2(0f, 40f), null, GameTheme.Gold);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
@@ -26,7 +27,7 @@ public sealed class LvUpPopup : PopupFeature
         PopupKit.Ribbon(ui, panel, "img_Ribbon", "text_Title", GameTexts.Get(TextId.LevelUp), PopupKit.Red);
 
         var well = PopupKit.Well(panel, "img_LvUpWell", new Vector2(700f, 300f), new Vector2(0f, 60f));
-        HudWidgets.Icon(well, "img_LvUp", "ui/badge_levelup", new Vector2(170f, 170f), new Vector2(0f, 40f));
+        HudWidgets.Icon(well, "img_LvUp", SpriteKeys.BadgeLevelUp, new Vector2(170f, 170f), new Vector2(0f, 40f));
         // The level's two parts: the first done, the second about to begin.
         for (int part = 0; part < 2; part++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
@@ -21,7 +22,7 @@ public static class MenuEntry
         if (onClick != null) ui.Canvas.Register_Button(name, onClick);
         var root = RuntimeUi.Rect(parent, name, GameTheme.MenuEntry, position).GameObject;
         root.AddComponent<Image>().Color = Color.Clear; // the caption is part of the tap target
-        var plate = RuntimeUi.Image(root, "img_Plate", MenuSprites.EntryPlate, PlateSize, new Vector2(0f, 26f));
+        var plate = RuntimeUi.Image(root, "img_Plate", SpriteKeys.EntryPlate, PlateSize, new Vector2(0f, 26f));
         var picture = RuntimeUi.Image(plate.GameObject, "img_Icon", icon, PlateSize * 0.74f);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;

@@ -1,5 +1,6 @@
 using Quellora.Game.Host;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Progression;
 using Quellora.Game.Ui;
@@ -94,7 +95,7 @@ public sealed class MissionPopup : PopupFeature
         item.desc = DailyTexts[index];
 
         IconPlate(ui, row);
-        item.img_Reward = ui.Sprite(row, "img_Reward", "ui/prop_auto", new Vector2(120f, 120f), new Vector2(IconX, 8f));
+        item.img_Reward = ui.Sprite(row, "img_Reward", SpriteKeys.PropAuto, new Vector2(120f, 120f), new Vector2(IconX, 8f));
         Badge(ui, row, "text_RewardCount", "x1");
         (item.text_Desc, item.img_Progress, item.text_Progress) = Progress(ui, row);
         (item.obj_Receive, item.obj_Disable) = Claim(ui, row, "MissionReceive" + index, item.Clicked);
@@ -168,7 +169,7 @@ public sealed class MissionPopup : PopupFeature
     private static GameObject AllDone(UiBuilder ui, GameObject daily)
     {
         var done = ui.Group(daily, "daily_Null", new Vector2(860f, 600f), new Vector2(0f, 40f), active: false);
-        ui.Sprite(done, "img_AllDone", "ui/box_open", new Vector2(240f, 240f), new Vector2(0f, 120f));
+        ui.Sprite(done, "img_AllDone", SpriteKeys.BoxOpen, new Vector2(240f, 240f), new Vector2(0f, 120f));
         var text = ui.Label(done, "text_AllDone", GameTexts.Get(TextId.MissionAllDone), 52f, new Vector2(820f, 180f), new Vector2(0f, -120f), null, GameTheme.Ink);
         text.Wrap = true;
         return done;

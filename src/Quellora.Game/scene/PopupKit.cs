@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
@@ -17,9 +18,9 @@ public static class PopupKit
     public const string Green = GameTheme.PrimarySprite;
     /// <summary>Sprite of the orange secondary button.</summary>
     public const string Orange = GameTheme.SecondarySprite;
-    public const string Red = "ui/button_red";
-    public const string Blue = "ui/button_blue";
-    public const string Grey = "ui/button_grey";
+    public const string Red = SpriteKeys.ButtonRed;
+    public const string Blue = SpriteKeys.ButtonBlue;
+    public const string Grey = SpriteKeys.ButtonGrey;
 
     /// <summary>
     /// A popup: a darkening over the whole screen that takes the touches meant for what is below, and

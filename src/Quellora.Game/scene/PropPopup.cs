@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Maths;
@@ -53,7 +54,7 @@ public sealed class PropPopup : PopupFeature
         // The close button sits over the panel's upper-right corner, as a round red cross.
         var close = ui.PropButton(panel, "PropClose", "", new Vector2(130f, 130f), new Vector2(PanelSize.X / 2 - 30f, PanelSize.Y / 2 - 30f));
         var face = close.GetComponent<Image>()!;
-        face.Sprite = "ui/close";
+        face.Sprite = SpriteKeys.Close;
         face.Type = ImageType.Simple;
         face.PreserveAspect = true;
         return popup;

@@ -1,5 +1,6 @@
 using Quellora.Game.Host;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Progression;
 using Quellora.Game.Ui;
@@ -28,7 +29,7 @@ public sealed class RankingPopup : PopupFeature
         // "Ranking" in English is the menu's caption too, which is shorter in Chinese.
         LanguageRefresh.Pin(panel.FindChild("text_Title")!.GetComponent<Text>()!, TextId.RankingTitle);
 
-        ui.Sprite(panel, "img_Trophy", "ui/trophy", new Vector2(170f, 170f), new Vector2(0f, 495f));
+        ui.Sprite(panel, "img_Trophy", SpriteKeys.Trophy, new Vector2(170f, 170f), new Vector2(0f, 495f));
         ui.Label(panel, "text_RankCaption", GameTexts.Get(TextId.RankCaption), 44f, new Vector2(800f, 64f), new Vector2(0f, 370f), null, GameTheme.SoftInk);
 
         var ranks = RankMgr.Instance;
@@ -63,7 +64,7 @@ public sealed class RankingPopup : PopupFeature
         item.text_Name = ui.Label(row, "text_Name", "", 48f, new Vector2(380f, 84f), new Vector2(-40f, 0f), null, GameTheme.Ink);
         item.text_Name.Alignment = TextAlignment.MiddleLeft;
 
-        ui.Sprite(row, "img_Star", "ui/star", new Vector2(66f, 66f), new Vector2(200f, 2f));
+        ui.Sprite(row, "img_Star", SpriteKeys.Star, new Vector2(66f, 66f), new Vector2(200f, 2f));
         item.text_Stars = ui.Label(row, "text_Stars", "0", 48f, new Vector2(180f, 84f), new Vector2(335f, 0f), null, GameTheme.Ink);
         item.text_Stars.Alignment = TextAlignment.MiddleLeft;
         return item;

@@ -2,6 +2,7 @@ using Quellora.Game.Host;
 using Quellora.Game.Board;
 using Quellora.Game.Bar;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
@@ -62,7 +63,7 @@ public sealed class ResultPopup : PopupFeature
 
         var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 255f));
         ui.Label(well, "text_StarsTitle", GameTexts.Get(TextId.ResultStars), 40f, new Vector2(300f, 50f), new Vector2(60f, 58f), null, GameTheme.SoftInk);
-        HudWidgets.Icon(well, "img_ResultStar", "ui/star", new Vector2(170f, 170f), new Vector2(-200f, 0f));
+        HudWidgets.Icon(well, "img_ResultStar", SpriteKeys.Star, new Vector2(170f, 170f), new Vector2(-200f, 0f));
         info.text_Stars = HudWidgets.OutlinedLabel(ui, well, "text_ResultStars", "x0", 112f, new Vector2(380f, 130f), new Vector2(60f, -26f), GameTheme.Gold, outline: 5f);
 
         // The multiplier's dial and its video button, a little under the middle of the page.
@@ -71,10 +72,10 @@ public sealed class ResultPopup : PopupFeature
         DressMultiplierButton(multiplier);
 
         info.obj_LevelBtns = ui.Group(page, "obj_LevelBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
-        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Home", GameTexts.Get(TextId.Home), "ui/icon_home", SideButton, new Vector2(-230f, 0f), PopupKit.Orange);
-        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Next", GameTexts.Get(TextId.Next), "ui/icon_next", MainButton, new Vector2(175f, 0f));
+        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, SideButton, new Vector2(-230f, 0f), PopupKit.Orange);
+        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Next", GameTexts.Get(TextId.Next), SpriteKeys.IconNext, MainButton, new Vector2(175f, 0f));
         info.obj_ChallengeBtns = ui.Group(page, "obj_ChallengeBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
-        PopupKit.ActionButton(ui, info.obj_ChallengeBtns, "Home", GameTexts.Get(TextId.Home), "ui/icon_home", MainButton, Vector2.Zero, PopupKit.Orange);
+        PopupKit.ActionButton(ui, info.obj_ChallengeBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, MainButton, Vector2.Zero, PopupKit.Orange);
         return page;
     }
 
@@ -85,7 +86,7 @@ public sealed class ResultPopup : PopupFeature
         var size = rect.Size;
         float side = size.Y * 0.56f;
         var iconAt = new Vector2(-size.X * 0.5f + 20f + side * 0.5f, 4f);
-        HudWidgets.Icon(button, "img_Video", "ui/badge_video", new Vector2(side, side), iconAt);
+        HudWidgets.Icon(button, "img_Video", SpriteKeys.BadgeVideo, new Vector2(side, side), iconAt);
         if (button.FindChild("Label")?.GetComponent<Text>() is not { } label) return;
         float left = iconAt.X + side * 0.5f + 4f, right = size.X * 0.5f - 18f;
         label.RectTransform.SizeDelta = new Vector2(right - left, size.Y - 30f);
@@ -101,12 +102,12 @@ public sealed class ResultPopup : PopupFeature
         info.text_FailTitles = PopupKit.Ribbon(ui, page, "img_FailRibbon", "text_FailTitles", GameTexts.Get(TextId.LevelFailed), PopupKit.Grey);
 
         var well = PopupKit.Well(page, "img_FailWell", new Vector2(700f, 400f), new Vector2(0f, 160f));
-        HudWidgets.Icon(well, "img_FailFace", "ui/face_sad", new Vector2(230f, 230f), new Vector2(0f, 50f));
+        HudWidgets.Icon(well, "img_FailFace", SpriteKeys.FaceSad, new Vector2(230f, 230f), new Vector2(0f, 50f));
         var hint = ui.Label(well, "text_FailHint", GameTexts.Get(TextId.FailHint), 46f, new Vector2(640f, 110f), new Vector2(0f, -140f), null, GameTheme.Ink);
         hint.Wrap = true;
 
-        PopupKit.ActionButton(ui, page, "Retry", GameTexts.Get(TextId.Retry), "ui/icon_retry", new Vector2(560f, 160f), new Vector2(0f, -160f));
-        PopupKit.ActionButton(ui, page, "Home", GameTexts.Get(TextId.Home), "ui/icon_home", new Vector2(420f, 140f), new Vector2(0f, -340f), PopupKit.Orange);
+        PopupKit.ActionButton(ui, page, "Retry", GameTexts.Get(TextId.Retry), SpriteKeys.IconRetry, new Vector2(560f, 160f), new Vector2(0f, -160f));
+        PopupKit.ActionButton(ui, page, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, new Vector2(420f, 140f), new Vector2(0f, -340f), PopupKit.Orange);
         return page;
     }
 }

@@ -1,6 +1,7 @@
 using Quellora.Game.Host;
 using Quellora.Game.Board;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
@@ -69,14 +70,14 @@ public sealed class RulePopup : PopupFeature
         rows.panel = panel.GetComponent<RectTransform>();
         rows.topRoom = TopRoom;
         rows.bottomRoom = BottomRoom;
-        rows.slide = Row(ui, list, "obj_RuleSlide", TextId.RuleSlide, row => HudWidgets.Icon(row, "img_Hand", "ui/hand", new Vector2(92f, 92f), IconAt));
+        rows.slide = Row(ui, list, "obj_RuleSlide", TextId.RuleSlide, row => HudWidgets.Icon(row, "img_Hand", SpriteKeys.Hand, new Vector2(92f, 92f), IconAt));
         rows.chi = SealRow(ui, list, "obj_RuleChiLine", TextId.RuleChi, TextId.RuleIconChi);
         rows.peng = SealRow(ui, list, "obj_RulePengLine", TextId.RulePeng, TextId.RuleIconPeng);
         rows.gang = SealRow(ui, list, "obj_RuleGangLine", TextId.RuleGang, TextId.RuleIconGang);
         rows.kezi = SealRow(ui, list, "obj_RuleKeziLine", TextId.RuleKezi, TextId.RuleIconKezi);
-        rows.end = Row(ui, list, "obj_RuleEnd", TextId.RuleEnd, row => HudWidgets.Icon(row, "img_Clock", "ui/clock", new Vector2(88f, 88f), IconAt));
+        rows.end = Row(ui, list, "obj_RuleEnd", TextId.RuleEnd, row => HudWidgets.Icon(row, "img_Clock", SpriteKeys.Clock, new Vector2(88f, 88f), IconAt));
 
-        PopupKit.ActionButton(ui, panel, "RuleClose", GameTexts.Get(TextId.Start), "ui/icon_play", new Vector2(480f, 160f), new Vector2(0f, BottomRoom * 0.5f), anchor: UiBuilder.Bottom);
+        PopupKit.ActionButton(ui, panel, "RuleClose", GameTexts.Get(TextId.Start), SpriteKeys.IconPlay, new Vector2(480f, 160f), new Vector2(0f, BottomRoom * 0.5f), anchor: UiBuilder.Bottom);
         return popup;
     }
 

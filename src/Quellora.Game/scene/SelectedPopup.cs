@@ -1,5 +1,6 @@
 using Quellora.Game.Host;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
@@ -56,17 +57,17 @@ public sealed class SelectedPopup : PopupFeature
 
         var well = PopupKit.Well(panel, "img_ReasonWell", new Vector2(720f, 390f), new Vector2(0f, 185f));
         var reason = popup.AddComponent<StopReasonArt>();
-        reason.picture = HudWidgets.Icon(well, "img_Reason", "ui/clock", new Vector2(210f, 210f), new Vector2(0f, 70f));
+        reason.picture = HudWidgets.Icon(well, "img_Reason", SpriteKeys.Clock, new Vector2(210f, 210f), new Vector2(0f, 70f));
         reason.hint = ui.Label(well, "text_ReasonHint", GameTexts.Get(TextId.StopHintTime), 40f, new Vector2(680f, 110f), new Vector2(0f, -125f), null, GameTheme.Ink);
         reason.hint.Wrap = true;
 
         var stars = ui.Group(panel, "StopStars", new Vector2(600f, 110f), new Vector2(0f, -75f));
         ui.Label(stars, "text_StopStarsTitle", GameTexts.Get(TextId.StopStars), 40f, new Vector2(220f, 60f), new Vector2(-170f, 0f), null, GameTheme.SoftInk);
-        HudWidgets.Icon(stars, "img_StopStar", "ui/star", new Vector2(90f, 90f), new Vector2(-10f, 0f));
+        HudWidgets.Icon(stars, "img_StopStar", SpriteKeys.Star, new Vector2(90f, 90f), new Vector2(-10f, 0f));
         info.text_Stars = HudWidgets.OutlinedLabel(ui, stars, "text_SelectStars", "x0", 70f, new Vector2(200f, 90f), new Vector2(130f, 0f), GameTheme.Gold, outline: 4f);
 
-        info.obj_Reward = PopupKit.ActionButton(ui, panel, "SelectReward", GameTexts.Get(TextId.WatchToRevive), "ui/badge_video", MainButton, new Vector2(0f, -230f));
-        info.obj_Retry = PopupKit.ActionButton(ui, panel, "Retry", GameTexts.Get(TextId.Retry), "ui/icon_retry", MainButton, new Vector2(0f, -230f));
+        info.obj_Reward = PopupKit.ActionButton(ui, panel, "SelectReward", GameTexts.Get(TextId.WatchToRevive), SpriteKeys.BadgeVideo, MainButton, new Vector2(0f, -230f));
+        info.obj_Retry = PopupKit.ActionButton(ui, panel, "Retry", GameTexts.Get(TextId.Retry), SpriteKeys.IconRetry, MainButton, new Vector2(0f, -230f));
         info.obj_Retry.SetActive(false);
         PopupKit.ActionButton(ui, panel, "SelectCancle", GameTexts.Get(TextId.GiveUp), null, new Vector2(360f, 130f), new Vector2(0f, -405f), PopupKit.Grey, fontSize: 50f);
         return popup;

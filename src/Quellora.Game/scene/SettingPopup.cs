@@ -1,5 +1,6 @@
 using Quellora.Game.Host;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
@@ -63,16 +64,16 @@ public sealed class SettingPopup : PopupFeature
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
         var (popup, panel) = ui.Popup(root, "SettingPopup", GameTexts.Get(TextId.Setting), PanelSize);
-        Switch(ui, panel, parts, "SoundSwitch", MenuSprites.SoundIcon, GameTexts.Get(TextId.Sound), CONTROL_TYPE.SOUND, 200f);
-        Switch(ui, panel, parts, "MusicSwitch", MenuSprites.MusicIcon, GameTexts.Get(TextId.Music), CONTROL_TYPE.MUSIC, 20f);
-        Switch(ui, panel, parts, "VibrationSwitch", MenuSprites.VibrationIcon, GameTexts.Get(TextId.Vibration), CONTROL_TYPE.VIBRATION, -160f);
+        Switch(ui, panel, parts, "SoundSwitch", SpriteKeys.IconSound, GameTexts.Get(TextId.Sound), CONTROL_TYPE.SOUND, 200f);
+        Switch(ui, panel, parts, "MusicSwitch", SpriteKeys.IconMusic, GameTexts.Get(TextId.Music), CONTROL_TYPE.MUSIC, 20f);
+        Switch(ui, panel, parts, "VibrationSwitch", SpriteKeys.IconVibration, GameTexts.Get(TextId.Vibration), CONTROL_TYPE.VIBRATION, -160f);
 
         var home = ui.SecondaryButton(panel, "Home", GameTexts.Get(TextId.Home), new Vector2(440f, 150f), new Vector2(0f, -350f));
         var label = home.FindChild("Label")!.GetComponent<Text>()!;
         label.RectTransform.SizeDelta = new Vector2(250f, 110f);
         label.RectTransform.AnchoredPosition = new Vector2(44f, 4f);
         label.Outlined(GameTheme.CaptionOutline, 4f);
-        var house = RuntimeUi.Image(home, "img_Home", MenuSprites.Home, new Vector2(96f, 96f), new Vector2(-110f, 6f));
+        var house = RuntimeUi.Image(home, "img_Home", SpriteKeys.Home, new Vector2(96f, 96f), new Vector2(-110f, 6f));
         house.PreserveAspect = true;
         house.RaycastTarget = false;
 
@@ -82,19 +83,19 @@ public sealed class SettingPopup : PopupFeature
 
     private static void Switch(UiBuilder ui, GameObject panel, InterfaceParts parts, string name, string icon, string label, CONTROL_TYPE type, float y)
     {
-        var row = ui.Sprite(panel, name + "Row", MenuSprites.Row, RowSize, new Vector2(0f, y)).GameObject;
+        var row = ui.Sprite(panel, name + "Row", SpriteKeys.MenuRow, RowSize, new Vector2(0f, y)).GameObject;
         var picture = RuntimeUi.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-280f, 0f));
         picture.PreserveAspect = true;
         var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(280f, 100f), new Vector2(-60f, 0f), null, GameTheme.Ink);
         text.Alignment = TextAlignment.MiddleLeft;
         text.Bold = true;
 
-        var face = RuntimeUi.Image(row, name, MenuSprites.SwitchOn, new Vector2(196f, 100f), new Vector2(225f, 0f));
+        var face = RuntimeUi.Image(row, name, SpriteKeys.SwitchOn, new Vector2(196f, 100f), new Vector2(225f, 0f));
         face.PreserveAspect = true;
         var control = face.GameObject.AddComponent<ControlTool>();
         control.type = type;
         control.img_Target = face;
-        control.img_Icons = new[] { MenuSprites.SwitchOff, MenuSprites.SwitchOn };
+        control.img_Icons = new[] { SpriteKeys.SwitchOff, SpriteKeys.SwitchOn };
         parts.controls.Add(control);
     }
 }

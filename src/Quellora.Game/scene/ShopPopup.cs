@@ -1,6 +1,7 @@
 using Quellora.Game.Progression;
 using Quellora.Game.Host;
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
@@ -65,8 +66,8 @@ public sealed class ShopPopup : PopupFeature
     /// <summary>The row of prop <paramref name="k"/> (0 to 3); returns its stock text.</summary>
     private static Text Row(UiBuilder ui, GameObject panel, int k, float y)
     {
-        var row = ui.Sprite(panel, "ShopRow" + (k + 1), MenuSprites.Row, RowSize, new Vector2(0f, y)).GameObject;
-        var picture = RuntimeUi.Image(row, "img_Prop", MenuSprites.Props[k], new Vector2(140f, 140f), new Vector2(-305f, 0f));
+        var row = ui.Sprite(panel, "ShopRow" + (k + 1), SpriteKeys.MenuRow, RowSize, new Vector2(0f, y)).GameObject;
+        var picture = RuntimeUi.Image(row, "img_Prop", PropTable.Sprites[k], new Vector2(140f, 140f), new Vector2(-305f, 0f));
         picture.PreserveAspect = true;
         var badge = ui.Sprite(picture.GameObject, "img_CountBadge", GameTheme.BadgeSprite, new Vector2(64f, 64f), new Vector2(50f, -46f), GameTheme.MarkRed).GameObject;
         var count = ui.Label(badge, "text_PropCount" + (k + 1), "1", 38f, new Vector2(56f, 50f), Vector2.Zero, null, GameTheme.Light);
@@ -86,7 +87,7 @@ public sealed class ShopPopup : PopupFeature
         label.RectTransform.SizeDelta = new Vector2(110f, 90f);
         label.RectTransform.AnchoredPosition = new Vector2(34f, 4f);
         label.Outlined(GameTheme.GreenOutline, 4f);
-        var video = RuntimeUi.Image(get, "img_Video", MenuSprites.Video, new Vector2(76f, 76f), new Vector2(-50f, 4f));
+        var video = RuntimeUi.Image(get, "img_Video", SpriteKeys.Video, new Vector2(76f, 76f), new Vector2(-50f, 4f));
         video.PreserveAspect = true;
         video.RaycastTarget = false;
         return count;

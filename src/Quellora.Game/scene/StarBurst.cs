@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Scene;
@@ -12,7 +13,7 @@ public static class StarBurst
     /// <summary>Stars that can be in the air at once.</summary>
     public const int PoolSize = 10;
 
-    private const string StarSprite = "ui/star";
+    private const string StarSprite = SpriteKeys.Star;
     private static readonly Vector2 StarSize = new(84f, 84f);
 
     public static StarsItem Build(UiBuilder ui, GameObject parent, Transform? counter)

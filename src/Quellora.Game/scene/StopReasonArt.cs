@@ -1,3 +1,4 @@
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
@@ -15,7 +16,7 @@ public sealed class StopReasonArt : Component
     /// <summary>Why a round stopped.</summary>
     public enum Reason { TimeUp, BarFull, NoSetLeft }
 
-    private static readonly string[] Pictures = { "ui/clock", "ui/bar_full", "ui/no_set" };
+    private static readonly string[] Pictures = { SpriteKeys.Clock, SpriteKeys.BarFull, SpriteKeys.NoSet };
     private static readonly TextId[] Hints = { TextId.StopHintTime, TextId.StopHintBar, TextId.StopHintNoSet };
 
     /// <summary>The picture of the reason. Set with the scene.</summary>

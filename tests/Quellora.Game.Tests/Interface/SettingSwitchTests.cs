@@ -1,3 +1,4 @@
+using Quellora.Game.Art;
 using Quellora.Game.Core;
 using Quellora.Game.Scene;
 using Quellora.Game.Ui;
@@ -21,8 +22,8 @@ public sealed class SettingSwitchTests
 
         var shown = GameMgr.Instance.controls.ToDictionary(control => control.type, control => control.img_Target!.Sprite);
 
-        Assert.Equal(sound == 1 ? MenuSprites.SwitchOn : MenuSprites.SwitchOff, shown[CONTROL_TYPE.SOUND]);
-        Assert.Equal(music == 1 ? MenuSprites.SwitchOn : MenuSprites.SwitchOff, shown[CONTROL_TYPE.MUSIC]);
-        Assert.Equal(vibration == 1 ? MenuSprites.SwitchOn : MenuSprites.SwitchOff, shown[CONTROL_TYPE.VIBRATION]);
+        Assert.Equal(sound == 1 ? SpriteKeys.SwitchOn : SpriteKeys.SwitchOff, shown[CONTROL_TYPE.SOUND]);
+        Assert.Equal(music == 1 ? SpriteKeys.SwitchOn : SpriteKeys.SwitchOff, shown[CONTROL_TYPE.MUSIC]);
+        Assert.Equal(vibration == 1 ? SpriteKeys.SwitchOn : SpriteKeys.SwitchOff, shown[CONTROL_TYPE.VIBRATION]);
     }
 }

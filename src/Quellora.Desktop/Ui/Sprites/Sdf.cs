@@ -1,9 +1,0 @@
-using System.Numerics;
-
-namespace Quellora.Desktop.Ui.Sprites;
-
-/// <summary>
-/// Signed distance (in pixels; negative inside) of a shape at a point. Interface sprites are painted
-/// from these, so every edge is anti-aliased the same way and outlines are exact offsets.
-/// </summary>
-public delegate float Sdf(Vector2 p);
