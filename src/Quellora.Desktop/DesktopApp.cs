@@ -159,7 +159,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         UpdateFrame(engine, input, 0f);
         var pacer = new FramePacer(60);
         bool reported = false;
-        while (!Raylib.WindowShouldClose() && !engine.QuitRequested && bench is not { Finished: true })
+        while (!Raylib.WindowShouldClose() && bench is not { Finished: true })
         {
             loading.Pump();
             float delta = Math.Min(pacer.BeginFrame(), 0.1f);

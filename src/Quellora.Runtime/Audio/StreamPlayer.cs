@@ -13,7 +13,6 @@ public abstract class StreamPlayer
     private StreamState _state;
     private bool _enabled = true;
     private float _volume = 1f;
-    private bool _mute;
 
     protected StreamPlayer(IAudioBackend backend)
     {
@@ -56,21 +55,10 @@ public abstract class StreamPlayer
         }
     }
 
-    /// <summary>Plays on without being heard (keeps its place). Default: false.</summary>
-    public bool Mute
-    {
-        get => _mute;
-        set
-        {
-            _mute = value;
-            PushVolume();
-        }
-    }
-
     /// <summary>Whether the clip starts again when it ends.</summary>
     protected abstract bool Looping { get; }
 
-    /// <summary>True while the clip is sounding (muted counts as playing; paused, stopped or ended do not).</summary>
+    /// <summary>True while the clip is sounding; false once it is paused, stopped or has ended.</summary>
     public bool IsPlaying
     {
         get
@@ -96,7 +84,7 @@ public abstract class StreamPlayer
         }
         else
         {
-            _backend.StartStream(_stream, _clip, Looping, EffectiveVolume);
+            _backend.StartStream(_stream, _clip, Looping, _volume);
         }
         _state = StreamState.Playing;
     }
@@ -124,11 +112,9 @@ public abstract class StreamPlayer
         _state = StreamState.Stopped;
     }
 
-    private float EffectiveVolume => _mute ? 0f : _volume;
-
     private void PushVolume()
     {
-        if (_state != StreamState.Stopped) _backend.SetStreamVolume(_stream, EffectiveVolume);
+        if (_state != StreamState.Stopped) _backend.SetStreamVolume(_stream, _volume);
     }
 
     // A clip without loop ends on its own; the backend is the one that knows.

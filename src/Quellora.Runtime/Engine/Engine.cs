@@ -68,10 +68,6 @@ public sealed class Engine : IDisposable
     /// <summary>Let faults in component callbacks escape instead of logging them (for tests of the runtime).</summary>
     public bool RethrowComponentErrors { get; set; }
 
-    /// <summary>Set when the game asks to end (window close, quit button).</summary>
-    public bool QuitRequested { get; private set; }
-    public void RequestQuit() => QuitRequested = true;
-
     public void AddSystem(IFrameSystem system) => _systems.Add(system);
 
     /// <summary>Runs one frame that lasted <paramref name="realDeltaSeconds"/> real seconds.</summary>

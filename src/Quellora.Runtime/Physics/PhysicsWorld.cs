@@ -145,10 +145,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         _rayMask = layerMask;
         _rayHitsTriggers = hitTriggers;
         float limit = float.IsFinite(maxDistance) ? maxDistance : 1e9f;
-        if (!_world.DynamicTree.RayCast(ray.Origin, ray.Direction, limit, _rayFilter, null, out var proxy, out var normal, out var lambda))
+        if (!_world.DynamicTree.RayCast(ray.Origin, ray.Direction, limit, _rayFilter, null, out var proxy, out _, out var lambda))
             return false;
         if (proxy is not ColliderShape shape || lambda > limit) return false;
-        hit = new RaycastHit(shape.Collider, ray.GetPoint(lambda), normal, lambda);
+        hit = new RaycastHit(shape.Collider, ray.GetPoint(lambda), lambda);
         return true;
     }
 

@@ -10,7 +10,6 @@ internal struct PoseStamp
 
     public Vector3 Position;
     public Quaternion Rotation;
-    public Vector3 Scale;
     public bool Valid;
 
     // The same rotation must always match: a float quaternion is only nearly unit length, so its dot
@@ -21,14 +20,10 @@ internal struct PoseStamp
         && Vector3.DistanceSquared(position, Position) <= PositionTolerance * PositionTolerance
         && (rotation == Rotation || 1f - MathF.Abs(Quaternion.Dot(rotation, Rotation)) <= RotationTolerance);
 
-    public readonly bool Matches(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        Matches(position, rotation) && Vector3.DistanceSquared(scale, Scale) <= PositionTolerance * PositionTolerance;
-
-    public void Set(Vector3 position, Quaternion rotation, Vector3 scale = default)
+    public void Set(Vector3 position, Quaternion rotation)
     {
         Position = position;
         Rotation = rotation;
-        Scale = scale;
         Valid = true;
     }
 }

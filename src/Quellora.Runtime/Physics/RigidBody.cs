@@ -136,11 +136,6 @@ public sealed class RigidBody : Component
     /// <summary>True while the body is in the world (its object active and the component enabled).</summary>
     public bool IsInWorld => Body != null;
 
-    public void WakeUp() => Body?.SetActivationState(true);
-
-    /// <summary>The colliders that move with this body now.</summary>
-    public IReadOnlyList<BoxCollider> Colliders => Attached;
-
     protected internal override void OnEnable() => PhysicsWorld.Of(Engine).AddBody(this);
 
     protected internal override void OnDisable()

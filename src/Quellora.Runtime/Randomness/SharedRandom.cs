@@ -11,15 +11,4 @@ public sealed class SharedRandom
 
     /// <summary>An integer in [min, max); <paramref name="min"/> when the range is empty.</summary>
     public int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
-
-    /// <summary>A float in [min, max).</summary>
-    public float Range(float min, float max)
-    {
-        if (max <= min) return min;
-        float value = min + (float)(_random.NextDouble() * (max - min));
-        return value >= max ? MathF.BitDecrement(max) : value;
-    }
-
-    /// <summary>A float in [0, 1).</summary>
-    public float Value => (float)_random.NextDouble();
 }

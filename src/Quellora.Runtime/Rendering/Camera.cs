@@ -83,8 +83,6 @@ public sealed class Camera : Component
         return new Ray(origin, Vector3.Transform(local, rotation));
     }
 
-    public Ray ScreenPointToRay(Vector3 screenPoint) => ScreenPointToRay(new Vector2(screenPoint.X, screenPoint.Y));
-
     /// <summary>
     /// How far from a rectangle of <paramref name="width"/> × <paramref name="height"/> world units,
     /// facing the camera square on, the camera must stand to see all of it.

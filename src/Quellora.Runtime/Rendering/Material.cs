@@ -46,14 +46,10 @@ public sealed class Material : IHasColor
     /// <summary>The named number, or 0 when it was never set.</summary>
     public float GetFloat(string name) => _floats != null && _floats.TryGetValue(name, out var v) ? v : 0f;
 
-    public bool HasFloat(string name) => _floats?.ContainsKey(name) ?? false;
-
     public void SetColor(string name, Color value) => (_colors ??= new Dictionary<string, Color>())[name] = value;
 
     /// <summary>The named colour, or transparent black when it was never set.</summary>
     public Color GetColor(string name) => _colors != null && _colors.TryGetValue(name, out var v) ? v : Color.Clear;
-
-    public bool HasColor(string name) => _colors?.ContainsKey(name) ?? false;
 
     /// <summary>An independent copy with the same settings and properties.</summary>
     public Material Clone() => new(Name)

@@ -106,9 +106,6 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Marks the mesh changed after its arrays were edited in place.</summary>
-    public void MarkChanged() => Touch();
-
     private void Touch() => Version++;
 
     public override string ToString() => $"Mesh \"{Name}\" ({_vertices.Length} vertices, {_submeshes.Count} submeshes)";

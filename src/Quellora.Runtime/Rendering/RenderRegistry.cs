@@ -22,8 +22,6 @@ public sealed class RenderRegistry
     }
 
     public IReadOnlyList<MeshRenderer> Renderers => _renderers;
-    public IReadOnlyList<Camera> Cameras => _cameras;
-    public IReadOnlyList<DirectionalLight> Lights => _lights;
 
     /// <summary>The first active camera tagged "MainCamera", else the first active camera.</summary>
     public Camera? MainCamera

@@ -61,7 +61,6 @@ public abstract class Component
 
     public void StopRoutine(string name) => Engine.Routines.Stop(this, name);
     public void StopRoutine(Routine? routine) { if (routine != null) Engine.Routines.Stop(routine); }
-    public void StopAllRoutines() => Engine.Routines.StopAll(this);
 
     public override string ToString() => $"{GameObject?.Name}:{GetType().Name}";
 }

@@ -96,10 +96,6 @@ public sealed class Transform : Component
         set => LocalRotation = QuaternionEuler.FromEuler(value);
     }
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
     public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(local * LossyScale, Rotation);
 
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -109,22 +105,9 @@ public sealed class Transform : Component
         return new Vector3(Safe(unrotated.X, scale.X), Safe(unrotated.Y, scale.Y), Safe(unrotated.Z, scale.Z));
     }
 
-    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, Rotation);
-
     /// <summary>World matrix (scale, then rotation, then translation), row-vector convention of System.Numerics.</summary>
     public Matrix4x4 LocalToWorldMatrix =>
         Matrix4x4.CreateScale(LossyScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
-
-    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
-    {
-        Position = position;
-        Rotation = rotation;
-    }
-
-    public void SetParent(Transform? parent, bool worldPositionStays = true) =>
-        GameObject.SetParent(parent?.GameObject, worldPositionStays);
-
-    public int ChildCount => GameObject.Children.Count;
 
     /// <summary>Moves the object after its siblings: on a canvas it then draws over them and takes touches first.</summary>
     public void SetAsLastSibling() => GameObject.MoveToLastSibling();
@@ -137,7 +120,6 @@ public sealed class Transform : Component
     /// up: on a canvas it then draws under the siblings after it.
     /// </summary>
     public void SetSiblingIndex(int index) => GameObject.MoveToSiblingIndex(index);
-    public Transform GetChild(int index) => GameObject.Children[index].Transform;
 
     private static float Safe(float value, float scale) => scale == 0f ? 0f : value / scale;
 }

@@ -104,12 +104,6 @@ public sealed class KeyValueStore : IDisposable
         return cmd.ExecuteNonQuery();
     });
 
-    public void DeleteAll() => Use(connection =>
-    {
-        using var cmd = Command(connection, "DELETE FROM entries", null);
-        return cmd.ExecuteNonQuery();
-    });
-
     public IReadOnlyList<string> Keys() => Use(connection =>
     {
         using var cmd = Command(connection, "SELECT key FROM entries ORDER BY key", null);

@@ -16,10 +16,9 @@ public sealed class GameTime
     public float DeltaTime { get; private set; }
     /// <summary>Real seconds since the previous frame.</summary>
     public float UnscaledDeltaTime { get; private set; }
-    /// <summary>Game seconds since the engine started.</summary>
-    public float Time => (float)_time;
     /// <summary>Real seconds since the engine started.</summary>
     public float RealTime => (float)_realTime;
+    /// <summary>Game seconds since the engine started.</summary>
     public double TimePrecise => _time;
     public double RealTimePrecise => _realTime;
     /// <summary>Frames completed so far.</summary>

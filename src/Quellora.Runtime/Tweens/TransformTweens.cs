@@ -26,17 +26,9 @@ public static class TransformTweens
     public static Tween DoRotate(this Transform t, Vector3 endEulerDegrees, float duration) =>
         t.DoRotate(QuaternionEuler.FromEuler(endEulerDegrees), duration);
 
-    public static Tween DoLocalRotate(this Transform t, Quaternion end, float duration) =>
-        t.Engine.Tweens.Add(PropertyTween<Quaternion>.Make(() => t.LocalRotation, q => t.LocalRotation = q, end, duration, Quaternion.Slerp)
-            .SetTarget(t));
-
     /// <summary>Fades the colour's alpha to <paramref name="endAlpha"/>.</summary>
     public static Tween DoFade(this IHasColor target, TweenRunner runner, float endAlpha, float duration) =>
         runner.Add(PropertyTween<float>.Make(() => target.Color.A, a => target.Color = target.Color.WithAlpha(a), endAlpha, duration, Lerp.Float)
-            .SetTarget(target));
-
-    public static Tween DoColor(this IHasColor target, TweenRunner runner, Color end, float duration) =>
-        runner.Add(PropertyTween<Color>.Make(() => target.Color, c => target.Color = c, end, duration, Color.Lerp)
             .SetTarget(target));
 
     private static Tween Run(Transform t, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>

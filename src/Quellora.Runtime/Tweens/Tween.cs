@@ -8,7 +8,6 @@ namespace Quellora.Runtime.Tweens;
 public abstract class Tween
 {
     private Action? _onComplete;
-    private Action? _onUpdate;
     private float _elapsed;
     private int _loopsDone;
     private bool _backwards;
@@ -49,7 +48,6 @@ public abstract class Tween
     public Tween SetUpdate(bool realTime) { UsesRealTime = realTime; return this; }
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart) { Loops = loops == 0 ? 1 : loops; LoopType = type; return this; }
     public Tween OnComplete(Action action) { _onComplete += action; return this; }
-    public Tween OnUpdate(Action action) { _onUpdate += action; return this; }
 
     public void Pause() => IsPlaying = false;
 
@@ -105,7 +103,6 @@ public abstract class Tween
             if (Duration <= 0f || local >= Duration)
             {
                 Apply(Evaluate(_backwards ? 0f : 1f));
-                _onUpdate?.Invoke();
                 _loopsDone++;
                 if (Loops < 0 || _loopsDone < Loops)
                 {
@@ -120,7 +117,6 @@ public abstract class Tween
             }
             float fraction = local / Duration;
             Apply(Evaluate(_backwards ? 1f - fraction : fraction));
-            _onUpdate?.Invoke();
             return true;
         }
     }

@@ -47,9 +47,6 @@ public sealed class TweenRunner
     public Tween To(Func<System.Numerics.Vector2> getter, Action<System.Numerics.Vector2> setter, System.Numerics.Vector2 end, float duration) =>
         Add(PropertyTween<System.Numerics.Vector2>.Make(getter, setter, end, duration, System.Numerics.Vector2.Lerp));
 
-    public Tween To(Func<System.Numerics.Vector3> getter, Action<System.Numerics.Vector3> setter, System.Numerics.Vector3 end, float duration) =>
-        Add(PropertyTween<System.Numerics.Vector3>.Make(getter, setter, end, duration, System.Numerics.Vector3.Lerp));
-
     /// <summary>A new, empty sequence that plays once filled (it starts on the next update).</summary>
     public Sequence Sequence() => Add(new Sequence());
 

@@ -57,7 +57,6 @@ public sealed class Button : Component
     public bool IsHovered => _hovered;
 
     public void AddListener(Action handler) => OnClick.Add(handler);
-    public void RemoveListener(Action handler) => OnClick.Remove(handler);
 
     /// <summary>Runs the click handlers as a tap would; nothing happens when not interactable or inactive.</summary>
     public void Click()

@@ -62,9 +62,6 @@ public sealed class Canvas : Component
     /// </summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint) => new(ScreenToCanvas(screenPoint), 0f);
 
-    /// <summary>The canvas's area in screen pixels (bottom-left origin).</summary>
-    public UiRect ScreenRect => new(ScreenOffset, ReferenceSize * Scale);
-
     /// <summary>Brings every rectangle of the canvas in line with its parent, top down.</summary>
     public void SyncLayout() => SyncTree(GameObject);
 

@@ -17,9 +17,6 @@ public sealed class CanvasSnapshot
     private int _count;
     private bool _changed;
 
-    /// <summary>Entries in the last snapshot.</summary>
-    public int Count => _shown.Count;
-
     /// <summary>
     /// Takes the snapshot of <paramref name="canvases"/> (in drawing order) on a screen of the given
     /// size, laying each canvas out first; true when anything shown differs from the last snapshot.

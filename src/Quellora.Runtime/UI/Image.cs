@@ -15,7 +15,6 @@ public sealed class Image : Graphic
     private bool _fillClockwise = true;
     private float _fillAmount = 1f;
     private bool _preserveAspect;
-    private float _sliceScale = 1f;
 
     /// <summary>Sprite key; null draws plain colour. Default: null.</summary>
     public string? Sprite { get => _sprite; set { if (_sprite != value) { _sprite = value; SetVerticesDirty(); } } }
@@ -46,9 +45,6 @@ public sealed class Image : Graphic
     /// <summary>Keep the sprite's aspect ratio inside the rectangle (simple and filled images). Default: false.</summary>
     public bool PreserveAspect { get => _preserveAspect; set { _preserveAspect = value; SetVerticesDirty(); } }
 
-    /// <summary>Canvas units per sprite pixel of a nine-slice border. Default: 1.</summary>
-    public float SliceScale { get => _sliceScale; set { _sliceScale = value; SetVerticesDirty(); } }
-
     public override string? TextureKey => _sprite;
 
     /// <summary>Sizes the rectangle to the sprite's pixel size (one unit per pixel).</summary>
@@ -67,10 +63,10 @@ public sealed class Image : Graphic
         switch (_type)
         {
             case ImageType.Sliced when info.Border > 0:
-                ImageGeometry.Sliced(vh, rect, info, _sliceScale, color);
+                ImageGeometry.Sliced(vh, rect, info, color);
                 break;
             case ImageType.Filled when info.Border > 0 && _fillMethod != FillMethod.Radial360:
-                ImageGeometry.SlicedFilled(vh, rect, info, _sliceScale, _fillMethod, _fillOrigin, _fillAmount, color);
+                ImageGeometry.SlicedFilled(vh, rect, info, _fillMethod, _fillOrigin, _fillAmount, color);
                 break;
             case ImageType.Filled:
                 ImageGeometry.Filled(vh, Fit(rect, info), _fillMethod, _fillOrigin, _fillClockwise, _fillAmount, color);

@@ -17,17 +17,17 @@ public static class ImageGeometry
     }
 
     /// <summary>
-    /// Nine quads: the corners keep the sprite's border (times <paramref name="scale"/>), shrunk
+    /// Nine quads: the corners keep the sprite's border (one canvas unit per sprite pixel), shrunk
     /// together when the rectangle is smaller than two borders.
     /// </summary>
-    public static void Sliced(VertexHelper vh, UiRect rect, SpriteInfo info, float scale, Color color) =>
-        SlicedWithin(vh, rect, info, scale, rect, color);
+    public static void Sliced(VertexHelper vh, UiRect rect, SpriteInfo info, Color color) =>
+        SlicedWithin(vh, rect, info, rect, color);
 
     /// <summary>
     /// A nine-slice frame cut off at the fill amount along a bar (horizontal or vertical): the frame's
     /// rounded start stays whole and the cut edge is straight, as a progress bar should look.
     /// </summary>
-    public static void SlicedFilled(VertexHelper vh, UiRect rect, SpriteInfo info, float scale, FillMethod method, FillOrigin origin, float amount, Color color)
+    public static void SlicedFilled(VertexHelper vh, UiRect rect, SpriteInfo info, FillMethod method, FillOrigin origin, float amount, Color color)
     {
         amount = Math.Clamp(amount, 0f, 1f);
         if (amount <= 0f) return;
@@ -38,13 +38,13 @@ public static class ImageGeometry
             FillMethod.Vertical when origin == FillOrigin.Top => UiRect.FromMinMax(new Vector2(rect.XMin, rect.YMax - rect.Height * amount), rect.Max),
             _ => UiRect.FromMinMax(rect.Min, new Vector2(rect.XMax, rect.YMin + rect.Height * amount)),
         };
-        SlicedWithin(vh, rect, info, scale, keep, color);
+        SlicedWithin(vh, rect, info, keep, color);
     }
 
     /// <summary>The nine slices of <paramref name="rect"/>, each cut to <paramref name="keep"/> with its sprite coordinates cut alike.</summary>
-    private static void SlicedWithin(VertexHelper vh, UiRect rect, SpriteInfo info, float scale, UiRect keep, Color color)
+    private static void SlicedWithin(VertexHelper vh, UiRect rect, SpriteInfo info, UiRect keep, Color color)
     {
-        float border = info.Border * scale;
+        float border = info.Border;
         float bx = MathF.Min(border, rect.Width * 0.5f);
         float by = MathF.Min(border, rect.Height * 0.5f);
         float ux = info.Width > 0 ? (float)info.Border / info.Width : 0f;

@@ -24,20 +24,6 @@ public sealed class RectTransform : Component
     private bool _placeByAnchors;
     private Vector2 _copiedAnchoredPosition;
 
-    /// <summary>Lower-left anchor as a fraction of the parent's rectangle. Default: (0.5, 0.5).</summary>
-    public Vector2 AnchorMin
-    {
-        get => _anchorMin;
-        set { var kept = AnchoredPosition; _anchorMin = value; Resync(kept); }
-    }
-
-    /// <summary>Upper-right anchor as a fraction of the parent's rectangle. Default: (0.5, 0.5).</summary>
-    public Vector2 AnchorMax
-    {
-        get => _anchorMax;
-        set { var kept = AnchoredPosition; _anchorMax = value; Resync(kept); }
-    }
-
     /// <summary>The point of the rectangle that sits at the position, as a fraction of its size. Default: centre (0.5, 0.5).</summary>
     public Vector2 Pivot
     {
@@ -186,15 +172,6 @@ public sealed class RectTransform : Component
         var canvas = Canvas;
         if (canvas == null) return false;
         return LocalRect.Contains(WorldToLocal(canvas.ScreenToCanvas(screenPoint)));
-    }
-
-    /// <summary>A screen pixel (bottom-left origin) in this rectangle's own space; false without a canvas.</summary>
-    public bool ScreenToLocalPoint(Vector2 screenPoint, out Vector2 local)
-    {
-        var canvas = Canvas;
-        if (canvas == null) { local = default; return false; }
-        local = WorldToLocal(canvas.ScreenToCanvas(screenPoint));
-        return true;
     }
 
     /// <summary>The rectangle's centre in screen pixels (bottom-left origin).</summary>

@@ -37,7 +37,6 @@ public sealed class ScrollRect : Component
     public float ScrollSensitivity { get; set; } = 160f;
 
     public Vector2 Velocity => _velocity;
-    public bool IsDragging => _dragging;
 
     public RectTransform ViewRect => Viewport ?? GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
@@ -91,9 +90,6 @@ public sealed class ScrollRect : Component
             VerticalNormalizedPosition = value.Y;
         }
     }
-
-    /// <summary>Stops coasting at once.</summary>
-    public void StopMovement() => _velocity = Vector2.Zero;
 
     internal void BeginDrag(Vector2 canvasPoint)
     {

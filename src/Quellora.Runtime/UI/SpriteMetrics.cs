@@ -17,8 +17,6 @@ public sealed class SpriteMetrics
         return false;
     }
 
-    public IEnumerable<string> Keys => _sprites.Keys;
-
     /// <summary>The engine's sprite metrics, added on first use.</summary>
     public static SpriteMetrics Of(Engine.Engine engine)
     {

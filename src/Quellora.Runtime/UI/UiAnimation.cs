@@ -44,8 +44,6 @@ public sealed class UiAnimation : Component
         return this;
     }
 
-    public bool HasClip(string name) => Find(name) != null;
-
     /// <summary>Stops the current clip where it is and plays <paramref name="name"/> from its start. An unknown name is logged once per call.</summary>
     public void Play(string name)
     {

@@ -18,11 +18,4 @@ public readonly record struct UiRect(Vector2 Min, Vector2 Size)
 
     /// <summary>Edges included, so a touch on a border counts.</summary>
     public bool Contains(Vector2 p) => p.X >= XMin && p.X <= XMax && p.Y >= YMin && p.Y <= YMax;
-
-    public UiRect Intersect(UiRect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        var max = Vector2.Min(Max, other.Max);
-        return FromMinMax(min, Vector2.Max(min, max));
-    }
 }

@@ -14,7 +14,6 @@ public sealed class VertexHelper
     private readonly List<int> _indices = new();
 
     public int CurrentVertCount => _vertices.Count;
-    public int CurrentIndexCount => _indices.Count;
     public int TriangleCount => _indices.Count / 3;
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -27,8 +26,6 @@ public sealed class VertexHelper
     }
 
     public void AddVert(Vector3 position, Color color, Vector2 uv) => _vertices.Add(new UiVertex(position, color, uv));
-
-    public void AddVert(UiVertex vertex) => _vertices.Add(vertex);
 
     public UiVertex GetVertex(int index) => _vertices[index];
 

@@ -89,19 +89,18 @@ public sealed class AudioPlayerTests
     }
 
     [Fact]
-    public void Muted_music_plays_on_unheard_and_unmuting_restores_its_volume()
+    public void Music_starts_at_its_volume_and_a_change_while_it_plays_reaches_the_stream_clamped()
     {
         var music = _audio.CreateMusicPlayer();
         music.Volume = 0.6f;
         music.Play(_tune);
-        music.Mute = true;
+        Assert.Equal(0.6f, OnlyStream.Volume);
         _backend.Update(1f);
 
+        music.Volume = 1.5f;
+        Assert.Equal(1f, OnlyStream.Volume);
         Assert.True(music.IsPlaying);
-        Assert.Equal(0f, OnlyStream.Volume);
-        music.Mute = false;
-        Assert.Equal(0.6f, OnlyStream.Volume);
-        Assert.Equal(1f, music.Time, 3);
+        Assert.Equal(1f, music.Time, 3); // a new volume does not restart the clip
     }
 
     [Theory]
