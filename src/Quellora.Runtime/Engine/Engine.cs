@@ -26,7 +26,6 @@ public sealed class Engine : IDisposable
     public Engine(EngineOptions options)
     {
         Current = this;
-        Options = options;
         Log = new Logger { WriteToConsole = options.LogToConsole };
         // A data folder that cannot be made or written leaves the log on the console and the store in memory.
         Log.OpenFile(Path.Combine(options.DataDirectory, DataPaths.LogFileName));
@@ -51,7 +50,6 @@ public sealed class Engine : IDisposable
     /// <summary>Makes this the engine of the calling thread, as its frames do (for an engine built on another thread).</summary>
     public void MakeCurrent() => Current = this;
 
-    public EngineOptions Options { get; }
     public Logger Log { get; }
     public GameTime Time { get; }
     public SharedRandom Random { get; }
