@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Play;
 
 namespace Quellora.Bench;

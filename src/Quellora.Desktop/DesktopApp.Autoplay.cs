@@ -1,7 +1,7 @@
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Autoplay;
 using Quellora.Desktop.Rendering;
-using Quellora.Game.Scene;
+using Quellora.Game;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Raylib_cs;

@@ -1,14 +1,15 @@
-using Quellora.Game.Ui.Sounds;
 using System.Diagnostics;
 using Quellora.Desktop.Audio;
 using Quellora.Desktop.Rendering;
 using Quellora.Desktop.Startup;
 using Quellora.Desktop.Ui;
-using Quellora.Game.Debug;
+using Quellora.Game.Cheats;
+using Quellora.Game.Data;
+using Quellora.Game.Languages;
+using Quellora.Game.Sounds;
 using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
-using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 
@@ -305,7 +306,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         };
         DesktopAudio.Install(engine, clipsNow);
         DebugLaunch.Set(engine, options.Debug);
-        if (options.Language is { } language) engine.Store.SetString(Quellora.Game.Ui.LocalizationManager.StoreKey, language);
+        if (options.Language is { } language) engine.Store.SetString(Quellora.Game.Languages.LocalizationManager.StoreKey, language);
         return engine;
     }
 

@@ -1,4 +1,4 @@
-using Quellora.Game.Scene;
+using Quellora.Game;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;

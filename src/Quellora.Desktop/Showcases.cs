@@ -1,4 +1,7 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Results;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Desktop;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Ui;
+using Quellora.Game.Shell;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Input;
 using Quellora.Runtime.UI;

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Quellora.Game.Debug;
-using Quellora.Game.Scene;
+using Quellora.Game;
+using Quellora.Game.Cheats;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Hosting;

@@ -1,5 +1,5 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
 
 namespace Quellora.Play;
 

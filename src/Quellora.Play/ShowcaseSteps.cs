@@ -1,8 +1,8 @@
 using System.Numerics;
+using Quellora.Game;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Play;

@@ -1,10 +1,10 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Quellora.Game.Board;
+using Quellora.Runtime.Engine;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Engine;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Play;

@@ -1,5 +1,6 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Play;
 using Quellora.Runtime.Physics;
 

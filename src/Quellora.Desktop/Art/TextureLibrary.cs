@@ -1,5 +1,4 @@
 using Quellora.Game.Art;
-using Quellora.Game.Core;
 using Quellora.Runtime.Content;
 using Quellora.Runtime.Engine;
 using Raylib_cs;

@@ -1,4 +1,4 @@
-using Quellora.Game.Ui.Sounds;
+using Quellora.Game.Sounds;
 using Quellora.Runtime.Audio;
 using Quellora.Runtime.Engine;
 

@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 

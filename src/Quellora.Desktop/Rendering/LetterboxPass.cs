@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Desktop.Art;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.UI;
 using Raylib_cs;

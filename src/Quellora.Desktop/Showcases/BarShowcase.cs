@@ -1,7 +1,8 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 

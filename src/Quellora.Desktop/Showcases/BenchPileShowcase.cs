@@ -1,7 +1,7 @@
-using Quellora.Game.Core;
-using Quellora.Game.Effects;
-using Quellora.Game.Scene;
 using System.Numerics;
+using Quellora.Game.Board;
+using Quellora.Game.Effects;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Rendering;
 

@@ -1,5 +1,5 @@
-using Quellora.Game.Core;
 using System.Numerics;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;

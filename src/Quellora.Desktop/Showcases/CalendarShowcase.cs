@@ -1,9 +1,8 @@
-using Quellora.Game.Progression;
-using Quellora.Game.Ui;
+using Quellora.Game.Challenge;
+using Quellora.Game.Data;
 using Quellora.Play;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
-using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 

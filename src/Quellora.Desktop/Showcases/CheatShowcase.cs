@@ -1,7 +1,7 @@
-using Quellora.Game.Debug;
+using Quellora.Game.Cheats;
+using Quellora.Game.Data;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
-using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 

@@ -1,6 +1,6 @@
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 

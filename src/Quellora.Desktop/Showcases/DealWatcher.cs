@@ -1,6 +1,6 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Desktop;

@@ -1,7 +1,7 @@
-using Quellora.Game.Core;
 using System.Numerics;
 using Quellora.Desktop.Art;
 using Quellora.Game.Art;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Engine;
 using Raylib_cs;
 

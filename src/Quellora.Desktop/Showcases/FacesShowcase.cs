@@ -1,5 +1,5 @@
-using Quellora.Game.Core;
 using Quellora.Desktop.Art;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;

@@ -1,5 +1,6 @@
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game;
+using Quellora.Game.Board;
+using Quellora.Game.Tutorial;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.UI;

@@ -1,4 +1,4 @@
-using Quellora.Game.Ui;
+using Quellora.Game.Languages;
 using Quellora.Runtime.Engine;
 
 namespace Quellora.Desktop;

@@ -1,5 +1,5 @@
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 

@@ -1,9 +1,9 @@
-using Quellora.Game.Progression;
+using Quellora.Game.Data;
+using Quellora.Game.Missions;
 using Quellora.Play;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Json;
-using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 

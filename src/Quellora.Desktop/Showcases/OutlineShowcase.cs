@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Physics;

@@ -1,5 +1,5 @@
-using Quellora.Game.Core;
 using System.Numerics;
+using Quellora.Game.Tiles;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Physics;

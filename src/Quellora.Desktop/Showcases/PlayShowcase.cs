@@ -1,7 +1,10 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Gifts;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tiles;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 
@@ -53,7 +56,7 @@ public sealed class PlayShowcase : IShowcase
                 break;
             case Moment.Won:
                 // The picture is of the result page: the second gift, offered by chance, would cover it.
-                Game.Progression.GiftMgr.Instance.prob_G2 = 0;
+                GiftMgr.Instance.prob_G2 = 0;
                 for (int taps = 0; taps < 200 && GameMgr.Instance.CompareState(GAME_STATE.GAME); taps++)
                     if (CarefulChoice.Next() is not { } tile || !steps.TapTile(tile)) steps.Run(0.1f);
                 steps.Run(2f); // the result popup follows the last set

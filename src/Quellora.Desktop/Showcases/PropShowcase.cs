@@ -1,7 +1,8 @@
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Props;
+using Quellora.Game.Shell;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
-using Quellora.Game.Core;
 
 namespace Quellora.Desktop;
 

@@ -1,7 +1,9 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Gifts;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 

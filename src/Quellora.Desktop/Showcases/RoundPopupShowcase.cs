@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.UI;

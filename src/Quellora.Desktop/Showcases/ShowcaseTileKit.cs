@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;

@@ -1,7 +1,12 @@
+using Quellora.Game;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Languages;
+using Quellora.Game.Messages;
+using Quellora.Game.Results;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tutorial;
 using Quellora.Play;
 using Quellora.Runtime.Engine;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quellora.Game.Ui;
+using Quellora.Game.Shell;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Input;
 

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Quellora.Game;
 
 namespace Quellora.Desktop.Startup;
 
@@ -42,6 +43,6 @@ public static class StartupProfile
 
     /// <summary>The game's own assemblies' build identities, shortened: changes with any rebuild of them.</summary>
     private static string BuildKey() => string.Join("-",
-        new[] { typeof(StartupProfile), typeof(Quellora.Game.Scene.GameLauncher), typeof(Quellora.Runtime.Engine.Engine) }
+        new[] { typeof(StartupProfile), typeof(Quellora.Game.GameLauncher), typeof(Quellora.Runtime.Engine.Engine) }
             .Select(type => type.Module.ModuleVersionId.ToString("N")[..8]));
 }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 
 namespace Quellora.Desktop.Startup;
 

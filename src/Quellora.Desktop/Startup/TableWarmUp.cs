@@ -1,5 +1,7 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Levels;
+using Quellora.Game.Tables;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Content;
 
 namespace Quellora.Desktop.Startup;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quellora.Game.Cheats;
 
 namespace Quellora.Game.Art;
 

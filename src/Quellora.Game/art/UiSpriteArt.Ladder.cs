@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Game.Scene;
+using Quellora.Game.Ladder;
 using static Quellora.Game.Art.Shapes;
 
 namespace Quellora.Game.Art;

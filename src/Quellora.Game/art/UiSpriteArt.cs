@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Cheats;
 using static Quellora.Game.Art.Shapes;
 
 namespace Quellora.Game.Art;

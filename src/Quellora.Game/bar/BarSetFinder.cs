@@ -1,5 +1,5 @@
 using System.Text;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Bar;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Bar;

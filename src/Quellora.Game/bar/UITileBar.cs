@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Scene;

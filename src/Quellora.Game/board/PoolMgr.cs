@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Board;

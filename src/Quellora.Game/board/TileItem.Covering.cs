@@ -1,4 +1,4 @@
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Physics;
 
 namespace Quellora.Game.Board;

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Quellora.Game.Bar;
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
-using Quellora.Game.Ui;
+using Quellora.Game.Languages;
+using Quellora.Game.Messages;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Sounds;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Tweens;
 
 namespace Quellora.Game.Board;
@@ -12,7 +15,7 @@ namespace Quellora.Game.Board;
 public sealed partial class TileItem
 {
     /// <summary>Message shown when the bar has no room for the tile.</summary>
-    public static string NoRoomMessage => Ui.GameTexts.Get(Ui.TextId.NoRoomInBar);
+    public static string NoRoomMessage => GameTexts.Get(TextId.NoRoomInBar);
 
     /// <summary>Seconds the picking collider takes to grow in after a table deal. Default: 1.</summary>
     public const float ColliderGrowSeconds = 1f;
@@ -59,7 +62,7 @@ public sealed partial class TileItem
         if (!bar.Containable(length))
         {
             Highlighting(false);
-            Ui.MessageMgr.Instance.ShowMessage(NoRoomMessage);
+            MessageMgr.Instance.ShowMessage(NoRoomMessage);
             return;
         }
 

@@ -1,4 +1,5 @@
-using Quellora.Game.Core;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Board;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Quellora.Game.Core;
 using Quellora.Game.Effects;
-using Quellora.Game.Progression;
+using Quellora.Game.Props;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
@@ -130,7 +132,7 @@ public sealed partial class TileItem : Component
             },
             callback_Cancel = () => TileMgr.Instance.Create_PropTile(true),
         };
-        Progression.RewardMgr.Instance.ShowPropReward(prop_param);
+        RewardMgr.Instance.ShowPropReward(prop_param);
     }
 
     /// <summary>Puts the face art of <see cref="type"/> on the face holders, one entry per holder.</summary>

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Quellora.Game.Bar;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Levels;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Sounds;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Routines;
 using Quellora.Runtime.Scene;

@@ -1,4 +1,5 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Board;
 

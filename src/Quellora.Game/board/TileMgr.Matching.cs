@@ -1,7 +1,8 @@
 using System.Text;
 using Quellora.Game.Bar;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Board;
 

@@ -1,5 +1,7 @@
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Messages;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Quellora.Game.Core;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
 
 namespace Quellora.Game.Board;
 
@@ -44,7 +45,7 @@ public sealed partial class TileMgr
     public void Remove_PropTile(bool used)
     {
         if (tile_PropItem == null) return;
-        if (!used) Progression.RewardMgr.Instance?.WithdrawPropReward(tile_PropItem.prop_param);
+        if (!used) RewardMgr.Instance?.WithdrawPropReward(tile_PropItem.prop_param);
         tile_PropItem.Recycling();
         tile_PropItem = null;
         if (used) tile_PropProb = Math.Clamp(tile_PropProb - 2, 1, 10);

@@ -1,4 +1,5 @@
-using Quellora.Game.Core;
+using Quellora.Game.Tables;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Board;

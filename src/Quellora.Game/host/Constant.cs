@@ -1,4 +1,3 @@
-using Quellora.Game.Core;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Host;

@@ -1,7 +1,8 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 
 namespace Quellora.Play;
 

@@ -1,6 +1,6 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Play;
 

@@ -1,5 +1,5 @@
 using Quellora.Game.Bar;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Play;
 

@@ -1,7 +1,9 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tutorial;
 
 namespace Quellora.Play;
 

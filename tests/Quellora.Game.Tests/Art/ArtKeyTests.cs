@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Quellora.Game.Art;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Tests.Art;
 

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Bar;
@@ -41,7 +43,7 @@ internal sealed class BarRound : IDisposable
         driver.RunUntilDealt();
         driver.RunSeconds(0.3f);
         driver.Click("RuleClose");
-        Assert.True(Ui.GuideMgr.Guiding);
+        Assert.True(GuideMgr.Guiding);
         return Swapped(driver, spare);
     }
 

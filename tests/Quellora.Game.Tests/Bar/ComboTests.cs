@@ -1,6 +1,7 @@
-using Quellora.Game.Bar;
-using Quellora.Game.Core;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Bar;
 

@@ -1,6 +1,6 @@
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Bar;
 

@@ -1,9 +1,10 @@
-using Quellora.Game.Tests.Support;
 using System.Numerics;
-using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Results;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Game.Tests.Support;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Bar;

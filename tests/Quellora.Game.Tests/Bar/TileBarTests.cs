@@ -1,8 +1,10 @@
 using Quellora.Game.Bar;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Bar;
 

@@ -1,6 +1,6 @@
-using Quellora.Game.Bar;
-using Quellora.Game.Scene;
 using System.Numerics;
+using Quellora.Game.Bar;
+using Quellora.Game.Board;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.UI;
 using Quellora.Testing;

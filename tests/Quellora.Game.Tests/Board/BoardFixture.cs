@@ -1,7 +1,8 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Physics;
 using Quellora.Testing;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;

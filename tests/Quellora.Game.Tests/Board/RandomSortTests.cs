@@ -1,6 +1,6 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
 using Quellora.Game.Tests.Support;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Tests.Board;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Tests.Board;
 

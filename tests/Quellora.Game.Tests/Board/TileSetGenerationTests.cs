@@ -1,6 +1,7 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
 using Quellora.Game.Tests.Support;
+using Quellora.Game.Tiles;
 using static Quellora.Game.Tests.Board.GroupTablesFixture;
 
 namespace Quellora.Game.Tests.Board;

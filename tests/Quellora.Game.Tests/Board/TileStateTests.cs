@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
+using Quellora.Game.Effects;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Rendering;
 
 namespace Quellora.Game.Tests.Board;

@@ -1,5 +1,6 @@
-using Quellora.Game.Core;
-using Quellora.Game.Debug;
+using Quellora.Game.Cheats;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
 using Quellora.Testing;
 

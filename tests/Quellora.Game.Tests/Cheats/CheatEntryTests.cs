@@ -1,10 +1,13 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Debug;
-using Quellora.Game.Progression;
+using Quellora.Game.Cheats;
+using Quellora.Game.Data;
+using Quellora.Game.Effects;
+using Quellora.Game.Languages;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Cheats;

@@ -1,8 +1,8 @@
-using Quellora.Game.Core;
-using Quellora.Game.Debug;
-using Quellora.Game.Scene;
+using Quellora.Game.Cheats;
+using Quellora.Game.Languages;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Hosting;
 using Quellora.Testing;

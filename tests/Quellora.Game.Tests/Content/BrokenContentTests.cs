@@ -1,5 +1,5 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Levels;
 using Quellora.Game.Tests.Support;
 using Quellora.Runtime.Content;
 using Quellora.Testing;

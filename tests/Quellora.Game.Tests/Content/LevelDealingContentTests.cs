@@ -1,6 +1,7 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Levels;
 using Quellora.Game.Tests.Support;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Tests.Content;
 

@@ -1,5 +1,5 @@
-using Quellora.Game.Core;
 using Quellora.Game.Tests.Support;
+using Quellora.Game.Tiles;
 
 namespace Quellora.Game.Tests.Content;
 

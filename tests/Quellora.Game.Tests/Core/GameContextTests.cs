@@ -1,7 +1,9 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Languages;
+using Quellora.Game.Round;
+using Quellora.Game.Tutorial;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Core;

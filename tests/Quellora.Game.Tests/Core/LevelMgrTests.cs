@@ -1,4 +1,5 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Levels;
 using Quellora.Game.Tests.Support;
 using Quellora.Testing;
 

@@ -1,4 +1,6 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Levels;
+using Quellora.Game.Round;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Data;

@@ -1,4 +1,5 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Shell;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Data;
@@ -129,7 +130,7 @@ public sealed class DataMgrTests
         using var driver = GameDriver.Start();
         driver.RunSeconds(1.5f);
         DataMgr.Prop3_Count = 4;
-        var counts = Quellora.Game.Ui.CanvasMgr.Instance.props.Select(p => p.text_Count!.Value);
+        var counts = Quellora.Game.Shell.CanvasMgr.Instance.props.Select(p => p.text_Count!.Value);
         Assert.Equal(new[] { "1", "1", "4", "1" }, counts);
     }
 }

@@ -1,7 +1,9 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Challenge;
+using Quellora.Game.Data;
+using Quellora.Game.Gifts;
+using Quellora.Game.Languages;
+using Quellora.Game.Levels;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Runtime.Clock;
 using Quellora.Testing;
 

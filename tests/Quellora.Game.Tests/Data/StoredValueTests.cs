@@ -1,5 +1,6 @@
 using System.Reflection;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Tutorial;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Data;

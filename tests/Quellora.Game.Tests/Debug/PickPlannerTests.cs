@@ -1,6 +1,7 @@
-using Quellora.Game.Core;
+using Quellora.Game.Bar;
 using Quellora.Game.Tests.Support;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Debug;
 

@@ -1,6 +1,7 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Game.Tiles;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Debug;

@@ -1,4 +1,4 @@
-using Quellora.Game.Core;
+using Quellora.Game.Round;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Flow;

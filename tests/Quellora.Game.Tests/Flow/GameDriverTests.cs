@@ -1,5 +1,6 @@
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Tutorial;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Flow;

@@ -1,6 +1,7 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Flow;

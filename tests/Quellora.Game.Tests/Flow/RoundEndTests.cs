@@ -1,5 +1,8 @@
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Board;
+using Quellora.Game.Data;
+using Quellora.Game.Levels;
+using Quellora.Game.Round;
+using Quellora.Game.Tutorial;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Flow;

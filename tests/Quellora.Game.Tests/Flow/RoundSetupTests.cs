@@ -1,4 +1,7 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Levels;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Flow;

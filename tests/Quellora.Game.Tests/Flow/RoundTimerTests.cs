@@ -1,4 +1,5 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Flow;

@@ -1,5 +1,7 @@
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tutorial;
 using Quellora.Runtime.Engine;
 using Quellora.Testing;
 

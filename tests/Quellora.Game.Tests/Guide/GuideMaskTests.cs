@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Bar;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Tests.Guide;

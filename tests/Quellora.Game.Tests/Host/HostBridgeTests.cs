@@ -1,5 +1,5 @@
-using Quellora.Game.Core;
 using Quellora.Game.Host;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
 using Quellora.Testing;
 
@@ -123,7 +123,7 @@ public sealed class HostBridgeTests
         using var data = new TempDirectory("quellora-host");
         using var engine = new Quellora.Runtime.Hosting.HeadlessHost(new Quellora.Runtime.Engine.EngineOptions { LogToConsole = false, DataDirectory = data.Path });
         engine.Engine.Services.Add<IHostBridge>(host);
-        Quellora.Game.Scene.GameLauncher.Build(engine.Engine);
+        Quellora.Game.GameLauncher.Build(engine.Engine);
         engine.RunFrames(1);
 
         Assert.Same(host, Constant.instance.host);

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Quellora.Game.Ui;
+using Quellora.Game.Languages;
 using Quellora.Game.Tests.Support;
 
 namespace Quellora.Game.Tests.Interface;

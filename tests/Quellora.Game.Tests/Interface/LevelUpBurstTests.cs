@@ -1,7 +1,9 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Sounds;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
+using Quellora.Game.Tutorial;
 using Quellora.Runtime.Audio;
 using Quellora.Testing;
 

@@ -1,6 +1,7 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Languages;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 
 namespace Quellora.Game.Tests.Interface;
 

@@ -1,6 +1,4 @@
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game.Shell;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Interface;

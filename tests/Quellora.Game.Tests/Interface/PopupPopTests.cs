@@ -1,7 +1,7 @@
 using System.Numerics;
-using Quellora.Game.Core;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
+using Quellora.Game.Tutorial;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Interface;
@@ -110,7 +110,7 @@ public sealed class PopupPopTests
         Assert.InRange(clock.TimePrecise - openedAt, PopupItem.OpenSeconds - driver.FrameSeconds - 1e-4, PopupItem.OpenSeconds + driver.FrameSeconds + 1e-4);
         Assert.Equal(Vector3.One, rules.content!.LocalScale); // the hole lands on a button that no longer moves
         Assert.Equal(0, guide.index);
-        Assert.True(driver.CanTap(Quellora.Game.Scene.GuideLayer.ContinueButton));
+        Assert.True(driver.CanTap(Quellora.Game.Tutorial.GuideLayer.ContinueButton));
         Assert.Empty(driver.LoggedErrors);
     }
 }

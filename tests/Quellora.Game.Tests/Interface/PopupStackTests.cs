@@ -1,8 +1,8 @@
-using Quellora.Game.Core;
 using Quellora.Game.Host;
-using Quellora.Game.Progression;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Interface;

@@ -1,6 +1,8 @@
-using Quellora.Game.Core;
+using Quellora.Game.Languages;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game.Board;
+using Quellora.Game.Shell;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Hosting;
 using Quellora.Runtime.Rendering;

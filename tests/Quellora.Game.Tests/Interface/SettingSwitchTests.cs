@@ -1,7 +1,7 @@
 using Quellora.Game.Art;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Settings;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Interface;

@@ -1,8 +1,12 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Languages;
+using Quellora.Game.Messages;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
 using Quellora.Game.Tests.Support;
-using Quellora.Game.Ui;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Sounds;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Runtime.Audio;
 using Quellora.Runtime.UI;
 using Quellora.Testing;

@@ -1,7 +1,7 @@
 using Quellora.Game.Host;
+using Quellora.Game.Languages;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
-using Quellora.Game.Core;
 using Quellora.Testing;
 using Image = Quellora.Runtime.UI.Image;
 
@@ -52,7 +52,7 @@ public sealed class LanguageChoiceTests
         Assert.Equal("fr", manager.language);
         Assert.True(GameTexts.English);
         Assert.Equal("Play", manager.GetValue("Play"));
-        Assert.Equal("Language: English", manager.GetValue(Scene.LanguageSwitch.LabelKey));
+        Assert.Equal("Language: English", manager.GetValue(LanguageSwitch.LabelKey));
 
         var picture = driver.Engine.Scene.CreateObject("LangPicture").AddComponent<Image>();
         picture.Sprite = "ui/star";
@@ -63,11 +63,11 @@ public sealed class LanguageChoiceTests
         Assert.Equal("ui/star", picture.Sprite);
         Assert.Equal("fr", swap.key);
 
-        Scene.LanguageSwitch.Flip();
+        LanguageSwitch.Flip();
         driver.RunFrames(1);
         Assert.Equal("zh", driver.Engine.Store.GetString(LocalizationManager.StoreKey));
         Assert.Equal("ui/gift", picture.Sprite);
-        Scene.LanguageSwitch.Flip();
+        LanguageSwitch.Flip();
         driver.RunFrames(1);
         Assert.Equal("ui/lock", picture.Sprite);
     }
@@ -87,7 +87,7 @@ public sealed class LanguageChoiceTests
         bound.key = "Play";
         driver.RunFrames(1);
         Assert.Equal("开始游戏", label.Value);
-        Scene.LanguageSwitch.Flip();
+        LanguageSwitch.Flip();
         driver.RunFrames(1);
         Assert.Equal("Play", label.Value);
     }
@@ -113,7 +113,7 @@ public sealed class LanguageChoiceTests
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);
         driver.Click("Setting");
         driver.RunFrames(1);
-        var label = driver.Engine.Scene.Find(Scene.LanguageSwitch.ButtonName)!.FindChild("Label")!.GetComponent<Runtime.UI.Text>()!;
+        var label = driver.Engine.Scene.Find(LanguageSwitch.ButtonName)!.FindChild("Label")!.GetComponent<Runtime.UI.Text>()!;
         Assert.Equal("语言：中文", label.Value);
     }
 

@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Languages;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Testing;
 using Text = Quellora.Runtime.UI.Text;
 
@@ -27,7 +28,7 @@ public sealed class LanguageSwitchTests
 
     private static void SwitchLanguage(GameDriver driver)
     {
-        driver.Click(Scene.LanguageSwitch.ButtonName);
+        driver.Click(LanguageSwitch.ButtonName);
         driver.RunFrames(1);
     }
 
@@ -50,7 +51,7 @@ public sealed class LanguageSwitchTests
         Assert.Equal("en", driver.Engine.Store.GetString(LocalizationManager.StoreKey));
         Assert.Empty(ChineseOnScreen(driver));
         Assert.Equal("Level 12", driver.Text("text_MenuLevel"));
-        Assert.Equal("Language: English", driver.Engine.Scene.Find(Scene.LanguageSwitch.ButtonName)!.FindChild("Label")!.GetComponent<Text>()!.Value);
+        Assert.Equal("Language: English", driver.Engine.Scene.Find(LanguageSwitch.ButtonName)!.FindChild("Label")!.GetComponent<Text>()!.Value);
         driver.Click("SettingClose");
         driver.RunFrames(1);
         Assert.Empty(ChineseOnScreen(driver));

@@ -1,4 +1,4 @@
-using Quellora.Game.Ui;
+using Quellora.Game.Languages;
 
 namespace Quellora.Game.Tests.Languages;
 
@@ -43,7 +43,7 @@ public sealed class LanguageTableTests
             Assert.Equal(english, table.English[id.ToString()]);
         }
         Assert.True(table.Chinese.Count > 100);
-        Assert.Equal("语言：中文", table.Chinese[Scene.LanguageSwitch.LabelKey]);
+        Assert.Equal("语言：中文", table.Chinese[LanguageSwitch.LabelKey]);
     }
 
     public static TheoryData<string, bool, TextId, string[], string> Shown => new()

@@ -1,7 +1,10 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Play;
@@ -48,7 +51,7 @@ public sealed class AutoPlayRoundTests
         using var driver = GameDriver.Start();
         driver.RunSeconds(1.2f); // the loading bar, then the tutorial deal
         driver.RunUntilDealt();
-        Assert.True(Ui.GuideMgr.Guiding);
+        Assert.True(GuideMgr.Guiding);
         var guided = TileMgr.Instance.tiles_Guide.ToList();
         Assert.Equal(TileMgr.GuideTileCount, guided.Count);
 
@@ -63,7 +66,7 @@ public sealed class AutoPlayRoundTests
         var outcome = new AutoPlayer(driver).Play();
 
         Assert.True(outcome.Won, outcome.Reason);
-        Assert.False(Ui.GuideMgr.Guiding);
+        Assert.False(GuideMgr.Guiding);
         Assert.False(DataMgr.GameGuide_1);
         Assert.Equal(2, DataMgr.Level_Unlocks);
     }

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 

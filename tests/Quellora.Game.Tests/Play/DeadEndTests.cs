@@ -1,8 +1,12 @@
-using Quellora.Game.Bar;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Levels;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Bar;
 using Quellora.Game.Tests.Flow;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 
@@ -104,7 +108,7 @@ public sealed class DeadEndTests
 
         // the next stop of another kind offers the revive again
         game.Game_Select(false);
-        driver.RunSeconds(Quellora.Game.Ui.PopupItem.OpenSeconds); // the offer pops open
+        driver.RunSeconds(Quellora.Game.Shell.PopupItem.OpenSeconds); // the offer pops open
         Assert.Equal("空槽满了", driver.Text("text_Titles"));
         Assert.True(driver.CanTap("SelectReward"));
         Assert.DoesNotContain("Retry", driver.ShownButtons());
@@ -146,7 +150,7 @@ public sealed class DeadEndTests
         round.Board.tile_PropProb = 10;
         round.Board.Create_PropTile(false);
         Assert.Equal(GAME_STATE.PAUSED, round.Game.state);
-        Assert.True(Quellora.Game.Progression.RewardMgr.Instance.obj_PropReward!.ActiveSelf);
+        Assert.True(Quellora.Game.Rewards.RewardMgr.Instance.obj_PropReward!.ActiveSelf);
 
         round.Land(tiles[1]); // 4-5-6 leaves the 7 alone
 

@@ -1,5 +1,6 @@
-using Quellora.Game.Core;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Quellora.Game.Ui;
+using Quellora.Game.Languages;
+using Quellora.Game.Messages;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
-using static Quellora.Game.Core.TILE_TYPE;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 
@@ -110,15 +113,15 @@ public sealed class MessageTests
         var driver = round.Driver;
         MessageMgr.Instance.ShowMessage(GameTexts.Get(TextId.NoRoomInBar));
         driver.Click("Setting");
-        Assert.True(CanvasMgr.Instance.IsPopupShown(Quellora.Game.Core.GAME_POPUP.SETTING));
+        Assert.True(CanvasMgr.Instance.IsPopupShown(Quellora.Game.Shell.GAME_POPUP.SETTING));
         Assert.True(MessageMgr.Instance.ShowTips());
 
         var drawn = DrawOrder(driver.Engine);
-        int settings = drawn.IndexOf(CanvasMgr.Instance.popups[(int)Quellora.Game.Core.GAME_POPUP.SETTING]!);
+        int settings = drawn.IndexOf(CanvasMgr.Instance.popups[(int)Quellora.Game.Shell.GAME_POPUP.SETTING]!);
         Assert.True(drawn.IndexOf(MessageMgr.Instance.tips!) < settings, "the tip draws under the settings popup");
         Assert.True(drawn.IndexOf(MessageMgr.Instance.content!.GameObject) < settings, "the toast draws under the settings popup");
         // ... and over the game view they speak about.
-        Assert.True(drawn.IndexOf(MessageMgr.Instance.tips!) > drawn.IndexOf(CanvasMgr.Instance.views[(int)Quellora.Game.Core.GAME_VIEW.GAME]!));
+        Assert.True(drawn.IndexOf(MessageMgr.Instance.tips!) > drawn.IndexOf(CanvasMgr.Instance.views[(int)Quellora.Game.Shell.GAME_VIEW.GAME]!));
     }
 
     /// <summary>The objects of the interface's canvas in the order they are drawn (parents before children, earlier siblings first).</summary>
@@ -146,7 +149,7 @@ public sealed class MessageTests
         round.Tap(wide);
         round.Land();
 
-        Assert.Equal(Quellora.Game.Core.TILE_STATE.NORMAL, wide.state);
+        Assert.Equal(Quellora.Game.Tiles.TILE_STATE.NORMAL, wide.state);
         Assert.Equal(6, round.Bar.slots);
         Assert.Equal("该麻将无法放入槽位", round.Driver.Text("text_Message"));
     }

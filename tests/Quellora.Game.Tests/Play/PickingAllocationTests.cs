@@ -1,4 +1,4 @@
-using static Quellora.Game.Core.TILE_TYPE;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.Tweens;
-using static Quellora.Game.Core.TILE_TYPE;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Bar;
+using Quellora.Game.Tiles;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Play;

@@ -1,9 +1,11 @@
 using System.Numerics;
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Props;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Runtime.UI;
-using static Quellora.Game.Core.TILE_TYPE;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 

@@ -1,6 +1,7 @@
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
 using Quellora.Testing;
 

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Results;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Bar;
-using Quellora.Game.Ui;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 

@@ -1,5 +1,5 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Data;
+using Quellora.Game.Missions;
 using static Quellora.Game.Tests.Progression.Missions;
 
 namespace Quellora.Game.Tests.Progression;

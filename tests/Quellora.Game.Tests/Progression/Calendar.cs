@@ -1,8 +1,9 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Challenge;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Progression;

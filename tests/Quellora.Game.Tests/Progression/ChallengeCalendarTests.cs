@@ -1,7 +1,9 @@
+using Quellora.Game.Challenge;
+using Quellora.Game.Data;
+using Quellora.Game.Host;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Support;
-using Quellora.Game.Core;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
 using static Quellora.Game.Tests.Progression.Calendar;
 
 namespace Quellora.Game.Tests.Progression;

@@ -1,6 +1,7 @@
 using System.Globalization;
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Challenge;
+using Quellora.Game.Data;
+using Quellora.Game.Levels;
 using Quellora.Testing;
 using static Quellora.Game.Tests.Progression.Calendar;
 

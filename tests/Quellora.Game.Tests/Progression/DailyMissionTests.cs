@@ -1,8 +1,8 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
-using Quellora.Game.Scene;
+using Quellora.Game.Data;
+using Quellora.Game.Missions;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Testing;
 using static Quellora.Game.Tests.Progression.Missions;
 

@@ -1,5 +1,6 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Data;
+using Quellora.Game.Gifts;
+using Quellora.Game.Rewards;
 using Quellora.Game.Tests.Flow;
 using Quellora.Runtime.Clock;
 using Quellora.Testing;

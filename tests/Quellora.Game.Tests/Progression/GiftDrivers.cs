@@ -1,5 +1,6 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Data;
+using Quellora.Game.Gifts;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
 using Quellora.Runtime.Clock;
 using Quellora.Testing;
@@ -31,7 +32,7 @@ internal static class GiftDrivers
     }
 
     /// <summary>Whether the menu's gift button is shown.</summary>
-    public static bool GiftButtonShown(GameDriver driver) => driver.CanTap(Scene.MenuGiftTimer.GiftButton);
+    public static bool GiftButtonShown(GameDriver driver) => driver.CanTap(MenuGiftTimer.GiftButton);
 
     /// <summary>The stored cycle start.</summary>
     public static DateTime StoredStart(GameDriver driver)

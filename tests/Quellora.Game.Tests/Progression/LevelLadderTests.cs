@@ -1,12 +1,13 @@
 using System.Numerics;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
 using Quellora.Game.Host;
-using Quellora.Game.Progression;
-using Quellora.Game.Scene;
-using Quellora.Game.Ui;
+using Quellora.Game.Ladder;
+using Quellora.Game.Languages;
+using Quellora.Game.Levels;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
-using Quellora.Testing;
 using Quellora.Runtime.UI;
+using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Progression;
 

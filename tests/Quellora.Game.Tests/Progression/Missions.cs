@@ -1,5 +1,6 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Data;
+using Quellora.Game.Missions;
+using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
 using Quellora.Runtime.Json;
 using Quellora.Testing;

@@ -1,9 +1,8 @@
 using System.Text.RegularExpressions;
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
-using Quellora.Game.Scene;
+using Quellora.Game.Data;
+using Quellora.Game.Ranking;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 
 namespace Quellora.Game.Tests.Progression;
 

@@ -1,7 +1,10 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Data;
+using Quellora.Game.Gifts;
+using Quellora.Game.Levels;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Tests.Progression;

@@ -1,9 +1,10 @@
+using Quellora.Game.Data;
 using Quellora.Game.Host;
-using Quellora.Game.Tests.Support;
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
+using Quellora.Game.Tests.Support;
 using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Tests.Progression;

@@ -1,6 +1,6 @@
-using Quellora.Game.Core;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 
 namespace Quellora.Game.Tests.Reliability;
 

@@ -1,6 +1,6 @@
-using Quellora.Game.Core;
 using Quellora.Game.Tests.Bar;
-using static Quellora.Game.Core.TILE_TYPE;
+using Quellora.Game.Tiles;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Reliability;
 

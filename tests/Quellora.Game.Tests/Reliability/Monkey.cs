@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
 
@@ -280,7 +281,7 @@ internal sealed class Monkey
     }
 
     private static string OpenOverlays() =>
-        string.Join(" ", Ui.CanvasMgr.Instance.popupStack.Open.Where(o => o.ActiveSelf).Select(o => o.Name));
+        string.Join(" ", CanvasMgr.Instance.popupStack.Open.Where(o => o.ActiveSelf).Select(o => o.Name));
 
     private static string During(string? move) => move == null ? "" : $" during \"{move}\"";
 

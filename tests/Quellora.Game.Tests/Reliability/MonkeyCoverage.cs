@@ -1,6 +1,7 @@
-using Quellora.Game.Core;
-using Quellora.Game.Progression;
-using Quellora.Game.Ui;
+using Quellora.Game.Rewards;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tutorial;
 
 namespace Quellora.Game.Tests.Reliability;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
 using Quellora.Testing;
 using Xunit.Abstractions;

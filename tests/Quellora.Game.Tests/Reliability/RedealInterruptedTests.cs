@@ -1,7 +1,9 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Sounds;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Physics;
 
 namespace Quellora.Game.Tests.Reliability;

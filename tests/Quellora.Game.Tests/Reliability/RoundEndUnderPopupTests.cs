@@ -1,7 +1,8 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Play;
-using Quellora.Game.Ui;
-using static Quellora.Game.Core.TILE_TYPE;
+using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Reliability;
 

@@ -1,8 +1,11 @@
 using System.Globalization;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
-using Quellora.Game.Ui;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Game.Tiles;
+using Quellora.Game.Tutorial;
 using Quellora.Runtime.Engine;
 using Quellora.Runtime.Scene;
 

@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
+using Quellora.Game.Tiles;
 using Quellora.Testing;
 using Xunit.Abstractions;
 

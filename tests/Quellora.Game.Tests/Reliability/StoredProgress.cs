@@ -1,4 +1,4 @@
-using Quellora.Game.Core;
+using Quellora.Game.Data;
 
 namespace Quellora.Game.Tests.Reliability;
 

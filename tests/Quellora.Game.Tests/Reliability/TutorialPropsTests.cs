@@ -1,7 +1,7 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Reliability;

@@ -1,5 +1,4 @@
-using Quellora.Game.Ui;
-using Quellora.Game.Ui.Sounds;
+using Quellora.Game.Sounds;
 using Quellora.Runtime.Audio.Synthesis;
 using Quellora.Testing;
 

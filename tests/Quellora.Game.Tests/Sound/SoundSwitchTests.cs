@@ -1,8 +1,9 @@
 using Quellora.Game.Board;
-using Quellora.Game.Core;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
+using Quellora.Game.Settings;
+using Quellora.Game.Sounds;
 using Quellora.Game.Tests.Flow;
-using Quellora.Game.Ui;
-using Quellora.Game.Ui.Sounds;
 using Quellora.Runtime.Audio;
 using Quellora.Testing;
 

@@ -1,4 +1,6 @@
-using Quellora.Game.Core;
+using Quellora.Game.Levels;
+using Quellora.Game.Tables;
+using Quellora.Game.Tiles;
 using Quellora.Runtime.Content;
 
 namespace Quellora.Game.Tests.Support;

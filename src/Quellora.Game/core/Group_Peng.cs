@@ -1,8 +1,0 @@
-namespace Quellora.Game.Core;
-
-/// <summary>A peng group or rule pair: a D face and the plain face of the same symbol.</summary>
-public sealed class Group_Peng
-{
-    public TILE_TYPE type_1;
-    public TILE_TYPE type_2;
-}

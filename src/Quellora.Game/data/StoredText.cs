@@ -1,0 +1,23 @@
+using Quellora.Runtime.Engine;
+
+namespace Quellora.Game.Data;
+
+/// <summary>A text of the player's kept in the store under one key, read on every use; every write is announced.</summary>
+public sealed class StoredText(Engine engine, string key) : StoredValue(engine, key)
+{
+    public bool IsStored => Engine.Store.HasKey(Key);
+
+    /// <summary>The stored text; empty when none is stored.</summary>
+    public string Value
+    {
+        get => Engine.Store.GetString(Key);
+        set
+        {
+            Engine.Store.SetString(Key, value);
+            Announce();
+        }
+    }
+
+    /// <summary>Keeps the stored text aside under a backup key, with one log line naming <paramref name="problem"/>.</summary>
+    public void SetAside(string problem) => StoredValues.SetAside(Engine.Store, Engine.Log, Key, problem);
+}

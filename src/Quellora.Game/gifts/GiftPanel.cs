@@ -1,0 +1,45 @@
+using System.Numerics;
+using Quellora.Game.Languages;
+using Quellora.Game.Rewards;
+using Quellora.Game.Shell;
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Game.Gifts;
+
+/// <summary>
+/// The look the three gift popups share: a titled panel, the gift in a glow, a line saying what it
+/// gives, a row of the props it holds, and its claim and close buttons along the foot.
+/// </summary>
+public static class GiftPanel
+{
+    public sealed record Built(GameObject Popup, GameObject Panel, RewardPieces.SlotRow Props);
+
+    public static Built Build(UiBuilder ui, GameObject root, string name, string title, string line, float height,
+        string slotsName, int amount, string rewardButton, string closeButton)
+    {
+        var size = new Vector2(GameTheme.PopupPanel.X, height);
+        var (popup, panel) = ui.Popup(root, name, title, size);
+        float top = height / 2f;
+        RewardPieces.Glow(panel, "img_GiftGlow", 380f, new Vector2(0f, top - 280f));
+        RewardPieces.Picture(panel, "img_Gift", GameTheme.RewardGiftSprite, new Vector2(200f), new Vector2(0f, top - 280f));
+        ui.Label(panel, "text_GiftLine", line, GameTheme.SmallSize + 4f, new Vector2(800f, 70f), new Vector2(0f, top - 440f), null, GameTheme.Ink);
+        var props = RewardPieces.PropSlots(ui, panel, slotsName, new Vector2(0f, top - 590f), GameTheme.GiftSlot, GameTheme.GiftSlotPlate, amount);
+
+        float foot = -top + 130f;
+        ui.Button(panel, rewardButton, GameTexts.Get(TextId.WatchToClaim), GameTheme.PopupButton, new Vector2(-210f, foot));
+        ui.SecondaryButton(panel, closeButton, GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(210f, foot));
+        return new Built(popup, panel, props);
+    }
+
+    /// <summary>A pill with a clock, "time left" and the countdown text; returns the countdown text.</summary>
+    public static Text Countdown(UiBuilder ui, GameObject panel, string name, Vector2 position)
+    {
+        var pill = ui.Sprite(panel, "obj_GiftCountdown", GameTheme.BarBackSprite, new Vector2(520f, 96f), position).GameObject;
+        RewardPieces.Picture(pill, "img_Clock", GameTheme.RewardClockSprite, new Vector2(78f), new Vector2(-200f, 2f));
+        ui.Label(pill, "text_GiftEndsIn", GameTexts.Get(TextId.GiftEndsIn), GameTheme.SmallSize, new Vector2(190f, 64f), new Vector2(-50f, 0f));
+        var timer = ui.Label(pill, name, "15:00", GameTheme.SmallSize + 6f, new Vector2(170f, 70f), new Vector2(135f, 0f), null, GameTheme.Gold);
+        timer.Bold = true;
+        return timer;
+    }
+}

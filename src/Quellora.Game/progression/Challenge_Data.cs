@@ -1,7 +1,0 @@
-namespace Quellora.Game.Progression;
-
-/// <summary>The days whose challenge was won, each as its "yyyy-MM-dd" text, without repeats, in the order won.</summary>
-public sealed class Challenge_Data
-{
-    public List<string> datas = new();
-}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Quellora.Game.Languages;
+using Quellora.Game.Rewards;
+using Quellora.Game.Shell;
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Game.Props;
+
+/// <summary>The bonus prop tile's offer: one auto-match for a video, or drop the tile onto the table.</summary>
+public sealed class PropRewardPopup : IGameFeature
+{
+    public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
+
+    public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)
+    {
+        var popup = Ui.Stretch(root, "PropRewardPopup").GameObject;
+        rewards.obj_PropLights = RewardPieces.Lights(popup, "obj_PropLights", 980f, new Vector2(0f, 170f));
+        RewardPieces.Ribbon(ui, popup, GameTexts.Get(TextId.PropReward), new Vector2(0f, 600f));
+        RewardPieces.Picture(popup, "img_PropIcon", GameTheme.RewardPropBadges[0], new Vector2(320f), new Vector2(0f, 190f));
+        RewardPieces.Outline(ui.Label(popup, "text_PropName", GameTexts.Get(TextId.PropOfferName), GameTheme.HeadingSize, new Vector2(760f, 120f),
+            new Vector2(0f, -50f), null, GameTheme.Gold));
+        ui.Label(popup, "text_PropLine", GameTexts.Get(TextId.PropOfferLine), GameTheme.SmallSize + 4f, new Vector2(900f, 80f), new Vector2(0f, -150f));
+
+        // These buttons belong to the reward popups, not to the canvas's table of named buttons.
+        var buttons = ui.Group(popup, "obj_PropButtons", new Vector2(700f, 380f), new Vector2(0f, -450f));
+        ui.Button(buttons, "PropReward", GameTexts.Get(TextId.WatchToClaim), new Vector2(520f, 160f), new Vector2(0f, 80f),
+            fontSize: GameTheme.BodySize, onClick: rewards.Prop_Watch);
+        ui.SecondaryButton(buttons, "PropCancel", GameTexts.Get(TextId.GiveUp), new Vector2(340f, 124f), new Vector2(0f, -110f),
+            onClick: rewards.Prop_Decline);
+        rewards.obj_PropButtons = buttons;
+
+        popup.SetActive(false);
+        rewards.obj_PropReward = popup;
+        return popup;
+    }
+}

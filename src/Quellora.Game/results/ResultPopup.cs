@@ -1,0 +1,115 @@
+using System.Numerics;
+using Quellora.Game.Art;
+using Quellora.Game.Bar;
+using Quellora.Game.Board;
+using Quellora.Game.Data;
+using Quellora.Game.Host;
+using Quellora.Game.Languages;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Game.Results;
+
+/// <summary>
+/// The result popup, as two pages on one panel. The win page (<c>obj_Win</c>) holds everything a won
+/// round offers: its title, the stars earned, the multiplier offers of both modes and the buttons of
+/// both modes (next level and home, or home after a challenge). The loss page (<c>obj_Fail</c>) holds
+/// its title and its own retry and home buttons, so a lost round can never offer the next level or a
+/// reward, whatever the mode's rows show.
+/// </summary>
+public sealed class ResultPopup : PopupFeature
+{
+    public override GAME_POPUP Id => GAME_POPUP.RESULT;
+    public override int HostReport => HostScreen.Result;
+    public override string? BackButton => "Home";
+
+    protected override GameObject MakePopup(SceneBuild build)
+    {
+        var popup = Build(build.Ui, build.PopupLayer, build.Parts);
+        GameMgr.Instance.multiplier = build.Parts.multiplier;
+        return popup;
+    }
+
+    protected override void RegisterButtons(CanvasMgr canvas)
+    {
+        canvas.Register_Button("Next", () =>
+        {
+            DataMgr.Level += 1;
+            TileMgr.Instance.Clear_Tiles();
+            TileBar.Instance.Clear_Tiles();
+            GameMgr.Instance.Game_Ready(true, false);
+        });
+        canvas.Register_Button("MultiplierReward", canvas.MultiplierReward);
+    }
+
+    /// <summary>Size of the result panel, canvas units.</summary>
+    public static readonly Vector2 PanelSize = new(940f, 960f);
+
+    private static readonly Vector2 MainButton = new(440f, 150f), SideButton = new(330f, 150f);
+
+    public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
+    {
+        var (popup, panel) = PopupKit.Frame(ui, root, "ResultPopup", PanelSize);
+        var info = ui.Canvas.result_Info;
+        info.obj_Win = BuildWinPage(ui, panel, info, parts);
+        info.obj_Fail = BuildFailPage(ui, panel, info);
+        return popup;
+    }
+
+    private static GameObject BuildWinPage(UiBuilder ui, GameObject panel, Result_Info info, InterfaceParts parts)
+    {
+        var page = ui.Group(panel, "obj_Win", PanelSize);
+        info.text_WinTitles = PopupKit.Ribbon(ui, page, "img_WinRibbon", "text_WinTitles", GameTexts.Get(TextId.LevelCleared), PopupKit.Red);
+
+        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 255f));
+        ui.Label(well, "text_StarsTitle", GameTexts.Get(TextId.ResultStars), 40f, new Vector2(300f, 50f), new Vector2(60f, 58f), null, GameTheme.SoftInk);
+        HudWidgets.Icon(well, "img_ResultStar", SpriteKeys.Star, new Vector2(170f, 170f), new Vector2(-200f, 0f));
+        info.text_Stars = HudWidgets.OutlinedLabel(ui, well, "text_ResultStars", "x0", 112f, new Vector2(380f, 130f), new Vector2(60f, -26f), GameTheme.Gold, outline: 5f);
+
+        // The multiplier's dial and its video button, a little under the middle of the page.
+        var multiplier = ui.Group(page, "MultiplierHolder", new Vector2(860f, 400f), new Vector2(0f, 40f));
+        parts.multiplier = MultiplierWidget.Build(ui, multiplier, info);
+        DressMultiplierButton(multiplier);
+
+        info.obj_LevelBtns = ui.Group(page, "obj_LevelBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, SideButton, new Vector2(-230f, 0f), PopupKit.Orange);
+        PopupKit.ActionButton(ui, info.obj_LevelBtns, "Next", GameTexts.Get(TextId.Next), SpriteKeys.IconNext, MainButton, new Vector2(175f, 0f));
+        info.obj_ChallengeBtns = ui.Group(page, "obj_ChallengeBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        PopupKit.ActionButton(ui, info.obj_ChallengeBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, MainButton, Vector2.Zero, PopupKit.Orange);
+        return page;
+    }
+
+    /// <summary>The multiplier's video button gets the video badge beside its label, like every video offer.</summary>
+    private static void DressMultiplierButton(GameObject page)
+    {
+        if (page.FindDeep("MultiplierReward") is not { } button || button.GetComponent<RectTransform>() is not { } rect) return;
+        var size = rect.Size;
+        float side = size.Y * 0.56f;
+        var iconAt = new Vector2(-size.X * 0.5f + 20f + side * 0.5f, 4f);
+        HudWidgets.Icon(button, "img_Video", SpriteKeys.BadgeVideo, new Vector2(side, side), iconAt);
+        if (button.FindChild("Label")?.GetComponent<Text>() is not { } label) return;
+        float left = iconAt.X + side * 0.5f + 4f, right = size.X * 0.5f - 18f;
+        label.RectTransform.SizeDelta = new Vector2(right - left, size.Y - 30f);
+        label.RectTransform.AnchoredPosition = new Vector2((left + right) * 0.5f, 4f);
+        label.Bold = true;
+        label.OutlineWidth = 3f;
+        label.OutlineColor = GameTheme.TextOutline;
+    }
+
+    private static GameObject BuildFailPage(UiBuilder ui, GameObject panel, Result_Info info)
+    {
+        var page = ui.Group(panel, "obj_Fail", PanelSize);
+        info.text_FailTitles = PopupKit.Ribbon(ui, page, "img_FailRibbon", "text_FailTitles", GameTexts.Get(TextId.LevelFailed), PopupKit.Grey);
+
+        var well = PopupKit.Well(page, "img_FailWell", new Vector2(700f, 400f), new Vector2(0f, 160f));
+        HudWidgets.Icon(well, "img_FailFace", SpriteKeys.FaceSad, new Vector2(230f, 230f), new Vector2(0f, 50f));
+        var hint = ui.Label(well, "text_FailHint", GameTexts.Get(TextId.FailHint), 46f, new Vector2(640f, 110f), new Vector2(0f, -140f), null, GameTheme.Ink);
+        hint.Wrap = true;
+
+        PopupKit.ActionButton(ui, page, "Retry", GameTexts.Get(TextId.Retry), SpriteKeys.IconRetry, new Vector2(560f, 160f), new Vector2(0f, -160f));
+        PopupKit.ActionButton(ui, page, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, new Vector2(420f, 140f), new Vector2(0f, -340f), PopupKit.Orange);
+        return page;
+    }
+}

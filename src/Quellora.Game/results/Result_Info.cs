@@ -1,0 +1,11 @@
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Game.Results;
+
+/// <summary>References on the result popup.</summary>
+public sealed class Result_Info
+{
+    public GameObject? obj_Win, obj_Fail, obj_LevelBtns, obj_ChallengeBtns, obj_LevelReward, obj_ChallengeReward;
+    public Text? text_WinTitles, text_FailTitles, text_Stars;
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Quellora.Game.Languages;
+using Quellora.Game.Shell;
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Game.Rewards;
+
+/// <summary>The treasure box of a won round: it shakes, opens on the props inside, then offers a plain or a doubled claim.</summary>
+public sealed class BoxRewardPopup : IGameFeature
+{
+    public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
+
+    public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)
+    {
+        var popup = Ui.Stretch(root, "BoxRewardPopup").GameObject;
+        RewardPieces.Ribbon(ui, popup, GameTexts.Get(TextId.BoxRewardTitle), new Vector2(0f, 600f));
+        RewardPieces.Glow(popup, "img_BoxGlow", 860f, new Vector2(0f, 215f));
+        rewards.img_Box = RewardPieces.Picture(popup, "img_Box", RewardMgr.BoxClosedSprite, new Vector2(440f), new Vector2(0f, 215f));
+
+        var row = RewardPieces.PropSlots(ui, popup, "obj_BoxRewards", new Vector2(0f, -150f), GameTheme.RewardSlot, GameTheme.RewardSlotPlate, 1);
+        rewards.obj_BoxRewards = row.Slots;
+        rewards.text_BoxTexts = row.Amounts;
+
+        var buttons = ui.Group(popup, "obj_BoxButtons", new Vector2(700f, 380f), new Vector2(0f, -520f));
+        ui.Button(buttons, "BoxDouble", GameTexts.Get(TextId.DoubleClaim), new Vector2(560f, 160f), new Vector2(0f, 90f),
+            fontSize: GameTheme.BodySize, onClick: rewards.Box_Double);
+        ui.SecondaryButton(buttons, "BoxReward", GameTexts.Get(TextId.Claim), new Vector2(360f, 130f), new Vector2(0f, -100f),
+            onClick: rewards.Box_Claim);
+        rewards.obj_BoxButtons = buttons;
+
+        popup.SetActive(false);
+        rewards.obj_BoxReward = popup;
+        return popup;
+    }
+}

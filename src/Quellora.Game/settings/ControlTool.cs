@@ -1,0 +1,77 @@
+using Quellora.Game.Data;
+using Quellora.Game.Sounds;
+using Quellora.Runtime.Scene;
+using Quellora.Runtime.UI;
+
+namespace Quellora.Game.Settings;
+
+/// <summary>
+/// One switch of the settings popup: shows and toggles a stored setting. The switch is a button of
+/// its own (on its object) whose click is <see cref="Clicked"/>; it does not go through the canvas
+/// manager's button dispatch, which would play the click before the sound switch is read.
+/// </summary>
+public sealed class ControlTool : Component
+{
+    /// <summary>The setting this switch controls. Default: SOUND.</summary>
+    public CONTROL_TYPE type;
+
+    /// <summary>The image showing the switch's state; null shows nothing. Default: null.</summary>
+    public Image? img_Target;
+
+    /// <summary>Sprite keys of the two pictures: entry 0 shown when off, entry 1 when on. Default: none.</summary>
+    public string[] img_Icons = Array.Empty<string>();
+
+    /// <summary>Whether the setting is on; read from the store by <see cref="Init"/>.</summary>
+    public bool isOn;
+
+    /// <summary>Raised after the shown state was set (at start-up and on every click), for a look that does more than swap a picture.</summary>
+    public event Action<ControlTool>? StateShown;
+
+    protected override void Awake()
+    {
+        var button = GetComponent<Button>() ?? AddComponent<Button>();
+        button.AddListener(Clicked);
+    }
+
+    /// <summary>Reads the stored setting (called by the game manager at start-up).</summary>
+    public void Init()
+    {
+        isOn = Stored;
+        Set_ControlState();
+    }
+
+    /// <summary>The switch's button action: flips the setting, shows it, then clicks (silent when sound has just been turned off).</summary>
+    public void Clicked()
+    {
+        isOn = !isOn;
+        Stored = isOn; // the music switch's write also pauses or resumes the music
+        Set_ControlState();
+        SoundMgr.PlayOneShot(Clips.CLICK);
+    }
+
+    /// <summary>Shows picture 1 when on, 0 when off.</summary>
+    public void Set_ControlState()
+    {
+        if (img_Target != null && img_Icons.Length >= 2) img_Target.Sprite = img_Icons[isOn ? 1 : 0];
+        StateShown?.Invoke(this);
+    }
+
+    private bool Stored
+    {
+        get => type switch
+        {
+            CONTROL_TYPE.SOUND => DataMgr.Sound,
+            CONTROL_TYPE.MUSIC => DataMgr.Music,
+            _ => DataMgr.Vibration,
+        };
+        set
+        {
+            switch (type)
+            {
+                case CONTROL_TYPE.SOUND: DataMgr.Sound = value; break;
+                case CONTROL_TYPE.MUSIC: DataMgr.Music = value; break;
+                default: DataMgr.Vibration = value; break;
+            }
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Quellora.Runtime.Scene;
+
+namespace Quellora.Game.Shell;
+
+/// <summary>
+/// The popups and overlays open over the views, in the order they opened: the last opened draws over
+/// the others, takes touches first and is the one the back key closes. All of them are children of one
+/// layer object, so reordering them never lifts a popup over the messages or the screen transition.
+/// </summary>
+public sealed class PopupStack
+{
+    private readonly List<Entry> _open = new();
+
+    /// <summary>The object popups and overlays are made under. Set with the scene.</summary>
+    public GameObject? layer;
+
+    /// <summary>Open overlays, bottom first.</summary>
+    public IEnumerable<GameObject> Open => _open.Select(e => e.Overlay);
+
+    /// <summary>The overlay on top, or null when none is open.</summary>
+    public GameObject? Top => _open.Count == 0 ? null : _open[^1].Overlay;
+
+    /// <summary>The button the back key presses for the overlay on top, or null (no overlay, or it has none).</summary>
+    public string? TopBackButton => _open.Count == 0 ? null : _open[^1].BackButton;
+
+    public bool IsOpen(GameObject overlay) => _open.Any(e => e.Overlay == overlay);
+
+    /// <summary>
+    /// Shows <paramref name="overlay"/> on top of everything open. <paramref name="backButton"/> names the
+    /// button that closes or declines it, which the back key presses. Opening an open overlay raises it.
+    /// </summary>
+    public void Push(GameObject overlay, string? backButton)
+    {
+        _open.RemoveAll(e => e.Overlay == overlay);
+        _open.Add(new Entry(overlay, backButton));
+        overlay.SetActive(true);
+        overlay.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>Hides <paramref name="overlay"/> wherever it stands in the stack.</summary>
+    public void Close(GameObject overlay)
+    {
+        _open.RemoveAll(e => e.Overlay == overlay);
+        overlay.SetActive(false);
+    }
+
+    /// <summary>Forgets overlays hidden behind the stack's back (a whole view switched away, a new game).</summary>
+    public void DropHidden() => _open.RemoveAll(e => !e.Overlay.ActiveSelf);
+
+    private readonly record struct Entry(GameObject Overlay, string? BackButton);
+}

@@ -1,0 +1,30 @@
+using Quellora.Game.Host;
+
+namespace Quellora.Game.Shell;
+
+/// <summary>What each popup reports to the host when it opens, which popup opens over which, and its back button, as the popups declare them.</summary>
+public static class PopupTable
+{
+    private static readonly PopupFeature?[] Declared = Collect();
+
+    private static PopupFeature?[] Collect()
+    {
+        var declared = new PopupFeature?[(int)GAME_POPUP.NONE + 1];
+        foreach (var popup in GameFeatures.All.OfType<PopupFeature>())
+        {
+            if (declared[(int)popup.Id] != null)
+                throw new InvalidOperationException($"Two popups are declared as {popup.Id}.");
+            declared[(int)popup.Id] = popup;
+        }
+        return declared;
+    }
+
+    /// <summary>The host screen number <paramref name="popup"/> reports on every opening, or <see cref="HostScreen.None"/>.</summary>
+    public static int HostReport(GAME_POPUP popup) => Declared[(int)popup]?.HostReport ?? HostScreen.None;
+
+    /// <summary>The button the back key presses while <paramref name="popup"/> is on top, or null (it closes by itself).</summary>
+    public static string? BackButton(GAME_POPUP popup) => Declared[(int)popup]?.BackButton;
+
+    /// <summary>The popups <paramref name="popup"/> is meant to open on top of (empty: it opens alone).</summary>
+    public static IReadOnlyList<GAME_POPUP> OpensOn(GAME_POPUP popup) => Declared[(int)popup]?.OpensOver ?? Array.Empty<GAME_POPUP>();
+}
