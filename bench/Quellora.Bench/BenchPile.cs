@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quellora.Game.Board;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Bench;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 
 namespace Quellora.Bench;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;

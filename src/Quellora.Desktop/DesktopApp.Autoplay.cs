@@ -3,7 +3,7 @@ using Quellora.Desktop.Autoplay;
 using Quellora.Desktop.Rendering;
 using Quellora.Game;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Raylib_cs;
 
 namespace Quellora.Desktop;

@@ -8,7 +8,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Languages;
 using Quellora.Game.Sounds;
 using Quellora.Runtime.Audio.Synthesis;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Raylib_cs;
 
 namespace Quellora.Desktop;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

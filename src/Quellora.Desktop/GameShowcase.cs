@@ -1,5 +1,5 @@
 using Quellora.Game;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

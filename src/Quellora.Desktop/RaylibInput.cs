@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Input;
 using Quellora.Runtime.UI;
 using Raylib_cs;

@@ -1,5 +1,5 @@
 using Quellora.Desktop.Ui;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

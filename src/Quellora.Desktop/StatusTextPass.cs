@@ -1,4 +1,4 @@
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Raylib_cs;
 
 namespace Quellora.Desktop;

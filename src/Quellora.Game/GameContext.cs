@@ -15,7 +15,7 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Sounds;
 using Quellora.Game.Tutorial;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Game;
 

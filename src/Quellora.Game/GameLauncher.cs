@@ -1,5 +1,5 @@
 using Quellora.Game.Cheats;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Game;
 

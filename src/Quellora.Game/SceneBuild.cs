@@ -1,6 +1,6 @@
 using Quellora.Game.Shell;
-using Quellora.Runtime.Engine;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Core;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game;

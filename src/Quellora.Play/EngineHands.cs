@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Input;
 using Quellora.Runtime.UI;
 

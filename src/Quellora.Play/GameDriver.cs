@@ -3,7 +3,7 @@ using System.Numerics;
 using Quellora.Game;
 using Quellora.Game.Cheats;
 using Quellora.Runtime.Clock;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Runtime.Logging;
 using Quellora.Runtime.UI;

@@ -3,7 +3,7 @@ using Quellora.Game;
 using Quellora.Game.Board;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Play;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Quellora.Game.Board;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Play;
 

@@ -1,4 +1,4 @@
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Testing;
 
@@ -16,8 +16,8 @@ public sealed class EngineFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
-    public Quellora.Runtime.Engine.Engine Engine => Host.Engine;
-    public Quellora.Runtime.Scene.Scene Scene => Host.Engine.Scene;
+    public Quellora.Runtime.Core.Engine Engine => Host.Engine;
+    public Quellora.Runtime.Objects.Scene Scene => Host.Engine.Scene;
     public string DataDirectory => _dir.Path;
 
     public void Dispose()

@@ -1,6 +1,6 @@
 using Quellora.Game.Art;
 using Quellora.Runtime.Content;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Raylib_cs;
 
 namespace Quellora.Desktop.Art;

@@ -1,6 +1,6 @@
 using Quellora.Game.Sounds;
 using Quellora.Runtime.Audio;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop.Audio;
 

@@ -5,7 +5,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop.Autoplay;
 

@@ -9,7 +9,7 @@ public sealed class SimulationSpeed
     private long _wallTicks;
 
     /// <summary>Runs <paramref name="play"/>, counting the game time it advanced and the wall time it took.</summary>
-    public void Measure(Quellora.Runtime.Engine.Engine engine, Action play)
+    public void Measure(Quellora.Runtime.Core.Engine engine, Action play)
     {
         double before = engine.Time.RealTimePrecise;
         long start = Stopwatch.GetTimestamp();

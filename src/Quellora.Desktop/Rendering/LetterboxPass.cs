@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Desktop.Art;
 using Quellora.Game.Tiles;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.UI;
 using Raylib_cs;
 

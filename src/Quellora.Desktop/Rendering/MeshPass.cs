@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Rendering;
 using Raylib_cs;
 using RlMaterial = Raylib_cs.Material;

@@ -4,7 +4,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Game.Tiles;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

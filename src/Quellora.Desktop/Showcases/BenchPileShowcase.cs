@@ -2,7 +2,7 @@ using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Effects;
 using Quellora.Game.Tiles;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Rendering;
 
 namespace Quellora.Desktop;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quellora.Game.Tiles;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Desktop;
 
@@ -13,7 +13,7 @@ public static class BoardStage
     /// <summary>Width and depth of the table area the camera must show, world units.</summary>
     public static readonly Vector2 TableArea = new(10.2f, 18.2f);
 
-    public static Camera Build(Quellora.Runtime.Engine.Engine engine)
+    public static Camera Build(Quellora.Runtime.Core.Engine engine)
     {
         var scene = engine.Scene;
         var cameraObject = scene.CreateObject("Board Camera");

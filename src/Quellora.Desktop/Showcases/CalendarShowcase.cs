@@ -2,7 +2,7 @@ using Quellora.Game.Challenge;
 using Quellora.Game.Data;
 using Quellora.Play;
 using Quellora.Runtime.Clock;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

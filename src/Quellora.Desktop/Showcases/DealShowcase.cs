@@ -2,7 +2,7 @@ using Quellora.Game;
 using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

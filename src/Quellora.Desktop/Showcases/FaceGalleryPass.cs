@@ -2,7 +2,7 @@ using System.Numerics;
 using Quellora.Desktop.Art;
 using Quellora.Game.Art;
 using Quellora.Game.Tiles;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Raylib_cs;
 
 namespace Quellora.Desktop;

@@ -1,6 +1,6 @@
 using Quellora.Desktop.Art;
 using Quellora.Game.Tiles;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

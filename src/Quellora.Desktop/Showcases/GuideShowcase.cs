@@ -2,7 +2,7 @@ using Quellora.Game;
 using Quellora.Game.Board;
 using Quellora.Game.Tutorial;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Desktop;

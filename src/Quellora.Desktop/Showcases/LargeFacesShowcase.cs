@@ -1,5 +1,5 @@
 using Quellora.Desktop.Art;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

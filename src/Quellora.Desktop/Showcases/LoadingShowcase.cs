@@ -1,7 +1,7 @@
 using Quellora.Game;
 using Quellora.Game.Data;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

@@ -2,7 +2,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Missions;
 using Quellora.Play;
 using Quellora.Runtime.Clock;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Json;
 
 namespace Quellora.Desktop;

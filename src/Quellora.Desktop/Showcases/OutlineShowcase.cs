@@ -2,7 +2,7 @@ using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Tiles;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Raylib_cs;

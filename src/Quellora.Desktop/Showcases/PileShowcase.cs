@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Tiles;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 
@@ -54,7 +54,7 @@ public sealed class PileShowcase : IShowcase
         new ShowcaseSteps(engine).RunFrames(180);
     }
 
-    private static void Kinematic(Quellora.Runtime.Scene.GameObject tile) => tile.GetComponent<RigidBody>()!.IsKinematic = true;
+    private static void Kinematic(Quellora.Runtime.Objects.GameObject tile) => tile.GetComponent<RigidBody>()!.IsKinematic = true;
 
     private static float Jitter(Random random, float amount) => (float)(random.NextDouble() * 2.0 - 1.0) * amount;
 }

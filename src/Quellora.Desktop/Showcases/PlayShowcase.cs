@@ -6,7 +6,7 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tiles;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

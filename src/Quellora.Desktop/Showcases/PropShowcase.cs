@@ -2,7 +2,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Props;
 using Quellora.Game.Shell;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

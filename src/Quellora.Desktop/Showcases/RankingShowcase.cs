@@ -1,6 +1,6 @@
 using Quellora.Game.Data;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

@@ -4,7 +4,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Desktop;

@@ -2,9 +2,9 @@ using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Tiles;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Desktop;
 

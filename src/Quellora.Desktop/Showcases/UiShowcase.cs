@@ -1,7 +1,7 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 using UiMake = Quellora.Runtime.UI.Ui;
 

@@ -8,7 +8,7 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tutorial;
 using Quellora.Play;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;
 

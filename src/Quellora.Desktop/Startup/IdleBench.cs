@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Input;
 
 namespace Quellora.Desktop.Startup;

@@ -3,7 +3,7 @@ using Quellora.Desktop.Art;
 using Quellora.Desktop.Ui;
 using Quellora.Game.Art;
 using Quellora.Runtime.Content;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop.Startup;
 

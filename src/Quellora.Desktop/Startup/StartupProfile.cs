@@ -43,6 +43,6 @@ public static class StartupProfile
 
     /// <summary>The game's own assemblies' build identities, shortened: changes with any rebuild of them.</summary>
     private static string BuildKey() => string.Join("-",
-        new[] { typeof(StartupProfile), typeof(Quellora.Game.GameLauncher), typeof(Quellora.Runtime.Engine.Engine) }
+        new[] { typeof(StartupProfile), typeof(Quellora.Game.GameLauncher), typeof(Quellora.Runtime.Core.Engine) }
             .Select(type => type.Module.ModuleVersionId.ToString("N")[..8]));
 }

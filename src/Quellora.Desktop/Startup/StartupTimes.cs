@@ -50,7 +50,7 @@ public sealed class StartupTimes
     public string Format() =>
         $"startup: window_ms={Ms(Window)} loading_ms={Ms(Loading)} textures_ms={Ms(Textures)} menu_ms={Ms(Menu)} menu_clear_ms={Ms(MenuClear)}";
 
-    private static bool Shown(Quellora.Runtime.Scene.GameObject? view) => view is { ActiveInHierarchy: true };
+    private static bool Shown(Quellora.Runtime.Objects.GameObject? view) => view is { ActiveInHierarchy: true };
 
     private double Now() => (DateTime.Now - _processStart).TotalMilliseconds;
 

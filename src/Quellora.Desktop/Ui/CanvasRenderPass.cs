@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Core;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 using Raylib_cs;
 

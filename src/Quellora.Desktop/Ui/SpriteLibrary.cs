@@ -1,5 +1,5 @@
 using Quellora.Game.Art;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.UI;
 using Raylib_cs;
 

@@ -4,7 +4,7 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tiles;
 using Quellora.Game.Tutorial;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Bar;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quellora.Game.Board;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Bar;
 

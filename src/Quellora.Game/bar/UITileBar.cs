@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quellora.Game.Data;
 using Quellora.Game.Host;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Bar;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quellora.Game.Round;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Board;
@@ -58,7 +58,7 @@ public sealed class BoardScene : IGameFeature
         tiles.tile_Trans = Anchors(scene, board);
     }
 
-    private static Camera Camera(Runtime.Scene.Scene scene, GameObject board)
+    private static Camera Camera(Runtime.Objects.Scene scene, GameObject board)
     {
         var obj = scene.CreateObject("BoardCamera", board);
         obj.Tag = Runtime.Rendering.Camera.MainCameraTag;
@@ -87,13 +87,13 @@ public sealed class BoardScene : IGameFeature
         return camera;
     }
 
-    private static void Light(Runtime.Scene.Scene scene, GameObject board)
+    private static void Light(Runtime.Objects.Scene scene, GameObject board)
     {
         var light = scene.CreateObject("Light", board).AddComponent<DirectionalLight>();
         light.Direction = new Vector3(-0.3f, -1f, 0.35f);
     }
 
-    private static void Table(Runtime.Scene.Scene scene, GameObject board, Camera camera)
+    private static void Table(Runtime.Objects.Scene scene, GameObject board, Camera camera)
     {
         var table = PhysicsTable.Build(scene, camera, wallHeight: WallHeight, parent: board);
         // The near and far walls stand where the bar and the top bar begin, so no tile rests under them.
@@ -123,7 +123,7 @@ public sealed class BoardScene : IGameFeature
         return hit.Z;
     }
 
-    private static Transform[] Anchors(Runtime.Scene.Scene scene, GameObject board)
+    private static Transform[] Anchors(Runtime.Objects.Scene scene, GameObject board)
     {
         var holder = scene.CreateObject("TileAnchors", board);
         var anchors = new Transform[TileMgr.GuideTileCount];

@@ -5,9 +5,9 @@ using Quellora.Game.Rewards;
 using Quellora.Game.Round;
 using Quellora.Game.Tiles;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 using Quellora.Runtime.Tweens;
 
 namespace Quellora.Game.Board;

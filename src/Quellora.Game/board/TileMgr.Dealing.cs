@@ -6,9 +6,9 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Sounds;
 using Quellora.Game.Tiles;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Routines;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Board;
 

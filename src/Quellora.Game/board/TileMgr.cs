@@ -1,6 +1,6 @@
 using Quellora.Game.Tables;
 using Quellora.Game.Tiles;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Board;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quellora.Game.Effects;
 using Quellora.Game.Tiles;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Board;
 
@@ -38,7 +38,7 @@ public static class TileTemplates
     /// <summary>Mass of a tile, kg.</summary>
     public const float TileMass = 1f;
 
-    public static void Build(Runtime.Scene.Scene scene, TileMgr tiles)
+    public static void Build(Runtime.Objects.Scene scene, TileMgr tiles)
     {
         var singleMesh = TileMesh.Create(SingleSize, name: "TileSingle");
         var doubleMesh = TileMesh.Create(DoubleSize, name: "TileDouble");
@@ -52,7 +52,7 @@ public static class TileTemplates
         Highlight.LoadMaterials(scene.Engine);
     }
 
-    private static GameObject Make(Runtime.Scene.Scene scene, string name, Vector3 size, Mesh mesh, Material[] looks, Material back,
+    private static GameObject Make(Runtime.Objects.Scene scene, string name, Vector3 size, Mesh mesh, Material[] looks, Material back,
         TileFaceLooks faceLooks, int faces, TILE_LENGTH length)
     {
         var root = Root(scene, name);
@@ -76,7 +76,7 @@ public static class TileTemplates
         return root;
     }
 
-    private static GameObject MakeProp(Runtime.Scene.Scene scene, Mesh mesh, Material back)
+    private static GameObject MakeProp(Runtime.Objects.Scene scene, Mesh mesh, Material back)
     {
         var root = Root(scene, "Tile_Prop");
         Body(scene, root, mesh, TileLooks.Ivory(TileLooks.Gold, "TileGold"), back);
@@ -92,7 +92,7 @@ public static class TileTemplates
         return root;
     }
 
-    private static GameObject Root(Runtime.Scene.Scene scene, string name)
+    private static GameObject Root(Runtime.Objects.Scene scene, string name)
     {
         var root = scene.CreateTemplate(name);
         // As a pooled tile waits: still, until an initialisation gives it a state.
@@ -106,7 +106,7 @@ public static class TileTemplates
         return root;
     }
 
-    private static void Body(Runtime.Scene.Scene scene, GameObject root, Mesh mesh, Material front, Material back)
+    private static void Body(Runtime.Objects.Scene scene, GameObject root, Mesh mesh, Material front, Material back)
     {
         var body = scene.CreateObject("Body", root);
         body.AddComponent<MeshFilter>().Mesh = mesh;
@@ -114,7 +114,7 @@ public static class TileTemplates
         body.AddComponent<MeshRenderer>().Materials = new List<Material> { front, back };
     }
 
-    private static MeshRenderer FaceHolder(Runtime.Scene.Scene scene, GameObject root, string name, Mesh plane, Vector3 position, string? key)
+    private static MeshRenderer FaceHolder(Runtime.Objects.Scene scene, GameObject root, string name, Mesh plane, Vector3 position, string? key)
     {
         var holder = scene.CreateObject(name, root);
         holder.Transform.LocalPosition = position;
@@ -124,7 +124,7 @@ public static class TileTemplates
         return renderer;
     }
 
-    private static void Picking(Runtime.Scene.Scene scene, GameObject root, Vector3 size)
+    private static void Picking(Runtime.Objects.Scene scene, GameObject root, Vector3 size)
     {
         var collider = scene.CreateObject(TileItem.ColliderChild, root);
         collider.Tag = TileItem.TileTag;
@@ -132,7 +132,7 @@ public static class TileTemplates
         collider.AddComponent<BoxCollider>().Size = size;
     }
 
-    private static void Volume(Runtime.Scene.Scene scene, GameObject root, Vector3 size)
+    private static void Volume(Runtime.Objects.Scene scene, GameObject root, Vector3 size)
     {
         var trigger = scene.CreateObject(TileItem.TriggerChild, root);
         float height = size.Y - VolumeGap;

@@ -1,4 +1,4 @@
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Challenge;
 

@@ -1,7 +1,7 @@
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Input;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Challenge;
 

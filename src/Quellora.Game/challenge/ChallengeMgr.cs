@@ -3,7 +3,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Languages;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Json;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Challenge;

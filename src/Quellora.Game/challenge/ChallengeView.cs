@@ -6,7 +6,7 @@ using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Challenge;

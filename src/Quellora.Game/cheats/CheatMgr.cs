@@ -5,7 +5,7 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Input;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Cheats;

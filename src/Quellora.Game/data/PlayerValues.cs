@@ -2,7 +2,7 @@ using Quellora.Game.Challenge;
 using Quellora.Game.Levels;
 using Quellora.Game.Missions;
 using Quellora.Game.Tutorial;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Game.Data;
 

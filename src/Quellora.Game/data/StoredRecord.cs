@@ -1,4 +1,4 @@
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Json;
 
 namespace Quellora.Game.Data;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Effects;
 
@@ -81,7 +81,7 @@ public sealed partial class Highlight : Component
     }
 
     /// <summary>Loads the two outline materials, so that a broken resource stops start-up instead of a round.</summary>
-    public static void LoadMaterials(Runtime.Engine.Engine engine)
+    public static void LoadMaterials(Runtime.Core.Engine engine)
     {
         var library = MaterialLibrary.Of(engine);
         library.Load(MaskResource);

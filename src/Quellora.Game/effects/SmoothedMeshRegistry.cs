@@ -11,7 +11,7 @@ public sealed class SmoothedMeshRegistry
 {
     private readonly HashSet<Mesh> _meshes = new(ReferenceEqualityComparer.Instance);
 
-    public static SmoothedMeshRegistry Of(Runtime.Engine.Engine engine)
+    public static SmoothedMeshRegistry Of(Runtime.Core.Engine engine)
     {
         var registry = engine.Services.Get<SmoothedMeshRegistry>();
         if (registry != null) return registry;

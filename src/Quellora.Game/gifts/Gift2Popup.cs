@@ -1,7 +1,7 @@
 using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Gifts;
 

@@ -5,8 +5,8 @@ using Quellora.Game.Data;
 using Quellora.Game.Props;
 using Quellora.Game.Rewards;
 using Quellora.Game.Shell;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Routines;
-using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Gifts;

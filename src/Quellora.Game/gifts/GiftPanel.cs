@@ -2,7 +2,7 @@ using System.Numerics;
 using Quellora.Game.Languages;
 using Quellora.Game.Rewards;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Gifts;

@@ -5,7 +5,7 @@ using Quellora.Game.Languages;
 using Quellora.Game.Props;
 using Quellora.Game.Rewards;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Gifts;
 

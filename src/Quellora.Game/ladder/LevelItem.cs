@@ -4,7 +4,7 @@ using Quellora.Game.Levels;
 using Quellora.Game.Round;
 using Quellora.Game.Sounds;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ladder;

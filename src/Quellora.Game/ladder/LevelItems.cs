@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Data;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ladder;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Art;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Tweens;
 using Quellora.Runtime.UI;
 

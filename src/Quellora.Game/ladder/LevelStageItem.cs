@@ -1,5 +1,5 @@
 using Quellora.Game.Data;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Ladder;

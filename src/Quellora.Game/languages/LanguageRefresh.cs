@@ -3,7 +3,7 @@ using Quellora.Game.Board;
 using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Languages;

@@ -1,6 +1,6 @@
 using Quellora.Game.Data;
 using Quellora.Game.Host;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Game.Languages;
 

@@ -1,7 +1,7 @@
 using Quellora.Game.Data;
 using Quellora.Game.Tables;
 using Quellora.Runtime.Json;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Levels;
 

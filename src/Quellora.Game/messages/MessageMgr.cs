@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Routines;
-using Quellora.Runtime.Scene;
 using Quellora.Runtime.Tweens;
 using Quellora.Runtime.UI;
 

@@ -1,5 +1,5 @@
 using Quellora.Game.Languages;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Storage;
 using Quellora.Runtime.UI;
 

@@ -1,7 +1,7 @@
 using Quellora.Game.Languages;
 using Quellora.Game.Props;
 using Quellora.Game.Rewards;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Missions;

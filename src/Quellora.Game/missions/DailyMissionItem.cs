@@ -2,7 +2,7 @@ using System.Globalization;
 using Quellora.Game.Languages;
 using Quellora.Game.Props;
 using Quellora.Game.Rewards;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Tweens;
 using Quellora.Runtime.UI;
 

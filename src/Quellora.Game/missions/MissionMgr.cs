@@ -4,7 +4,7 @@ using Quellora.Game.Props;
 using Quellora.Game.Rewards;
 using Quellora.Runtime.Clock;
 using Quellora.Runtime.Json;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Missions;

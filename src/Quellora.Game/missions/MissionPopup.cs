@@ -3,7 +3,7 @@ using Quellora.Game.Art;
 using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Missions;

@@ -5,7 +5,7 @@ using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Rewards;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Props;

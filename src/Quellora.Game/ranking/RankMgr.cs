@@ -1,7 +1,7 @@
 using Quellora.Game.Data;
 using Quellora.Game.Languages;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Ranking;
 

@@ -3,7 +3,7 @@ using Quellora.Game.Art;
 using Quellora.Game.Ladder;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Results;
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Quellora.Game.Data;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Routines;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Results;
 

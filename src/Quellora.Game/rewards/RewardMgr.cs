@@ -6,7 +6,7 @@ using Quellora.Game.Host;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Sounds;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Tweens;
 using Quellora.Runtime.UI;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Rewards;

@@ -1,5 +1,5 @@
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Round;
 

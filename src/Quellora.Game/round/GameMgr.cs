@@ -1,7 +1,7 @@
 using Quellora.Game.Ladder;
 using Quellora.Game.Results;
 using Quellora.Game.Settings;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Round;
 

@@ -6,7 +6,7 @@ using Quellora.Game.Props;
 using Quellora.Game.Results;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Round;
 

@@ -3,7 +3,7 @@ using Quellora.Game.Art;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Tweens;
 using Quellora.Runtime.UI;
 

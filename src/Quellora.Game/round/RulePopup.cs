@@ -7,7 +7,7 @@ using Quellora.Game.Languages;
 using Quellora.Game.Messages;
 using Quellora.Game.Shell;
 using Quellora.Game.Tutorial;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Round;

@@ -1,6 +1,6 @@
 using Quellora.Game.Art;
 using Quellora.Game.Languages;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Round;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Tweens;
 using Quellora.Runtime.UI;
 

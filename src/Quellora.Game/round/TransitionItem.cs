@@ -1,7 +1,7 @@
 using System.Collections;
 using Quellora.Game.Sounds;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Routines;
-using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Round;

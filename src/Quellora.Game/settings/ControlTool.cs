@@ -1,6 +1,6 @@
 using Quellora.Game.Data;
 using Quellora.Game.Sounds;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Settings;

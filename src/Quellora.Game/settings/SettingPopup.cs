@@ -4,7 +4,7 @@ using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Settings;

@@ -1,7 +1,7 @@
 using Quellora.Game.Cheats;
 using Quellora.Game.Round;
 using Quellora.Runtime.Input;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Shell;

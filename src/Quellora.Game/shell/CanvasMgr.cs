@@ -8,8 +8,8 @@ using Quellora.Game.Props;
 using Quellora.Game.Results;
 using Quellora.Game.Round;
 using Quellora.Game.Tiles;
-using Quellora.Runtime.Engine;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Core;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Shell;

@@ -1,7 +1,7 @@
 using System.Collections;
 using Quellora.Game.Sounds;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Routines;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Shell;
 

@@ -1,5 +1,5 @@
 using Quellora.Game.Host;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Shell;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Shell;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Shell;
 

@@ -1,6 +1,6 @@
 using Quellora.Game.Data;
 using Quellora.Runtime.Audio;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Sounds;
 

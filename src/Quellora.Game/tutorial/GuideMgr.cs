@@ -4,8 +4,8 @@ using Quellora.Game.Data;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Tutorial;

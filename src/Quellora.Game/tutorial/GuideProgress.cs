@@ -1,5 +1,5 @@
 using Quellora.Game.Data;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Storage;
 
 namespace Quellora.Game.Tutorial;

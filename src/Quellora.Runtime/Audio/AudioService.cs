@@ -1,4 +1,4 @@
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 
 namespace Quellora.Runtime.Audio;
 
@@ -28,7 +28,7 @@ public sealed class AudioService : IFrameSystem, IDisposable
     /// Makes the audio service of <paramref name="engine"/> on <paramref name="backend"/> with
     /// <paramref name="clips"/> loaded, and registers it with the engine.
     /// </summary>
-    public static AudioService Install(Engine.Engine engine, IAudioBackend backend, IEnumerable<AudioClip>? clips = null)
+    public static AudioService Install(Core.Engine engine, IAudioBackend backend, IEnumerable<AudioClip>? clips = null)
     {
         var service = new AudioService(backend);
         foreach (var clip in clips ?? Array.Empty<AudioClip>()) service.AddClip(clip);
@@ -38,7 +38,7 @@ public sealed class AudioService : IFrameSystem, IDisposable
     }
 
     /// <summary>The engine's audio service; a silent one is installed when the host added none (headless runs).</summary>
-    public static AudioService Of(Engine.Engine engine) =>
+    public static AudioService Of(Core.Engine engine) =>
         engine.Services.Get<AudioService>() ?? Install(engine, new SilentAudioBackend());
 
     /// <summary>Adds (or replaces, by name) a clip and prepares it on the backend.</summary>
@@ -58,7 +58,7 @@ public sealed class AudioService : IFrameSystem, IDisposable
     public MusicPlayer CreateMusicPlayer() => new(Backend);
     public LoopPlayer CreateLoopPlayer() => new(Backend);
 
-    public void Run(Engine.Engine engine) => Backend.Update(engine.Time.UnscaledDeltaTime);
+    public void Run(Core.Engine engine) => Backend.Update(engine.Time.UnscaledDeltaTime);
 
     public void Dispose() => Backend.Dispose();
 }

@@ -9,15 +9,15 @@ namespace Quellora.Runtime.Hosting;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    public HeadlessHost(Engine.EngineOptions options, int framesPerSecond = 60, int screenWidth = 540, int screenHeight = 960)
+    public HeadlessHost(Core.EngineOptions options, int framesPerSecond = 60, int screenWidth = 540, int screenHeight = 960)
     {
         FrameSeconds = 1f / framesPerSecond;
-        Engine = new Engine.Engine(options);
+        Engine = new Core.Engine(options);
         Engine.Screen.Width = screenWidth;
         Engine.Screen.Height = screenHeight;
     }
 
-    public Engine.Engine Engine { get; }
+    public Core.Engine Engine { get; }
     /// <summary>Real seconds of one frame. Default: 1/60.</summary>
     public float FrameSeconds { get; }
 

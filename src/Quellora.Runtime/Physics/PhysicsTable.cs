@@ -1,6 +1,6 @@
 using System.Numerics;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Runtime.Physics;
 
@@ -20,7 +20,7 @@ public static class PhysicsTable
     /// <param name="wallHeight">Height of the walls above the floor, world units. Default: 8.</param>
     /// <param name="viewHeight">Height above the floor at which the visible area is measured. Default: 0.5.</param>
     /// <param name="inset">How far the walls stand inside the visible edge, so a tile against them is seen whole. Default: 0.15.</param>
-    public static GameObject Build(Scene.Scene scene, Camera camera, float floorHeight = 0f, float wallHeight = 8f,
+    public static GameObject Build(Objects.Scene scene, Camera camera, float floorHeight = 0f, float wallHeight = 8f,
         float viewHeight = 0.5f, float inset = 0.15f, GameObject? parent = null)
     {
         VisibleArea(camera, floorHeight + viewHeight, out var min, out var max);
@@ -85,7 +85,7 @@ public static class PhysicsTable
         return true;
     }
 
-    private static void AddBox(Scene.Scene scene, GameObject parent, string name, Vector3 position, Vector3 size)
+    private static void AddBox(Objects.Scene scene, GameObject parent, string name, Vector3 position, Vector3 size)
     {
         var box = scene.CreateObject(name, parent);
         box.Transform.Position = position;

@@ -3,9 +3,9 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Quellora.Runtime.Physics;
@@ -14,7 +14,7 @@ namespace Quellora.Runtime.Physics;
 /// The engine's rigid-body world over Jitter2. Steps at a fixed 1/60 s of game time with an
 /// accumulator, single-threaded, after routines and tweens: push moved transforms into the bodies,
 /// step, write dynamic poses back, then tell triggers what entered or left them. Made on first use
-/// by any body or collider; found in <see cref="Engine.Engine.Services"/>.
+/// by any body or collider; found in <see cref="Core.Engine.Services"/>.
 /// </summary>
 public sealed class PhysicsWorld : IFrameSystem, IDisposable
 {
@@ -26,7 +26,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>Smallest half edge counted for inertia, so a collider growing from zero cannot spin wildly.</summary>
     private const float MinInertiaHalfExtent = 0.1f;
 
-    private readonly Engine.Engine _engine;
+    private readonly Core.Engine _engine;
     private readonly World _world;
     private readonly List<RigidBody> _bodies = new();
     private readonly List<BoxCollider> _staticColliders = new();
@@ -39,10 +39,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     private int _rayMask;
     private bool _rayHitsTriggers;
     private float _accumulator;
-    /// <summary><see cref="Scene.Scene.PoseVersion"/> when the bodies last matched the scene; −1 when they may not.</summary>
+    /// <summary><see cref="Objects.Scene.PoseVersion"/> when the bodies last matched the scene; −1 when they may not.</summary>
     private long _syncedVersion = -1;
 
-    private PhysicsWorld(Engine.Engine engine)
+    private PhysicsWorld(Core.Engine engine)
     {
         _engine = engine;
         _world = new World
@@ -73,7 +73,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     }
 
     /// <summary>The world of <paramref name="engine"/>, made and registered (service and frame system) on first use.</summary>
-    public static PhysicsWorld Of(Engine.Engine engine)
+    public static PhysicsWorld Of(Core.Engine engine)
     {
         var world = engine.Services.Get<PhysicsWorld>();
         if (world != null) return world;
@@ -104,7 +104,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     public int BodyCount => _bodies.Count;
     public IReadOnlyList<RigidBody> Bodies => _bodies;
 
-    public void Run(Engine.Engine engine)
+    public void Run(Core.Engine engine)
     {
         DispatchEvents();
         _accumulator += engine.Time.DeltaTime;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Quellora.Runtime.Physics;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Runtime.Rendering;
 
@@ -31,7 +31,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 1000f;
 
     /// <summary>The scene's main camera in the running engine, or null.</summary>
-    public static Camera? Main => global::Quellora.Runtime.Engine.Engine.Current is { } engine ? RenderRegistry.Of(engine).MainCamera : null;
+    public static Camera? Main => global::Quellora.Runtime.Core.Engine.Current is { } engine ? RenderRegistry.Of(engine).MainCamera : null;
 
     /// <summary>
     /// Width over height of the picture whatever the window's shape, or null (the default) for the

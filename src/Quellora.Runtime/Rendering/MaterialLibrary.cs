@@ -16,7 +16,7 @@ public sealed class MaterialLibrary
 
     public MaterialLibrary(ContentLoader content) => _content = content;
 
-    public static MaterialLibrary Of(Engine.Engine engine)
+    public static MaterialLibrary Of(Core.Engine engine)
     {
         var library = engine.Services.Get<MaterialLibrary>();
         if (library != null) return library;

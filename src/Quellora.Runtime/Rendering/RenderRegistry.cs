@@ -1,4 +1,4 @@
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Runtime.Rendering;
 
@@ -12,7 +12,7 @@ public sealed class RenderRegistry
     private readonly List<Camera> _cameras = new();
     private readonly List<DirectionalLight> _lights = new();
 
-    public static RenderRegistry Of(Engine.Engine engine)
+    public static RenderRegistry Of(Core.Engine engine)
     {
         var registry = engine.Services.Get<RenderRegistry>();
         if (registry != null) return registry;

@@ -1,5 +1,5 @@
 using System.Collections;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Runtime.Routines;
 

@@ -1,4 +1,4 @@
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Timing;
 
 namespace Quellora.Runtime.Tweens;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Runtime.UI;
 
@@ -22,7 +22,7 @@ public sealed class Canvas : Component
     public RectTransform RectTransform => _rect ??= GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     /// <summary>The engine's first canvas in drawing order (the game's main interface), or null.</summary>
-    public static Canvas? Main(Engine.Engine engine)
+    public static Canvas? Main(Core.Engine engine)
     {
         var canvases = engine.Services.Get<EventSystem>()?.Canvases;
         return canvases is { Count: > 0 } ? canvases[0] : null;

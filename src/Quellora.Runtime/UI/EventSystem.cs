@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Core;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Runtime.UI;
 
@@ -37,7 +37,7 @@ public sealed class EventSystem : IFrameSystem
     public Button? HoveredButton => _hoveredButton;
 
     /// <summary>The engine's event system, made and registered (as a service and a frame system) on first use.</summary>
-    public static EventSystem Ensure(Engine.Engine engine)
+    public static EventSystem Ensure(Core.Engine engine)
     {
         var system = engine.Services.Get<EventSystem>();
         if (system != null) return system;
@@ -109,7 +109,7 @@ public sealed class EventSystem : IFrameSystem
         return null;
     }
 
-    public void Run(Engine.Engine engine)
+    public void Run(Core.Engine engine)
     {
         var input = engine.Input;
         float dt = engine.Time.UnscaledDeltaTime;

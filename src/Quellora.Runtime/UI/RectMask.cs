@@ -4,7 +4,7 @@ namespace Quellora.Runtime.UI;
 /// Clips the element's children to its rectangle: outside it they are neither drawn nor touched
 /// (a scroll view's viewport).
 /// </summary>
-public sealed class RectMask : Scene.Component
+public sealed class RectMask : Objects.Component
 {
     public RectTransform RectTransform => GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 }

@@ -18,7 +18,7 @@ public sealed class SpriteMetrics
     }
 
     /// <summary>The engine's sprite metrics, added on first use.</summary>
-    public static SpriteMetrics Of(Engine.Engine engine)
+    public static SpriteMetrics Of(Core.Engine engine)
     {
         var metrics = engine.Services.Get<SpriteMetrics>();
         if (metrics == null)

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quellora.Runtime.Maths;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Runtime.UI;
 
@@ -11,7 +11,7 @@ namespace Quellora.Runtime.UI;
 public static class Ui
 {
     /// <summary>A root object holding a <see cref="Canvas"/>.</summary>
-    public static Canvas CreateCanvas(Engine.Engine engine, string name = "Canvas", int sortOrder = 0)
+    public static Canvas CreateCanvas(Core.Engine engine, string name = "Canvas", int sortOrder = 0)
     {
         var obj = engine.Scene.CreateObject(name);
         obj.AddComponent<RectTransform>();

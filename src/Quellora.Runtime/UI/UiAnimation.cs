@@ -1,4 +1,4 @@
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Tweens;
 
 namespace Quellora.Runtime.UI;

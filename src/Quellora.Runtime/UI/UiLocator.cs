@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Runtime.UI;
 
@@ -10,7 +10,7 @@ public static class UiLocator
     /// The shown button with this object name; when several are shown, the one drawn on top.
     /// Null when none is shown.
     /// </summary>
-    public static Button? FindButton(Engine.Engine engine, string name)
+    public static Button? FindButton(Core.Engine engine, string name)
     {
         var system = engine.Services.Get<EventSystem>();
         if (system == null) return null;
@@ -21,14 +21,14 @@ public static class UiLocator
     }
 
     /// <summary>Centre of a shown button in screen pixels (bottom-left origin), where a tap presses it.</summary>
-    public static Vector2? ButtonScreenCenter(Engine.Engine engine, string name) =>
+    public static Vector2? ButtonScreenCenter(Core.Engine engine, string name) =>
         FindButton(engine, name)?.GameObject.GetComponent<RectTransform>()?.ScreenCenter;
 
     /// <summary>
     /// Whether a tap at the button's centre would press it now: it is interactable, and nothing covers
     /// it there (a popup, a mask, the edge of a scroll view it is scrolled behind).
     /// </summary>
-    public static bool IsTappable(Engine.Engine engine, Button button)
+    public static bool IsTappable(Core.Engine engine, Button button)
     {
         if (!button.Interactable || !button.IsActiveAndEnabled) return false;
         var system = engine.Services.Get<EventSystem>();

@@ -123,7 +123,7 @@ public sealed class PileTests
     }
 
     /// <summary>The face of a wall that looks into the table.</summary>
-    private static System.Numerics.Vector3 Inner(Runtime.Scene.GameObject table, string wall, float inward)
+    private static System.Numerics.Vector3 Inner(Runtime.Objects.GameObject table, string wall, float inward)
     {
         var obj = table.FindChild(wall)!;
         var size = obj.GetComponent<BoxCollider>()!.Size;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Tests.Support;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Tests.Board;
 
@@ -11,7 +11,7 @@ public sealed class PoolMgrTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private Runtime.Scene.Scene Scene => _host.Engine.Scene;
+    private Runtime.Objects.Scene Scene => _host.Engine.Scene;
 
     private GameObject Template(string name)
     {

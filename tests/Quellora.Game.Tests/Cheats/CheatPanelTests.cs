@@ -3,7 +3,7 @@ using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Testing;
 

@@ -3,8 +3,8 @@ using Quellora.Game.Board;
 using Quellora.Game.Effects;
 using Quellora.Game.Tests.Support;
 using Quellora.Runtime.Maths;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
-using Quellora.Runtime.Scene;
 using static Quellora.Game.Effects.Highlight;
 
 namespace Quellora.Game.Tests.Effects;

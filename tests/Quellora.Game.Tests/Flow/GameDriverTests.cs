@@ -95,7 +95,7 @@ public sealed class GameDriverTests
         else Assert.Null(failure);
     }
 
-    private sealed class ThrowsEveryFrame : Runtime.Scene.Component
+    private sealed class ThrowsEveryFrame : Runtime.Objects.Component
     {
         protected override void Update() => throw new InvalidOperationException("a fault every frame");
     }

@@ -2,7 +2,7 @@ using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tutorial;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Flow;

@@ -121,7 +121,7 @@ public sealed class HostBridgeTests
     {
         var host = new RecordingHost();
         using var data = new TempDirectory("quellora-host");
-        using var engine = new Quellora.Runtime.Hosting.HeadlessHost(new Quellora.Runtime.Engine.EngineOptions { LogToConsole = false, DataDirectory = data.Path });
+        using var engine = new Quellora.Runtime.Hosting.HeadlessHost(new Quellora.Runtime.Core.EngineOptions { LogToConsole = false, DataDirectory = data.Path });
         engine.Engine.Services.Add<IHostBridge>(host);
         Quellora.Game.GameLauncher.Build(engine.Engine);
         engine.RunFrames(1);

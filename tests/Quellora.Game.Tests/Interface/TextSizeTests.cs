@@ -62,7 +62,7 @@ public sealed class TextSizeTests
         Assert.True(small.Count == 0, $"drawn under {SmallestPixels} px at {width}×{height}: {string.Join("; ", small)}");
     }
 
-    private static bool Under(Text text, Runtime.Scene.GameObject root)
+    private static bool Under(Text text, Runtime.Objects.GameObject root)
     {
         for (var o = text.GameObject; o != null; o = o.Parent)
             if (o == root) return true;

@@ -4,7 +4,7 @@ using Quellora.Game.Messages;
 using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
 using Quellora.Game.Tiles;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 using static Quellora.Game.Tiles.TILE_TYPE;
 
@@ -125,7 +125,7 @@ public sealed class MessageTests
     }
 
     /// <summary>The objects of the interface's canvas in the order they are drawn (parents before children, earlier siblings first).</summary>
-    private static List<GameObject> DrawOrder(Quellora.Runtime.Engine.Engine engine)
+    private static List<GameObject> DrawOrder(Quellora.Runtime.Core.Engine engine)
     {
         var order = new List<GameObject>();
         void Walk(GameObject obj)

@@ -5,7 +5,7 @@ using Quellora.Game.Rewards;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Tests.Progression;
 

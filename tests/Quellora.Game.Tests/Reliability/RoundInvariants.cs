@@ -6,8 +6,8 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tiles;
 using Quellora.Game.Tutorial;
-using Quellora.Runtime.Engine;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Core;
+using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Tests.Reliability;
 

@@ -1,7 +1,7 @@
 using Quellora.Game.Board;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Game.Tests.Reliability;
 

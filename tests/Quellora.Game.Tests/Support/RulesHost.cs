@@ -1,6 +1,6 @@
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Testing;
 
 namespace Quellora.Game.Tests.Support;

@@ -1,5 +1,5 @@
 using Quellora.Runtime.Audio;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Testing;
 

@@ -1,4 +1,4 @@
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Runtime.Logging;
 using Quellora.Runtime.Storage;

@@ -1,7 +1,7 @@
 using Quellora.Runtime.Content;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
-using Quellora.Runtime.Scene;
+using Quellora.Runtime.Objects;
 using Quellora.Testing;
 
 namespace Quellora.Runtime.Tests.Objects;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
-using Quellora.Runtime.Scene;
 using Quellora.Testing;
 
 namespace Quellora.Runtime.Tests.Physics;
@@ -20,8 +20,8 @@ public sealed class PhysicsFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
-    public Engine.Engine Engine => Host.Engine;
-    public global::Quellora.Runtime.Scene.Scene Scene => Engine.Scene;
+    public Core.Engine Engine => Host.Engine;
+    public global::Quellora.Runtime.Objects.Scene Scene => Engine.Scene;
     public PhysicsWorld World { get; }
 
     /// <summary>A static floor whose top is at height <paramref name="top"/>.</summary>

@@ -1,5 +1,5 @@
+using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
-using Quellora.Runtime.Scene;
 
 namespace Quellora.Runtime.Tests.Physics;
 

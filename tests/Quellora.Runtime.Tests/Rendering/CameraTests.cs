@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Rendering;

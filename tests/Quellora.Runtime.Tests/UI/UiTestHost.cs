@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quellora.Runtime.Engine;
+using Quellora.Runtime.Core;
 using Quellora.Runtime.Hosting;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
@@ -20,9 +20,9 @@ public sealed class UiTestHost : IDisposable
     }
 
     public HeadlessHost Host { get; }
-    public Engine.Engine Engine => Host.Engine;
+    public Core.Engine Engine => Host.Engine;
     public Canvas Canvas { get; }
-    public Quellora.Runtime.Scene.GameObject Root { get; }
+    public Quellora.Runtime.Objects.GameObject Root { get; }
     public EventSystem Events => Engine.Services.Require<EventSystem>();
 
     public Vector2 Screen(Vector2 canvasPoint) => Canvas.CanvasToScreen(canvasPoint);

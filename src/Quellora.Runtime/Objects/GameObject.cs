@@ -1,4 +1,4 @@
-namespace Quellora.Runtime.Scene;
+namespace Quellora.Runtime.Objects;
 
 /// <summary>
 /// A named object of a scene: active flag, parent and children, tag, layer and components.

@@ -1,4 +1,4 @@
-namespace Quellora.Runtime.Engine;
+namespace Quellora.Runtime.Core;
 
 /// <summary>
 /// A part of the frame that is not a component: the interface event pass, the physics step.

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Quellora.Runtime.Logging;
 
-namespace Quellora.Runtime.Scene;
+namespace Quellora.Runtime.Objects;
 
 /// <summary>
 /// The objects of a running game and their lifecycle. Objects are made with <see cref="CreateObject"/>,
@@ -19,9 +19,9 @@ public sealed class Scene
     private bool _updatablesDirty;
     private static readonly Dictionary<Type, (bool update, bool late)> OverrideCache = new();
 
-    internal Scene(Engine.Engine engine) => Engine = engine;
+    internal Scene(Core.Engine engine) => Engine = engine;
 
-    public Engine.Engine Engine { get; }
+    public Core.Engine Engine { get; }
     public IReadOnlyList<GameObject> Roots => _roots;
 
     /// <summary>

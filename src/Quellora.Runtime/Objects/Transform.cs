@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quellora.Runtime.Maths;
 
-namespace Quellora.Runtime.Scene;
+namespace Quellora.Runtime.Objects;
 
 /// <summary>Position, rotation and scale of an object, local to its parent and in the world.</summary>
 public sealed class Transform : Component

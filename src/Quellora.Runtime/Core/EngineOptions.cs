@@ -1,4 +1,4 @@
-namespace Quellora.Runtime.Engine;
+namespace Quellora.Runtime.Core;
 
 /// <summary>How an engine is set up: where data lives, the seed and the clock.</summary>
 public sealed record EngineOptions

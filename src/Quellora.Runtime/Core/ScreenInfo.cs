@@ -1,4 +1,4 @@
-namespace Quellora.Runtime.Engine;
+namespace Quellora.Runtime.Core;
 
 /// <summary>Size of the drawing surface in pixels; the host keeps it up to date.</summary>
 public sealed class ScreenInfo

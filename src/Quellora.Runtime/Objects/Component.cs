@@ -1,7 +1,7 @@
 using System.Collections;
 using Quellora.Runtime.Routines;
 
-namespace Quellora.Runtime.Scene;
+namespace Quellora.Runtime.Objects;
 
 /// <summary>
 /// Behaviour attached to a <see cref="GameObject"/>. Override the lifecycle methods you need:
@@ -21,7 +21,7 @@ public abstract class Component
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
-    public Engine.Engine Engine => GameObject.Scene.Engine;
+    public Core.Engine Engine => GameObject.Scene.Engine;
 
     /// <summary>Whether the component takes part in the lifecycle. Default: true.</summary>
     public bool Enabled

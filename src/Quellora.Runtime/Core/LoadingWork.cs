@@ -1,4 +1,4 @@
-namespace Quellora.Runtime.Engine;
+namespace Quellora.Runtime.Core;
 
 /// <summary>
 /// Work the host still does while the loading view is up (a window paints its textures on other

@@ -1,4 +1,4 @@
-namespace Quellora.Runtime.Engine;
+namespace Quellora.Runtime.Core;
 
 /// <summary>One instance per type of the engine's optional services (physics world, canvas, audio).</summary>
 public sealed class ServiceRegistry

@@ -8,7 +8,7 @@ using Quellora.Runtime.Storage;
 using Quellora.Runtime.Timing;
 using Quellora.Runtime.Tweens;
 
-namespace Quellora.Runtime.Engine;
+namespace Quellora.Runtime.Core;
 
 /// <summary>
 /// One running game: its scene, clocks, routines, tweens, input, store, content and log. One frame is
@@ -37,7 +37,7 @@ public sealed class Engine : IDisposable
         Input = new InputState();
         Content = new ContentLoader(options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content"));
         Store = new KeyValueStore(Path.Combine(options.DataDirectory, DataPaths.StoreFileName), Log, () => Clock.Now);
-        Scene = new Scene.Scene(this);
+        Scene = new Objects.Scene(this);
     }
 
     /// <summary>The engine of the game running on this thread: the one made or run last here.</summary>
@@ -59,7 +59,7 @@ public sealed class Engine : IDisposable
     public InputState Input { get; }
     public ContentLoader Content { get; }
     public KeyValueStore Store { get; }
-    public Scene.Scene Scene { get; }
+    public Objects.Scene Scene { get; }
     public ScreenInfo Screen { get; } = new();
     public ServiceRegistry Services { get; } = new();
 

@@ -1,4 +1,4 @@
-namespace Quellora.Runtime.Engine;
+namespace Quellora.Runtime.Core;
 
 /// <summary>Where a system runs in a frame: input → BeforeUpdate → Update → routines → tweens → AfterTweens → LateUpdate.</summary>
 public enum FramePhase

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Quellora.Runtime.Scene;
+namespace Quellora.Runtime.Objects;
 
 /// <summary>
 /// Copies an object hierarchy with its components' settings. Fields holding objects or components of
