@@ -26,7 +26,7 @@ namespace Quellora.Game;
 /// Everything the game scene is made of, in the order it is built. The managers come first, in the
 /// order they wake and start, so the game manager's start-up finds every other manager in place; the
 /// views before the popups (later objects draw on top); the board after the interface.
-/// A new view or popup is one feature class added here.
+/// A new view is one feature class added here; a new popup is found by <see cref="PopupFeatures"/>.
 /// </summary>
 public static class GameFeatures
 {
@@ -54,18 +54,8 @@ public static class GameFeatures
         new ChallengeView(),
         new GameView(),
 
-        new SettingPopup(),
-        new GiftPopup(),
-        new Gift1Popup(),
-        new Gift2Popup(),
-        new MissionPopup(),
-        new ShopPopup(),
-        new RankingPopup(),
-        new RulePopup(),
-        new PropPopup(),
-        new LvUpPopup(),
-        new SelectedPopup(),
-        new ResultPopup(),
+        // The popups of the popup table, in its order.
+        new PopupFeatures(),
         new PropRewardPopup(),
 
         new MessageLayer(),

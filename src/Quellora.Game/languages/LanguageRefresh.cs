@@ -31,6 +31,12 @@ public sealed class LanguageRefresh : Component
 
     /// <summary>Ties <paramref name="text"/> to entry <paramref name="id"/> (one without numbers) for every language switch.</summary>
     public static void Pin(Text text, TextId id) => Pinned.AddOrUpdate(text, new Shown { Id = id });
+
+    // Texts a feature declares itself, outside the table: rewritten in the new language while they still show it.
+    private static readonly ConditionalWeakTable<Text, UiText> Own = new();
+
+    /// <summary>Ties <paramref name="text"/> to a feature's own <paramref name="words"/> for every language switch.</summary>
+    public static void Pin(Text text, UiText words) => Own.AddOrUpdate(text, words);
     private bool _english;
 
     protected override void Awake()
@@ -65,6 +71,11 @@ public sealed class LanguageRefresh : Component
 
     private void Rewrite(Text text, bool was, bool english)
     {
+        if (Own.TryGetValue(text, out var words))
+        {
+            if (text.Value == words.In(was)) text.Value = words.In(english);
+            return;
+        }
         if (_shown.TryGetValue(text, out var shown) && shown.Written == text.Value)
         {
             // still the entry it was given last

@@ -1,13 +1,15 @@
 using Quellora.Game.Host;
+using Quellora.Game.Languages;
 using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Shell;
 
 /// <summary>
 /// One popup of the popup table, declared in one place: which popup it is, what it reports to the host
-/// when it opens, what it may open over, the button the back key presses while it is on top, and what
-/// its buttons do. The canvas manager's popups, the popup table and the button handlers are filled from
-/// these declarations.
+/// when it opens, what it may open over, the button the back key presses while it is on top, what its
+/// buttons do, how it opens, and the objects, texts and sprites it is made of (texts of its own as
+/// <see cref="UiText"/>, pinned for the language switch). The canvas manager's popups, the popup table
+/// and the button handlers are filled from these declarations.
 /// </summary>
 public abstract class PopupFeature : IGameFeature
 {
@@ -23,9 +25,14 @@ public abstract class PopupFeature : IGameFeature
     /// <summary>The button the back key presses while it is on top, so that the key acts exactly as that button; null when it closes by itself.</summary>
     public virtual string? BackButton => null;
 
+    /// <summary>Seconds it takes to pop open over its darkening backdrop; it goes at once when closed.</summary>
+    public virtual float OpenSeconds => PopupItem.OpenSeconds;
+
     public void Build(SceneBuild build)
     {
-        build.Canvas.popups[(int)Id] = MakePopup(build);
+        var popup = MakePopup(build);
+        if (popup.GetComponent<PopupItem>() is { } opening) opening.duration = OpenSeconds;
+        build.Canvas.popups[(int)Id] = popup;
         RegisterButtons(build.Canvas);
     }
 

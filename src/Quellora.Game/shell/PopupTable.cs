@@ -10,7 +10,7 @@ public static class PopupTable
     private static PopupFeature?[] Collect()
     {
         var declared = new PopupFeature?[(int)GAME_POPUP.NONE + 1];
-        foreach (var popup in GameFeatures.All.OfType<PopupFeature>())
+        foreach (var popup in PopupFeatures.All)
         {
             if (declared[(int)popup.Id] != null)
                 throw new InvalidOperationException($"Two popups are declared as {popup.Id}.");

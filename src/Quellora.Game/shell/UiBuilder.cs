@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Languages;
 using Quellora.Runtime.Core;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Objects;
@@ -78,6 +79,15 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         var label = Ui.Text(parent, name, text, fontSize, size, position, anchor, colour ?? GameTheme.Light);
         label.Wrap = false;
         label.ShrinkToFit = true;
+        return label;
+    }
+
+    /// <summary>A label showing a feature's own <paramref name="words"/>, rewritten when the language changes.</summary>
+    public Text Label(GameObject parent, string name, UiText words, float fontSize, Vector2 size, Vector2 position = default,
+        Vector2? anchor = null, Color? colour = null)
+    {
+        var label = Label(parent, name, words.Shown, fontSize, size, position, anchor, colour);
+        LanguageRefresh.Pin(label, words);
         return label;
     }
 

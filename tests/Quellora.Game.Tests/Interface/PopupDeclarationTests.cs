@@ -10,7 +10,7 @@ public sealed class PopupDeclarationTests
     {
         using var driver = GameDriver.Start();
         var canvas = CanvasMgr.Instance;
-        var declared = GameFeatures.All.OfType<PopupFeature>().ToList();
+        var declared = PopupFeatures.All;
 
         var every = Enum.GetValues<GAME_POPUP>().Where(p => p != GAME_POPUP.NONE).ToList();
         Assert.Equal(every.OrderBy(p => p), declared.Select(p => p.Id).OrderBy(p => p));
