@@ -1,6 +1,7 @@
 using Quellora.Game.Challenge;
 using Quellora.Game.Levels;
 using Quellora.Game.Missions;
+using Quellora.Game.Props;
 using Quellora.Game.Tutorial;
 using Quellora.Runtime.Core;
 
@@ -15,13 +16,7 @@ public sealed class PlayerValues
 {
     public PlayerValues(Engine engine)
     {
-        Props = new[]
-        {
-            new StoredCount(engine, SaveKeys.Prop1_Count, fresh: 1, floor: 0),
-            new StoredCount(engine, SaveKeys.Prop2_Count, fresh: 1, floor: 0),
-            new StoredCount(engine, SaveKeys.Prop3_Count, fresh: 1, floor: 0),
-            new StoredCount(engine, SaveKeys.Prop4_Count, fresh: 1, floor: 0),
-        };
+        Props = PropTable.All.Select(prop => new StoredCount(engine, prop.StoreKey, fresh: 1, floor: 0)).ToArray();
         Guide = new GuideProgress(engine);
         Music = new StoredSwitch(engine, SaveKeys.Music, fresh: true);
         Sound = new StoredSwitch(engine, SaveKeys.Sound, fresh: true);

@@ -35,7 +35,6 @@ public sealed class PropPopup : PopupFeature
 
     private static readonly TextId[] Titles = PropTable.All.Select(p => p.Name).ToArray();
 
-    private static readonly TextId[] Descriptions = { TextId.Prop1Description, TextId.Prop2Description, TextId.Prop3Description, TextId.Prop4Description };
 
     /// <summary>Size of the popup's panel.</summary>
     public static readonly Vector2 PanelSize = new(900f, 1040f);
@@ -75,7 +74,7 @@ public sealed class PropPopup : PopupFeature
         icon.PreserveAspect = true;
 
         ui.Label(page, "text_PropTitle", GameTexts.Get(Titles[k]), GameTheme.HeadingSize, new Vector2(760f, 110f), new Vector2(0f, -15f), null, GameTheme.Ink);
-        var body = ui.Label(page, "text_PropBody", GameTexts.Get(Descriptions[k]), GameTheme.SmallSize * 1.15f, new Vector2(720f, 130f), new Vector2(0f, -125f), null, SoftInk);
+        var body = ui.Label(page, "text_PropBody", GameTexts.Get(PropTable.All[k].Description), GameTheme.SmallSize * 1.15f, new Vector2(720f, 130f), new Vector2(0f, -125f), null, SoftInk);
         body.Wrap = true;
         body.LineSpacing = 1.3f;
 

@@ -49,7 +49,6 @@ public sealed class ShopPopup : PopupFeature
     }
 
     private static readonly TextId[] Names = PropTable.All.Select(p => p.Name).ToArray();
-    private static readonly TextId[] Effects = { TextId.ShopEffect1, TextId.ShopEffect2, TextId.ShopEffect3, TextId.ShopEffect4 };
 
     public static GameObject Build(UiBuilder ui, GameObject root)
     {
@@ -77,7 +76,7 @@ public sealed class ShopPopup : PopupFeature
         name.Alignment = TextAlignment.MiddleLeft;
         name.Bold = true;
         // One line in Chinese; longer languages break onto a second line rather than shrink.
-        var effect = ui.Label(row, "text_ShopEffect" + (k + 1), GameTexts.Get(Effects[k]), 36f, new Vector2(340f, 88f), new Vector2(-40f, -36f), null, GameTheme.Ink);
+        var effect = ui.Label(row, "text_ShopEffect" + (k + 1), GameTexts.Get(PropTable.All[k].ShopEffect), 36f, new Vector2(340f, 88f), new Vector2(-40f, -36f), null, GameTheme.Ink);
         effect.Alignment = TextAlignment.MiddleLeft;
         effect.Wrap = true;
         effect.LineSpacing = 1.1f;

@@ -23,7 +23,7 @@ public sealed partial class GameMgr
     public void Game_Prop(int index, bool rewarded)
     {
         DebugLog("使用道具：" + index);
-        if (index is >= 1 and <= 4)
+        if (index >= 1 && index <= PropTable.All.Count)
         {
             var prop = PropTable.Numbered(index);
             if (!rewarded) prop.Stock.Value -= 1;

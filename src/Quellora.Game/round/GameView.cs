@@ -160,7 +160,7 @@ public sealed class GameView : IGameFeature
     {
         var props = ui.Group(view, "Props", new Vector2(1000f, 170f), new Vector2(0f, PropIconHeight - 20f), UiBuilder.Bottom);
         var canvas = ui.Canvas;
-        for (int k = 0; k < 4; k++)
+        for (int k = 0; k < PropTable.All.Count; k++)
         {
             string name = "Prop_" + (k + 1);
             var button = HudWidgets.IconButton(props, name, PropIcons[k], new Vector2(PropIconSide, PropIconSide),
