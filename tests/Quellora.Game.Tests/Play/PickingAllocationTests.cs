@@ -1,3 +1,4 @@
+using Quellora.Testing;
 using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
@@ -23,9 +24,7 @@ public sealed class PickingAllocationTests
             else driver.PointerMove(points[place]);
             if (place == 3 && i % 3 == 2) driver.PointerUp(points[3]);
             driver.RunFrames(1);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            round.Board.Click_Tile(); // once more between frames, measured alone
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            long allocated = AllocationMeter.Allocated(round.Board.Click_Tile); // once more between frames, measured alone
             if (round.Board.tile_Selected != null) overTiles++;
             return allocated;
         }

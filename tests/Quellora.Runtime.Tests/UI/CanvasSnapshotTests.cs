@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.UI;
+using Quellora.Testing;
 
 namespace Quellora.Runtime.Tests.UI;
 
@@ -89,8 +90,6 @@ public class CanvasSnapshotTests
     {
         using var scene = new ShownInterface();
         for (int i = 0; i < 10; i++) scene.Take();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) scene.Take();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationMeter.Allocated(() => { for (int i = 0; i < 100; i++) scene.Take(); }));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Runtime.UI;
+using Quellora.Testing;
 
 namespace Quellora.Runtime.Tests.UI;
 
@@ -30,9 +31,7 @@ public class FrameAllocationTests
 
         ui.Host.PointerDown(ui.Screen(new Vector2(540, 700)));
         for (int i = 0; i < 60; i++) Frame(i); // warm up: lists reach their working size
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++) Frame(i);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationMeter.Allocated(() => { for (int i = 0; i < 120; i++) Frame(i); });
         Assert.Equal(0, allocated);
     }
 
@@ -52,9 +51,11 @@ public class FrameAllocationTests
         }
 
         for (int i = 0; i < 60; i++) Frame(i); // warm up: lists reach their working size
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++) Frame(i);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationMeter.Allocated(() =>
+        {
+            hoveredFrames = 0;
+            for (int i = 0; i < 120; i++) Frame(i);
+        });
         Assert.Equal(0, allocated);
         Assert.InRange(hoveredFrames, 20, 170); // the mouse crossed the buttons and the gaps between them
     }
