@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quellora.Game.Data;
+using Quellora.Game.Props;
 using Quellora.Runtime.Logging;
 using Quellora.Runtime.Storage;
 
@@ -20,7 +22,7 @@ if (!store.IsSaving)
 }
 Console.WriteLine("open");
 
-int n = store.GetInt("TotalStars", 0);
+int n = store.GetInt(SaveKeys.TotalStars, 0);
 var days = new List<string>();
 while (true)
 {
@@ -31,18 +33,18 @@ while (true)
             // A growing record: the store's pages split and spill over as it grows.
             days.Add(new DateTime(2026, 1, 1).AddDays(n % 3650).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
             if (days.Count > 300) days.RemoveRange(0, 150);
-            Text("ChallengeData", "{\"datas\":[" + string.Join(",", days.Select(d => $"\"{d}\"")) + "]}");
+            Text(SaveKeys.ChallengeData, "{\"datas\":[" + string.Join(",", days.Select(d => $"\"{d}\"")) + "]}");
             break;
         case 1:
-            Text("MissionReceiveData", $"{{\"daily_Date\":\"2026-06-15\",\"daily_Data\":[{n % 7},{n % 5},{n % 3}],\"achievement_data\":[{n},{n / 2}]}}");
+            Text(SaveKeys.MissionReceiveData, $"{{\"daily_Date\":\"2026-06-15\",\"daily_Data\":[{n % 7},{n % 5},{n % 3}],\"achievement_data\":[{n},{n / 2}]}}");
             break;
         case 2:
-            Text("GiftTimer", new DateTime(2026, 6, 15, 10, 0, 0).AddMinutes(n).ToString("o", CultureInfo.InvariantCulture));
+            Text(SaveKeys.GiftTimer, new DateTime(2026, 6, 15, 10, 0, 0).AddMinutes(n).ToString("o", CultureInfo.InvariantCulture));
             break;
         default:
-            Number("TotalStars", n);
-            Number("CompletedCount", n / 3);
-            Number("Prop" + (1 + n % 4) + "_Count", random.Next(0, 50));
+            Number(SaveKeys.TotalStars, n);
+            Number(SaveKeys.CompletedCount, n / 3);
+            Number(PropTable.All[n % 4].StoreKey, random.Next(0, 50));
             break;
     }
 }
