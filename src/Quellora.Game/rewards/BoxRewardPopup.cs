@@ -9,6 +9,9 @@ namespace Quellora.Game.Rewards;
 /// <summary>The treasure box of a won round: it shakes, opens on the props inside, then offers a plain or a doubled claim.</summary>
 public sealed class BoxRewardPopup : IGameFeature
 {
+    /// <summary>The button the back key presses while it is on top: the plain claim.</summary>
+    public const string BackButton = "BoxReward";
+
     public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
 
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)

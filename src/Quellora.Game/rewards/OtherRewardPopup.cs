@@ -9,6 +9,9 @@ namespace Quellora.Game.Rewards;
 /// <summary>The general reward: the props just won, under a growing burst of light, with one confirm button.</summary>
 public sealed class OtherRewardPopup : IGameFeature
 {
+    /// <summary>The button the back key presses while it is on top: its confirm.</summary>
+    public const string BackButton = "OtherReward";
+
     public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
 
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)

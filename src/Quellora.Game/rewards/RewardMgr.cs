@@ -77,7 +77,7 @@ public sealed class RewardMgr : Component
     {
         reward_Param = param;
         ShowMask(MaskAlpha);
-        Open(obj_BoxReward, "BoxReward");
+        Open(obj_BoxReward, BoxRewardPopup.BackButton);
         obj_BoxButtons?.SetActive(false);
         RowOf(obj_BoxRewards)?.SetActive(false);
         SlotLayout.Fill(obj_BoxRewards, text_BoxTexts, param.items);
@@ -110,7 +110,7 @@ public sealed class RewardMgr : Component
     {
         reward_Param = param;
         ShowMask(MaskAlpha);
-        Open(obj_OtherReward, "OtherReward");
+        Open(obj_OtherReward, OtherRewardPopup.BackButton);
         obj_OtherButton?.SetActive(false);
         RowOf(obj_OtherRewards)?.SetActive(false);
         SlotLayout.Fill(obj_OtherRewards, text_OtnerTexts, param.items);
@@ -137,7 +137,7 @@ public sealed class RewardMgr : Component
     {
         reward_Param = param;
         ShowMask(PropMaskAlpha);
-        Open(obj_PropReward, "PropCancel");
+        Open(obj_PropReward, PropRewardPopup.BackButton);
         obj_PropButtons?.SetActive(false);
         SoundMgr.PlayOneShot(Clips.BOXOPEN);
         GrowLights(obj_PropLights, _propLights, () => obj_PropButtons?.SetActive(true));

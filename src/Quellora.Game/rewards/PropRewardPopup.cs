@@ -1,15 +1,17 @@
 using System.Numerics;
 using Quellora.Game.Languages;
-using Quellora.Game.Rewards;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
-namespace Quellora.Game.Props;
+namespace Quellora.Game.Rewards;
 
 /// <summary>The bonus prop tile's offer: one auto-match for a video, or drop the tile onto the table.</summary>
 public sealed class PropRewardPopup : IGameFeature
 {
+    /// <summary>The button the back key presses while it is on top: the decline.</summary>
+    public const string BackButton = "PropCancel";
+
     public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
 
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)
