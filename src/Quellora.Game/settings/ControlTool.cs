@@ -33,11 +33,30 @@ public sealed class ControlTool : Component
         button.AddListener(Clicked);
     }
 
-    /// <summary>Reads the stored setting (called by the game manager at start-up).</summary>
+    private StoredSwitch? _followed;
+
+    protected override void OnDestroy()
+    {
+        if (_followed != null) _followed.Changed -= OnStoredChanged;
+    }
+
+    // Written elsewhere (the cheat panel, another switch's code): the switch shows it.
+    private void OnStoredChanged()
+    {
+        if (isOn == Setting.Value) return;
+        isOn = Setting.Value;
+        Set_ControlState();
+    }
+
+    /// <summary>Reads the stored setting and follows its writes (called by the game manager at start-up).</summary>
     public void Init()
     {
         isOn = Stored;
         Set_ControlState();
+        if (_followed != null) return;
+        // Followed from start-up: the switch sits in a popup that may never have been opened.
+        _followed = Setting;
+        _followed.Changed += OnStoredChanged;
     }
 
     /// <summary>The switch's button action: flips the setting, shows it, then clicks (silent when sound has just been turned off).</summary>
@@ -56,22 +75,16 @@ public sealed class ControlTool : Component
         StateShown?.Invoke(this);
     }
 
+    private StoredSwitch Setting => type switch
+    {
+        CONTROL_TYPE.SOUND => DataMgr.Values.Sound,
+        CONTROL_TYPE.MUSIC => DataMgr.Values.Music,
+        _ => DataMgr.Values.Vibration,
+    };
+
     private bool Stored
     {
-        get => type switch
-        {
-            CONTROL_TYPE.SOUND => DataMgr.Sound,
-            CONTROL_TYPE.MUSIC => DataMgr.Music,
-            _ => DataMgr.Vibration,
-        };
-        set
-        {
-            switch (type)
-            {
-                case CONTROL_TYPE.SOUND: DataMgr.Sound = value; break;
-                case CONTROL_TYPE.MUSIC: DataMgr.Music = value; break;
-                default: DataMgr.Vibration = value; break;
-            }
-        }
+        get => Setting.Value;
+        set => Setting.Value = value;
     }
 }

@@ -64,6 +64,8 @@ public sealed partial class CanvasMgr : Component
         RegisterFlowButtons();
         foreach (var stock in context.Data.Props) stock.Changed += Update_Prop;
         context.Data.Game_Stars.Changed += Update_Stars;
+        context.Data.Level.Changed += OnLevelsChanged;
+        context.Data.Level_Unlocks.Changed += OnLevelsChanged;
     }
 
     public void Show_GameView(GAME_VIEW view)
@@ -162,10 +164,22 @@ public sealed partial class CanvasMgr : Component
         Show_GameView(GAME_VIEW.MENU);
         Show_GamePopup(GAME_POPUP.NONE, true);
         MessageMgr.Instance.HideTips();
+        Update_MenuLevel();
+        foreach (var fx in text_Fxs) fx?.SetActive(false);
+    }
+
+    /// <summary>The menu's level button and whether the challenge is open, as the stored levels stand.</summary>
+    public void Update_MenuLevel()
+    {
         SetText(menu_Info.text_MenuLevel, GameTexts.Get(TextId.MenuLevel, DataMgr.Level));
         menu_Info.obj_Challenge?.SetActive(DataMgr.Level_Unlocks > 9);
         menu_Info.obj_ChallengeLocked?.SetActive(DataMgr.Level_Unlocks < 10);
-        foreach (var fx in text_Fxs) fx?.SetActive(false);
+    }
+
+    // A level written while the menu shows (the cheat panel's, say) shows at once.
+    private void OnLevelsChanged()
+    {
+        if (views[(int)GAME_VIEW.MENU] is { ActiveSelf: true }) Update_MenuLevel();
     }
 
     public void Show_Game(RULE_TYPE type)
