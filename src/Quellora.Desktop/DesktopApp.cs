@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Quellora.Desktop.Audio;
+using Quellora.Desktop.Interface;
 using Quellora.Desktop.Rendering;
 using Quellora.Desktop.Startup;
-using Quellora.Desktop.Ui;
 using Quellora.Game.Cheats;
 using Quellora.Game.Data;
 using Quellora.Game.Languages;

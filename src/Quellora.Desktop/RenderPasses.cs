@@ -1,4 +1,4 @@
-using Quellora.Desktop.Ui;
+using Quellora.Desktop.Interface;
 using Quellora.Runtime.Core;
 
 namespace Quellora.Desktop;

@@ -1,5 +1,5 @@
-using Quellora.Desktop.Ui;
-using Quellora.Desktop.Ui.Sprites;
+using Quellora.Desktop.Interface;
+using Quellora.Desktop.Interface.Sprites;
 using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Raylib_cs;

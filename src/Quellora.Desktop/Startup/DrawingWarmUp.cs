@@ -15,7 +15,7 @@ public static class DrawingWarmUp
 
     public static void Run()
     {
-        var desktop = typeof(DrawingWarmUp).Assembly.GetTypes().Where(t => t.Namespace is "Quellora.Desktop.Rendering" or "Quellora.Desktop.Ui");
+        var desktop = typeof(DrawingWarmUp).Assembly.GetTypes().Where(t => t.Namespace is "Quellora.Desktop.Rendering" or "Quellora.Desktop.Interface");
         var canvas = new[] { typeof(Quellora.Runtime.UI.CanvasSnapshot), typeof(Quellora.Runtime.UI.ShownElement), typeof(Quellora.Runtime.UI.TextLook) };
         foreach (var type in desktop.Concat(canvas).Append(typeof(FrameSkipping)).Append(typeof(RaylibInput)))
         {

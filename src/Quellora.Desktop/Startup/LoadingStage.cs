@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Quellora.Desktop.Art;
-using Quellora.Desktop.Ui;
+using Quellora.Desktop.Interface;
 using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Quellora.Runtime.Core;

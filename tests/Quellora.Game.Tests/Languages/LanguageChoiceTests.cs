@@ -2,8 +2,8 @@ using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Runtime.UI;
 using Quellora.Testing;
-using Image = Quellora.Runtime.UI.Image;
 
 namespace Quellora.Game.Tests.Languages;
 

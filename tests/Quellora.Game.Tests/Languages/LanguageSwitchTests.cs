@@ -3,8 +3,8 @@ using Quellora.Game.Data;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Runtime.UI;
 using Quellora.Testing;
-using Text = Quellora.Runtime.UI.Text;
 
 namespace Quellora.Game.Tests.Languages;
 

@@ -1,7 +1,7 @@
 using Quellora.Game.Art;
 using Raylib_cs;
 
-namespace Quellora.Desktop.Ui.Sprites;
+namespace Quellora.Desktop.Interface.Sprites;
 
 /// <summary>
 /// Rasterises icon-font glyphs into coverage masks cropped to their ink, for the sprite painter.

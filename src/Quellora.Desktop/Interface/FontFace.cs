@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>One font file loaded at one pixel size with the characters seen so far, and a fast glyph lookup.</summary>
 public sealed unsafe class FontFace : IDisposable

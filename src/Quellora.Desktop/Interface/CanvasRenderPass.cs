@@ -4,7 +4,7 @@ using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 using Raylib_cs;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>
 /// Draws every canvas over the board: graphics in hierarchy order (children over parents, later

@@ -1,10 +1,10 @@
 using Quellora.Desktop.Art;
-using Quellora.Desktop.Ui.Sprites;
+using Quellora.Desktop.Interface.Sprites;
 using Quellora.Game.Art;
 using Quellora.Runtime.Content;
 using Raylib_cs;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>
 /// Paints every interface sprite of the game's <see cref="UiSpriteArt"/> into images without the GPU,

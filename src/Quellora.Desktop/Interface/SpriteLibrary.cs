@@ -3,7 +3,7 @@ using Quellora.Runtime.Core;
 using Quellora.Runtime.UI;
 using Raylib_cs;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>
 /// The interface sprites as textures, found by key (<see cref="SpriteKeys"/>), uploaded from the images

@@ -1,4 +1,4 @@
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>The font files the interface draws with; each character picks one.</summary>
 public enum FontFamily

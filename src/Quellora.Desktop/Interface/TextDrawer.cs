@@ -3,7 +3,7 @@ using System.Text;
 using Quellora.Runtime.UI;
 using RlColor = Raylib_cs.Color;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>
 /// Draws a text in its rectangle glyph by glyph, laid out by the runtime's <see cref="TextLayout"/>,

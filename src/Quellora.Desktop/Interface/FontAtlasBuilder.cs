@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>
 /// Packs a font's glyphs into an atlas that is always big enough. Raylib's own packer guesses the

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>
 /// A font file's vertical metrics read from its 'head' and 'hhea' tables, so faces of different

@@ -3,7 +3,7 @@ using Quellora.Runtime.Core;
 using Quellora.Runtime.UI;
 using Raylib_cs;
 
-namespace Quellora.Desktop.Ui;
+namespace Quellora.Desktop.Interface;
 
 /// <summary>
 /// The interface's fonts: DejaVu Sans for Latin letters, digits and punctuation, Droid Sans Fallback
