@@ -58,7 +58,7 @@ public sealed class Constant : Component
     /// </summary>
     public void openVideo(Action callback)
     {
-        Engine.Log.Info("openVideo");
+        Engine.Log.Trace("openVideo");
         rewardEvent = callback;
         if (CallsHost) host.OpenVideo();
         else Fire_RewardEvent();
@@ -67,7 +67,7 @@ public sealed class Constant : Component
     /// <summary>Reports which screen is up (a number of the host's screen table).</summary>
     public void changeState(int num)
     {
-        Engine.Log.Info("changeState" + num);
+        Engine.Log.Trace("changeState" + num);
         LastState = num;
         if (CallsHost) host.ChangeState(num);
     }
@@ -75,7 +75,7 @@ public sealed class Constant : Component
     /// <summary>The distribution channel: "none" in test mode, the host's answer with a host, else <see cref="sChannel"/>.</summary>
     public string getChannel()
     {
-        Engine.Log.Info("getChannel：" + sChannel);
+        Engine.Log.Trace("getChannel：" + sChannel);
         if (isTest) return "none";
         if (host.Available)
         {

@@ -67,14 +67,17 @@ public sealed class Logger : IDisposable
     public void Warning(string message) => Write(LogLevel.Warning, message);
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>A line for the log file only: kept with the others, never shown on the console.</summary>
+    public void Trace(string message) => Write(LogLevel.Trace, message);
+
     public event Action<LogLevel, string>? LineWritten;
 
     public void Write(LogLevel level, string message)
     {
-        var line = level == LogLevel.Info ? message : $"[{level}] {message}";
+        var line = level is LogLevel.Info or LogLevel.Trace ? message : $"[{level}] {message}";
         _recent.Enqueue(line);
         while (_recent.Count > KeptLines) _recent.Dequeue();
-        if (WriteToConsole)
+        if (WriteToConsole && level != LogLevel.Trace)
         {
             if (level == LogLevel.Error) Console.Error.WriteLine(line);
             else Console.WriteLine(line);
