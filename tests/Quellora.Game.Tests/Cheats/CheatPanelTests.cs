@@ -62,6 +62,22 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
+    public void With_the_switch_the_back_key_on_the_calendar_is_the_panels_and_the_calendar_stays()
+    {
+        using var driver = CheatDrivers.AtMenu(unlocked: 10);
+        driver.Click("ChallengeMode");
+        var calendar = CanvasMgr.Instance.views[(int)GAME_VIEW.CHALLENGE]!;
+        Assert.True(calendar.ActiveSelf);
+
+        driver.PressBack();
+        Assert.True(CheatMgr.Instance!.Shown);
+        Assert.True(calendar.ActiveSelf);
+        driver.PressBack();
+        Assert.False(CheatMgr.Instance.Shown);
+        Assert.True(calendar.ActiveSelf);
+    }
+
+    [Fact]
     public void The_toggle_button_shows_and_hides_the_panel_over_anything_and_the_panel_takes_the_touches_below_it()
     {
         using var driver = CheatDrivers.AtMenu();
