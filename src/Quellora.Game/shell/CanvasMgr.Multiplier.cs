@@ -15,6 +15,8 @@ public sealed partial class CanvasMgr
     /// <summary>Seconds a star count takes to pop up, and again to settle back.</summary>
     public const float StarPopSeconds = 0.2f;
 
+    private const string ResultStarsPopId = "ResultStarsPop";
+
     /// <summary>"MultiplierReward": a rewarded video, then the multiplied stars.</summary>
     public void MultiplierReward() => Constant.instance.openVideo(Multiplier_Rewarded);
 
@@ -34,13 +36,20 @@ public sealed partial class CanvasMgr
         int stars = DataMgr.Game_Stars;
         SetText(result_Info.text_Stars, "x" + times * stars);
         DataMgr.TotalStars += stars * (times - 1);
-        if (result_Info.text_Stars is { } label)
-        {
-            var t = label.Transform;
-            Engine.Tweens.Sequence()
-                .Append(t.DoScale(Vec3_Scale, StarPopSeconds))
-                .Append(t.DoScale(Vector3.One, StarPopSeconds))
-                .SetTarget(t);
-        }
+        PopResultStars();
+    }
+
+    /// <summary>The result's star count grows to <see cref="Vec3_Scale"/> and settles back, drawing the eye to it.</summary>
+    private void PopResultStars()
+    {
+        if (result_Info.text_Stars is not { } label) return;
+        var t = label.Transform;
+        Engine.Tweens.Kill(ResultStarsPopId);
+        t.LocalScale = Vector3.One;
+        Engine.Tweens.Sequence()
+            .Append(t.DoScale(Vec3_Scale, StarPopSeconds))
+            .Append(t.DoScale(Vector3.One, StarPopSeconds))
+            .SetTarget(t)
+            .SetId(ResultStarsPopId);
     }
 }

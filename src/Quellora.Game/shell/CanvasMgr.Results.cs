@@ -41,6 +41,7 @@ public sealed partial class CanvasMgr
             result_Info.obj_LevelReward?.SetActive(true);
             result_Info.obj_ChallengeReward?.SetActive(true);
             SetText(result_Info.text_Stars, "x" + DataMgr.Game_Stars);
+            PopResultStars();
             DelayedCall(ResultRewardDelay, Show_ResultReward);
         }
         else
