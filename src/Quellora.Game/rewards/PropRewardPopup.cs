@@ -14,6 +14,8 @@ public sealed class PropRewardPopup : IGameFeature
 
     public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
 
+    private static readonly UiText NoThanks = new("不用了", "No thanks");
+
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)
     {
         var popup = Ui.Stretch(root, "PropRewardPopup").GameObject;
@@ -24,12 +26,13 @@ public sealed class PropRewardPopup : IGameFeature
             new Vector2(0f, -50f), null, GameTheme.Gold));
         ui.Label(popup, "text_PropLine", GameTexts.Get(TextId.PropOfferLine), GameTheme.SmallSize + 4f, new Vector2(900f, 80f), new Vector2(0f, -150f));
 
-        // These buttons belong to the reward popups, not to the canvas's table of named buttons.
         var buttons = ui.Group(popup, "obj_PropButtons", new Vector2(700f, 380f), new Vector2(0f, -450f));
         ui.Button(buttons, "PropReward", GameTexts.Get(TextId.WatchToClaim), new Vector2(520f, 160f), new Vector2(0f, 80f),
             fontSize: GameTheme.BodySize, onClick: rewards.Prop_Watch);
-        ui.SecondaryButton(buttons, "PropCancel", GameTexts.Get(TextId.GiveUp), new Vector2(340f, 124f), new Vector2(0f, -110f),
+        // Declining the offer is not giving up the round: its own words.
+        var decline = ui.SecondaryButton(buttons, "PropCancel", NoThanks.Shown, new Vector2(340f, 124f), new Vector2(0f, -110f),
             onClick: rewards.Prop_Decline);
+        LanguageRefresh.Pin(decline.FindChild("Label")!.GetComponent<Text>()!, NoThanks);
         rewards.obj_PropButtons = buttons;
 
         popup.SetActive(false);
