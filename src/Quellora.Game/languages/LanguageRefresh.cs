@@ -71,9 +71,9 @@ public sealed class LanguageRefresh : Component
 
     private void Rewrite(Text text, bool was, bool english)
     {
-        if (Own.TryGetValue(text, out var words))
+        if (Own.TryGetValue(text, out var words) && text.Value == words.In(was))
         {
-            if (text.Value == words.In(was)) text.Value = words.In(english);
+            text.Value = words.In(english);
             return;
         }
         if (_shown.TryGetValue(text, out var shown) && shown.Written == text.Value)

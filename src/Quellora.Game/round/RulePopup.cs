@@ -35,6 +35,7 @@ public sealed class RulePopup : PopupFeature
             var game = GameMgr.Instance;
             if (!game.CompareState(GAME_STATE.GAME)) return;
             game.Change_State(GAME_STATE.PAUSED);
+            if (canvas.popups[(int)GAME_POPUP.RULE]?.GetComponent<RulePlayWords>() is { } words) words.resuming = true;
             canvas.Show_GamePopup(GAME_POPUP.RULE, true);
         });
         canvas.Register_Button("RuleClose", Close);
@@ -80,7 +81,10 @@ public sealed class RulePopup : PopupFeature
         rows.kezi = SealRow(ui, list, "obj_RuleKeziLine", TextId.RuleKezi, TextId.RuleIconKezi);
         rows.end = Row(ui, list, "obj_RuleEnd", TextId.RuleEnd, row => HudWidgets.Icon(row, "img_Clock", SpriteKeys.Clock, new Vector2(88f, 88f), IconAt));
 
-        PopupKit.ActionButton(ui, panel, "RuleClose", GameTexts.Get(TextId.Start), SpriteKeys.IconPlay, new Vector2(480f, 160f), new Vector2(0f, BottomRoom * 0.5f), anchor: UiBuilder.Bottom);
+        var play = PopupKit.ActionButton(ui, panel, "RuleClose", GameTexts.Get(TextId.Start), SpriteKeys.IconPlay, new Vector2(480f, 160f), new Vector2(0f, BottomRoom * 0.5f), anchor: UiBuilder.Bottom);
+        var words = popup.AddComponent<RulePlayWords>();
+        words.label = play.FindChild("Label")?.GetComponent<Text>();
+        if (words.label != null) LanguageRefresh.Pin(words.label, RulePlayWords.Continue);
         return popup;
     }
 
