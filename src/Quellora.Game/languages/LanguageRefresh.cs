@@ -100,7 +100,7 @@ public sealed class LanguageRefresh : Component
         if (CanvasMgr.Instance is not { } canvas) return;
         if (canvas.menu_Info.text_MenuLevel is { } menuLevel) menuLevel.Value = GameTexts.Get(TextId.MenuLevel, DataMgr.Level);
         if (canvas.views[(int)GAME_VIEW.GAME] is not { ActiveSelf: true }) return;
-        if (canvas.game_Info.text_Level is { } level) level.Value = GameTexts.Get(TextId.HudLevel, DataMgr.Level);
+        if (canvas.game_Info.text_Level is { } level) level.Value = CanvasMgr.RoundName();
         if (TileMgr.Instance != null && canvas.game_Info.text_Total is { Value: not "---" }) canvas.Update_TileInfo(true);
         canvas.Update_Stars();
         if (GameMgr.Instance != null) canvas.Update_Timer();

@@ -54,9 +54,13 @@ public sealed partial class CanvasMgr
         SetText(game_Info.text_Timer, str_Min + ":" + str_Sec);
     }
 
+    /// <summary>What the heads-up display calls the round: its level, or the daily challenge (which is no level of the ladder).</summary>
+    public static string RoundName() =>
+        GameMgr.Instance.CompareMode(GAME_MODE.CHALLENGE) ? GameTexts.Get(TextId.DailyChallenge) : GameTexts.Get(TextId.HudLevel, DataMgr.Level);
+
     public void Set_LevelInfo(RULE_TYPE type)
     {
-        SetText(game_Info.text_Level, GameTexts.Get(TextId.HudLevel, DataMgr.Level));
+        SetText(game_Info.text_Level, RoundName());
         SetText(game_Info.text_Remain, "---");
         SetText(game_Info.text_Total, "---");
         game_Info.objs_Lv[0]?.SetActive(DataMgr.Level_Lv >= 0);
