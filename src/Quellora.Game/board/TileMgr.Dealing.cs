@@ -71,8 +71,12 @@ public sealed partial class TileMgr
         tile_Selected = null;
     }
 
+    /// <summary>Tiles the round's deal began with (the tutorial's own deal aside).</summary>
+    public int dealt_Count;
+
     partial void Start_Deal(List<TILE_TYPE> faces, RULE_TYPE rule_type, int matchType)
     {
+        dealt_Count = faces.Count;
         if (rule_type == RULE_TYPE.MATCHING) StartRoutine(CreateMatchRoutine(faces, matchType, true), nameof(CreateMatchRoutine));
         else StartRoutine(CreateTileRoutine(faces, true), nameof(CreateTileRoutine));
     }

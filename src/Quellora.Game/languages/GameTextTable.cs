@@ -171,6 +171,8 @@ public static class GameTextTable
         // The round's popups: result, stopped round, level-up
         (TextId.ResultStars, "本局获得", "Stars this round"),
         (TextId.FailHint, "差一点就成功了，再试一次吧！", "So close! Give it another go."),
+        (TextId.FailHintEarly, "别灰心，慢慢来，再试一次！", "Don't give up: take it slowly and try again."),
+        (TextId.FailHintMiddle, "已经完成一半了，再来一局吧！", "Halfway there! Have another go."),
         (TextId.StopStars, "本局星星", "Stars so far"),
         (TextId.StopHintTime, "看视频再得 60 秒，继续本局", "Watch a video for 60 more seconds"),
         (TextId.StopHintBar, "看视频清空槽位，继续本局", "Watch a video to empty the bar and play on"),

@@ -172,6 +172,8 @@ public enum TextId
     // The round's popups: result, stopped round, level-up
     ResultStars,
     FailHint,
+    FailHintEarly,
+    FailHintMiddle,
     StopStars,
     StopHintTime,
     StopHintBar,

@@ -107,6 +107,7 @@ public sealed class ResultPopup : PopupFeature
         HudWidgets.Icon(well, "img_FailFace", SpriteKeys.FaceSad, new Vector2(230f, 230f), new Vector2(0f, 50f));
         var hint = ui.Label(well, "text_FailHint", GameTexts.Get(TextId.FailHint), 46f, new Vector2(640f, 110f), new Vector2(0f, -140f), null, GameTheme.Ink);
         hint.Wrap = true;
+        info.text_FailHint = hint;
 
         PopupKit.ActionButton(ui, page, "Retry", GameTexts.Get(TextId.Retry), SpriteKeys.IconRetry, new Vector2(560f, 160f), new Vector2(0f, -160f));
         PopupKit.ActionButton(ui, page, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, new Vector2(420f, 140f), new Vector2(0f, -340f), PopupKit.Orange);

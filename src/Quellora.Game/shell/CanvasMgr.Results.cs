@@ -1,3 +1,4 @@
+using Quellora.Game.Board;
 using Quellora.Game.Data;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
@@ -27,6 +28,17 @@ public sealed partial class CanvasMgr
         Show_GamePopup(GAME_POPUP.SELECTED, true);
     }
 
+    /// <summary>
+    /// The encouragement after a loss, by how much of the deal was cleared: "so close" only from three
+    /// quarters on, "halfway there" from half, a gentler word before that.
+    /// </summary>
+    public static TextId LossHint(int dealt, int left)
+    {
+        if (dealt <= 0) return TextId.FailHintEarly;
+        float cleared = 1f - Math.Clamp(left, 0, dealt) / (float)dealt;
+        return cleared >= 0.75f ? TextId.FailHint : cleared >= 0.5f ? TextId.FailHintMiddle : TextId.FailHintEarly;
+    }
+
     public void Show_Result(bool win)
     {
         bool level = GameMgr.Instance.CompareMode(GAME_MODE.LEVEL);
@@ -47,6 +59,7 @@ public sealed partial class CanvasMgr
         else
         {
             SetText(result_Info.text_FailTitles, GameTexts.Get(level ? TextId.LevelFailed : TextId.ChallengeFailed));
+            SetText(result_Info.text_FailHint, GameTexts.Get(LossHint(TileMgr.Instance.dealt_Count, TileMgr.Instance.tiles_All.Count)));
             SoundMgr.PlayOneShot(Clips.FAIL);
         }
         Show_GamePopup(GAME_POPUP.RESULT, true);
