@@ -59,8 +59,13 @@ public sealed class ChallengeMgr : Component
     /// <summary>Today's date on the local clock, read afresh each time.</summary>
     public DateTime Today => Engine.Clock.Now.Date;
 
-    protected override void Awake() => GameContext.Of(Engine).ChallengeMgr = this;
-
+    protected override void Awake()
+    {
+        var context = GameContext.Of(Engine);
+        context.ChallengeMgr = this;
+        // The chosen day's name is written from the date, not found in the text table: written again.
+        context.LanguageChanged += ShowSelectedDay;
+    }
 
     /// <summary>Loads the won days and builds the calendar of the current month with today chosen. Once, while the game loads.</summary>
     public void Init()
@@ -190,11 +195,19 @@ public sealed class ChallengeMgr : Component
         obj_FreeBtn?.SetActive(!missed && !completed);
         obj_RewardBtn?.SetActive(missed && !completed);
         obj_Completed?.SetActive(completed);
-        SetText(text_SelectedDay, GameTexts.Get(TextId.ChallengeDate)
-            .Replace("{0}", nowTime.Month.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
-            .Replace("{1}", nowTime.Day.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        ShowSelectedDay();
         SetText(text_Status, GameTexts.Get(completed ? TextId.ChallengeDayDone : missed ? TextId.ChallengeMissedDay : TextId.ChallengeTodayFree));
     }
+
+    private void ShowSelectedDay() => SetText(text_SelectedDay, DayName(nowTime));
+
+    /// <summary>A day as the calendar names it in the language in use: "1月2日" in Chinese, "Jan 2" in English.</summary>
+    public static string DayName(DateTime day) =>
+        GameTexts.English
+            ? day.ToString("MMM d", CultureInfo.InvariantCulture)
+            : GameTexts.Get(TextId.ChallengeDate)
+                .Replace("{0}", day.Month.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace("{1}", day.Day.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     private void Rebuild()
     {
