@@ -47,6 +47,8 @@ public sealed class RankMgr : Component
         var context = GameContext.Of(Engine);
         context.RankMgr = this;
         context.Data.TotalStars.Changed += Set_RankList;
+        // The same rivals, named in the new language.
+        context.LanguageChanged += Set_RankItems;
     }
 
     protected override void Start() => Set_RankList();
@@ -93,7 +95,8 @@ public sealed class RankMgr : Component
         for (int i = 0; i < list_Rank.Count && i < items.Length; i++)
         {
             var info = list_Rank[i];
-            items[i].Init(colors[info.player ? 1 : 0], info.rank, info.name, info.stars);
+            string shown = info.player ? GameTexts.Get(TextId.RankMe) : RankNames.Shown(info.name, GameTexts.English);
+            items[i].Init(colors[info.player ? 1 : 0], info.rank, shown, info.stars);
             items[i].Set_Player(info.player);
         }
     }
