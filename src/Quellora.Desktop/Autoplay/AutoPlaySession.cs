@@ -92,6 +92,7 @@ public sealed class AutoPlaySession
             _hands.Click("Home");
             WaitFor(() =>
             {
+                if (_hands.CanTap("GiveUpConfirm")) _hands.Click("GiveUpConfirm"); // leaving a round in play is confirmed
                 if (_hands.CanTap("Gift1Close")) _hands.Click("Gift1Close");
                 return _hands.CanTap("LevelMode");
             }, MenuSeconds, "the menu");

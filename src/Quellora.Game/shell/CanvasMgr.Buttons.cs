@@ -43,6 +43,8 @@ public sealed partial class CanvasMgr
             // The settings popup of the menu has it too: there the player is home already, and going
             // "back" would replay the transition and hand out the free gift on every press.
             if (game.CompareState(GAME_STATE.MENU)) CloseAll();
+            // In a round in play (paused by its settings) leaving loses the round: asked first.
+            else if (game.CompareState(GAME_STATE.PAUSED) && IsPopupShown(GAME_POPUP.SETTING)) Show_GamePopup(GAME_POPUP.GIVE_UP, true);
             else game.Game_Menu(true);
         });
         Register_Button("Retry", () => GameMgr.Instance.Game_Retry());

@@ -26,6 +26,8 @@ public enum GAME_POPUP
     SELECTED = 10,
     /// <summary>The round result.</summary>
     RESULT = 11,
+    /// <summary>Asks before a round in play is given up for the menu.</summary>
+    GIVE_UP = 12,
     /// <summary>No popup: hides them.</summary>
-    NONE = 12,
+    NONE = 13,
 }

@@ -46,6 +46,7 @@ internal static class Drivers
     {
         driver.Click("Setting");
         driver.Click("Home");
+        driver.Click("GiveUpConfirm"); // leaving a round in play is confirmed
         driver.RunSeconds(1.6f);
         if (driver.CanTap("Gift1Close")) driver.Click("Gift1Close");
     }

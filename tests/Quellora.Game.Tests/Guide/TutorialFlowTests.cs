@@ -110,6 +110,9 @@ public sealed class TutorialFlowTests
         driver.RunSeconds(PopupItem.OpenSeconds); // popped open
         Assert.True(driver.CanTap("Home")); // a popup opened over the mask is not covered by it
         driver.Click("Home");
+        driver.RunSeconds(PopupItem.OpenSeconds);
+        Assert.True(driver.CanTap("GiveUpConfirm")); // nor is the question it asks
+        driver.Click("GiveUpConfirm");
         driver.RunSeconds(1.6f);
         if (driver.CanTap("Gift1Close")) driver.Click("Gift1Close"); // "Home" may offer the first gift
 

@@ -25,6 +25,7 @@ public sealed class GiftOfferTests
         Drivers.StartLevelInPlay(driver);
         driver.Click("Setting");
         driver.Click("Home");
+        driver.Click("GiveUpConfirm"); // leaving a round in play is confirmed
         driver.RunSeconds(1.6f);
 
         Assert.True(Shown(GAME_POPUP.GIFT_1));

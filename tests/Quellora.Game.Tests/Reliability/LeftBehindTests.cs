@@ -22,6 +22,7 @@ public sealed class LeftBehindTests
 
         driver.Click("Setting");
         driver.Click("Home");
+        driver.Click("GiveUpConfirm"); // leaving a round in play is confirmed
         driver.RunSeconds(2f);
 
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);

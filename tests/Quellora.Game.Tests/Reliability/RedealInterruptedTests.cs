@@ -49,6 +49,7 @@ public sealed class RedealInterruptedTests
         Assert.True(TileMgr.Instance.redealing);
         driver.Click("Setting");
         driver.Click("Home");
+        driver.Click("GiveUpConfirm"); // leaving a round in play is confirmed
         driver.RunSeconds(4f);
 
         Assert.Equal(GAME_STATE.MENU, GameMgr.Instance.state);

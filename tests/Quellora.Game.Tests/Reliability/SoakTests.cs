@@ -80,8 +80,8 @@ public sealed class SoakTests
     /// <summary>Real seconds the auto player plays a round before the player puts the game down. Default: 60.</summary>
     private const float PlaySeconds = 60f;
 
-    /// <summary>Real seconds it plays a round meant to be left early. Default: 2.</summary>
-    private const float BriefSeconds = 2f;
+    /// <summary>Real seconds it plays a round meant to be left early. Default: 1.5.</summary>
+    private const float BriefSeconds = 1.5f;
 
     /// <summary>How a round of the evening ends, whatever the auto player could have made of it.</summary>
     private enum Ending
@@ -121,6 +121,7 @@ public sealed class SoakTests
             if (game.CompareState(GAME_STATE.PAUSED)) driver.PressBack();
             driver.Click("Setting");
             driver.Click("Home");
+            driver.Click("GiveUpConfirm"); // leaving a round in play is confirmed
             return AtMenu(driver, how);
         }
 
