@@ -29,8 +29,9 @@ public sealed class GiveUpPopup : PopupFeature
         LanguageRefresh.Pin(panel.FindChild("text_Title")!.GetComponent<Text>()!, Title);
         var line = ui.Label(panel, "text_GiveUpLine", Line, GameTheme.BodySize, new Vector2(740f, 120f), new Vector2(0f, 40f), null, GameTheme.Ink);
         line.Wrap = true;
-        Words(ui.Button(panel, "GiveUpConfirm", Confirm.Shown, GameTheme.PopupButton, new Vector2(-200f, -200f)), Confirm);
-        Words(ui.SecondaryButton(panel, "GiveUpCancel", Cancel.Shown, GameTheme.PopupButton, new Vector2(200f, -200f)), Cancel);
+        // Playing on is the inviting answer; giving up the plain one.
+        Words(ui.SecondaryButton(panel, "GiveUpConfirm", Confirm.Shown, GameTheme.PopupButton, new Vector2(-200f, -200f)), Confirm);
+        Words(ui.Button(panel, "GiveUpCancel", Cancel.Shown, GameTheme.PopupButton, new Vector2(200f, -200f)), Cancel);
         return popup;
     }
 
