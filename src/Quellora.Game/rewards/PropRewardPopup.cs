@@ -32,7 +32,7 @@ public sealed class PropRewardPopup : IGameFeature
         // Declining the offer is not giving up the round: its own words.
         var decline = ui.SecondaryButton(buttons, "PropCancel", NoThanks.Shown, new Vector2(340f, 124f), new Vector2(0f, -110f),
             onClick: rewards.Prop_Decline);
-        LanguageRefresh.Pin(decline.FindChild("Label")!.GetComponent<Text>()!, NoThanks);
+        UiBuilder.PinLabel(decline, NoThanks);
         rewards.obj_PropButtons = buttons;
 
         popup.SetActive(false);

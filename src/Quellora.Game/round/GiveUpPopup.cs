@@ -30,14 +30,9 @@ public sealed class GiveUpPopup : PopupFeature
         var line = ui.Label(panel, "text_GiveUpLine", Line, GameTheme.BodySize, new Vector2(740f, 120f), new Vector2(0f, 40f), null, GameTheme.Ink);
         line.Wrap = true;
         // Playing on is the inviting answer; giving up the plain one.
-        Words(ui.SecondaryButton(panel, "GiveUpConfirm", Confirm.Shown, GameTheme.PopupButton, new Vector2(-200f, -200f)), Confirm);
-        Words(ui.Button(panel, "GiveUpCancel", Cancel.Shown, GameTheme.PopupButton, new Vector2(200f, -200f)), Cancel);
+        UiBuilder.PinLabel(ui.SecondaryButton(panel, "GiveUpConfirm", Confirm.Shown, GameTheme.PopupButton, new Vector2(-200f, -200f)), Confirm);
+        UiBuilder.PinLabel(ui.Button(panel, "GiveUpCancel", Cancel.Shown, GameTheme.PopupButton, new Vector2(200f, -200f)), Cancel);
         return popup;
-    }
-
-    private static void Words(GameObject button, UiText words)
-    {
-        if (button.FindChild("Label")?.GetComponent<Text>() is { } label) LanguageRefresh.Pin(label, words);
     }
 
     protected override void RegisterButtons(CanvasMgr canvas)

@@ -91,6 +91,12 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         return label;
     }
 
+    /// <summary>Ties the label of <paramref name="button"/> to a feature's own <paramref name="words"/> for every language switch.</summary>
+    public static void PinLabel(GameObject button, UiText words)
+    {
+        if (button.FindChild("Label")?.GetComponent<Text>() is { } label) LanguageRefresh.Pin(label, words);
+    }
+
     /// <summary>
     /// A named button; its click goes to <c>Button_Click</c>, which runs <paramref name="onClick"/> when
     /// given (the feature's own handler, registered under the name) and the button table otherwise.
