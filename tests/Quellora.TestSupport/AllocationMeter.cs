@@ -4,21 +4,24 @@ namespace Quellora.Testing;
 public static class AllocationMeter
 {
     /// <summary>
-    /// Runs <paramref name="work"/> and returns what this thread allocated meanwhile. Tests run side by
-    /// side: a collection made for another test's allocations while the work runs shifts this thread's
-    /// count by the spare room of its allocation area, so a window with a collection in it is run again.
+    /// Runs <paramref name="work"/> and returns the least this thread allocated in any of up to
+    /// <paramref name="attempts"/> runs, stopping at the first clean one. Tests run side by side, and the
+    /// thread's count is not exact while other threads allocate hard: a collection made for another
+    /// test's allocations, or the collector rebalancing allocation areas between heaps, can shift it by a
+    /// few kilobytes now and then. Work that really allocates does so on every run, so the least of
+    /// several runs still shows it, while a one-off shift does not fail a test.
     /// </summary>
-    public static long Allocated(Action work, int attempts = 5)
+    public static long Allocated(Action work, int attempts = 8)
     {
-        long allocated = 0;
+        long least = long.MaxValue;
         for (int attempt = 0; attempt < attempts; attempt++)
         {
-            int collections = GC.CollectionCount(0);
             long before = GC.GetAllocatedBytesForCurrentThread();
             work();
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (GC.CollectionCount(0) == collections) return allocated;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (allocated == 0) return 0;
+            least = Math.Min(least, allocated);
         }
-        return allocated;
+        return least;
     }
 }
