@@ -4,7 +4,7 @@ using static Quellora.Game.Art.Shapes;
 namespace Quellora.Game.Art;
 
 // The settings and shop popups' art: the on and off switches, the pictures of the three settings, the
-// house of the home button and the camera of the video buttons.
+// house of the home button.
 public static partial class UiSpriteArt
 {
     private static IEnumerable<Recipe> SettingsRecipes() => new Recipe[]
@@ -15,7 +15,6 @@ public static partial class UiSpriteArt
         new(SpriteKeys.IconMusic, Notes),
         new(SpriteKeys.IconVibration, Phone),
         new(SpriteKeys.Home, House),
-        new(SpriteKeys.Video, Camera),
     };
 
     /// <summary>A pill switch: green with the knob on the right and a tick when on; grey, knob left and a ring when off.</summary>
@@ -91,19 +90,6 @@ public static partial class UiSpriteArt
         p.Fill(house.Grow(UiPalette.Rim), UiPalette.Outline);
         p.Fill(house, SpritePainter.Gradient(UiPalette.White, UiPalette.CreamShade, 16, 112));
         p.FillOutlined(Box(55, 78, 18, 34, 6), Grad(UiPalette.Orange, 78, 112), UiPalette.Outline, 3f);
-        return p;
-    }
-
-    /// <summary>A white film camera with a green play mark (on the green video buttons).</summary>
-    private static SpritePainter Camera()
-    {
-        var p = new SpritePainter(S, S);
-        var body = Box(12, 34, 74, 60, 14);
-        var lens = Polygon(new Vector2(86, 62), new Vector2(114, 40), new Vector2(114, 88)).Grow(4f);
-        var camera = Union(body, lens);
-        p.Fill(camera.Grow(UiPalette.Rim), SpritePainter.Hex("#2B6620"));
-        p.Fill(camera, SpritePainter.Gradient(UiPalette.White, SpritePainter.Hex("#E4F6CF"), 30, 98));
-        p.Fill(Polygon(new Vector2(40, 50), new Vector2(40, 78), new Vector2(63, 64)).Grow(2f), SpritePainter.Hex("#3C9E2E"));
         return p;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Rewards;
 using Quellora.Game.Shell;
@@ -27,7 +28,7 @@ public static class GiftPanel
         var props = RewardPieces.PropSlots(ui, panel, slotsName, new Vector2(0f, top - 590f), GameTheme.GiftSlot, GameTheme.GiftSlotPlate, amount);
 
         float foot = -top + 130f;
-        ui.Button(panel, rewardButton, GameTexts.Get(TextId.WatchToClaim), GameTheme.PopupButton, new Vector2(-210f, foot));
+        FreeRewardButton.Dress(ui.Button(panel, rewardButton, GameTexts.Get(TextId.FreeClaim, FreeRewardAllowance.DailyFree), GameTheme.PopupButton, new Vector2(-210f, foot)), TextId.FreeClaim);
         ui.SecondaryButton(panel, closeButton, GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(210f, foot));
         return new Built(popup, panel, props);
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quellora.Game.Art;
-using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Rewards;
@@ -40,7 +39,6 @@ public sealed class ShopPopup : PopupFeature
     /// <summary>A purchase, once its video has been watched: three of the prop.</summary>
     private static void Bought(CanvasMgr canvas, PropKind prop)
     {
-        DataMgr.Rewarded_Count += 1;
         var items = new int[PropTable.All.Count];
         items[prop.Index] = 3;
         RewardMgr.Instance.ShowOtherReward(items);
@@ -86,9 +84,10 @@ public sealed class ShopPopup : PopupFeature
         label.RectTransform.SizeDelta = new Vector2(110f, 90f);
         label.RectTransform.AnchoredPosition = new Vector2(34f, 4f);
         label.Outlined(GameTheme.GreenOutline, 4f);
-        var video = Ui.Image(get, "img_Video", SpriteKeys.Video, new Vector2(76f, 76f), new Vector2(-50f, 4f));
+        var video = Ui.Image(get, "img_Free", SpriteKeys.BadgeFree, new Vector2(76f, 76f), new Vector2(-50f, 4f));
         video.PreserveAspect = true;
         video.RaycastTarget = false;
+        FreeRewardButton.Dress(get, TextId.FreeThree);
         return count;
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quellora.Game.Host;
+using Quellora.Game.Languages;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Objects;
@@ -56,7 +58,7 @@ public static class MultiplierWidget
         hub.Shadow = Shadow;
         multiplier.text_LevelResult = ValueLabel(ui, hub.GameObject, "text_LevelResult", GameTheme.Ink, 42f);
 
-        ui.SecondaryButton(levelReward, "MultiplierReward", "看视频翻倍", new Vector2(360f, 130f), new Vector2(200f, -10f));
+        ui.SecondaryButton(levelReward, "MultiplierReward", GameTexts.Get(TextId.FreeMultiplier, FreeRewardAllowance.DailyFree), new Vector2(360f, 130f), new Vector2(200f, -10f));
 
         var challengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(104f, 64f), new Vector2(372f, 18f));
         info.obj_ChallengeReward = challengeReward;

@@ -81,14 +81,14 @@ public sealed class ResultPopup : PopupFeature
         return page;
     }
 
-    /// <summary>The multiplier's video button gets the video badge beside its label, like every video offer.</summary>
+    /// <summary>The multiplier's button gets the free-reward badge beside its label, like every free offer.</summary>
     private static void DressMultiplierButton(GameObject page)
     {
         if (page.FindDeep("MultiplierReward") is not { } button || button.GetComponent<RectTransform>() is not { } rect) return;
         var size = rect.Size;
         float side = size.Y * 0.56f;
         var iconAt = new Vector2(-size.X * 0.5f + 20f + side * 0.5f, 4f);
-        HudWidgets.Icon(button, "img_Video", SpriteKeys.BadgeVideo, new Vector2(side, side), iconAt);
+        HudWidgets.Icon(button, "img_Free", SpriteKeys.BadgeFree, new Vector2(side, side), iconAt);
         if (button.FindChild("Label")?.GetComponent<Text>() is not { } label) return;
         float left = iconAt.X + side * 0.5f + 4f, right = size.X * 0.5f - 18f;
         label.RectTransform.SizeDelta = new Vector2(right - left, size.Y - 30f);
@@ -96,6 +96,7 @@ public sealed class ResultPopup : PopupFeature
         label.Bold = true;
         label.OutlineWidth = 3f;
         label.OutlineColor = GameTheme.TextOutline;
+        FreeRewardButton.Dress(button, TextId.FreeMultiplier);
     }
 
     private static GameObject BuildFailPage(UiBuilder ui, GameObject panel, Result_Info info)

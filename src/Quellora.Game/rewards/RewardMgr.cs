@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Art;
 using Quellora.Game.Bar;
-using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
@@ -192,7 +191,6 @@ public sealed class RewardMgr : Component
         {
             // The box may have been taken plainly while the video played: it pays once.
             if (!IsShowing(obj_BoxReward, reward)) return;
-            DataMgr.Rewarded_Count += 1;
             reward?.callback_Confirm?.Invoke();
             reward?.callback_Confirm?.Invoke();
             reward?.callback_Gift?.Invoke();
