@@ -24,7 +24,7 @@ public sealed class RewardMgr : Component
     public static RewardMgr Instance => GameContext.Current.RewardMgr;
 
     /// <summary>Opacity of the mask behind the box and the general reward.</summary>
-    public const float MaskAlpha = 0.7f;
+    public const float MaskAlpha = PopupBackdrop.Alpha;
     /// <summary>Opacity of the mask behind the prop offer.</summary>
     public const float PropMaskAlpha = 0.8f;
     /// <summary>Seconds the mask takes to darken.</summary>
@@ -242,7 +242,7 @@ public sealed class RewardMgr : Component
     {
         if (mask == null) return;
         Engine.Tweens.Kill(_maskFade);
-        mask.Color = mask.Color.WithAlpha(0f);
+        mask.Color = mask.Color.WithAlpha(PopupBackdrop.StartAlpha(mask.GameObject, alpha));
         CanvasMgr.Instance.popupStack.Push(mask.GameObject, null);
         mask.DoFade(Engine.Tweens, alpha, MaskFadeSeconds).SetId(_maskFade);
     }
