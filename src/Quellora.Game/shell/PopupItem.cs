@@ -16,7 +16,7 @@ public sealed class PopupItem : Component
 {
     /// <summary>Seconds a popup takes to open. Default: 0.35.</summary>
     public const float OpenSeconds = 0.35f;
-    /// <summary>Alpha of the backdrop once open. Default: <see cref="PopupBackdrop.Alpha"/>.</summary>
+    /// <summary>Alpha of the backdrop once open over the bare view. Default: <see cref="PopupBackdrop.Alpha"/>.</summary>
     public const float MaskAlpha = PopupBackdrop.Alpha;
     /// <summary>The name the tutorial knows the rules popup by.</summary>
     public const string RulesName = "Rules";
@@ -44,8 +44,10 @@ public sealed class PopupItem : Component
         }
         if (mask != null)
         {
-            mask.Color = mask.Color.WithAlpha(PopupBackdrop.StartAlpha(GameObject, MaskAlpha));
-            mask.DoFade(Engine.Tweens, MaskAlpha, duration).SetId(this).OnComplete(CueGuide);
+            bool over = PopupBackdrop.OpensOverAnother(GameObject);
+            float alpha = PopupBackdrop.Target(over, MaskAlpha);
+            mask.Color = mask.Color.WithAlpha(over ? alpha : 0f);
+            mask.DoFade(Engine.Tweens, alpha, duration).SetId(this).OnComplete(CueGuide);
         }
     }
 
