@@ -22,8 +22,8 @@ public sealed class RewardMgr : Component
     /// <summary>The one RewardMgr of the game scene, set when its object is created.</summary>
     public static RewardMgr Instance => GameContext.Current.RewardMgr;
 
-    /// <summary>Opacity of the mask behind the box and the general reward.</summary>
-    public const float MaskAlpha = 0.7f;
+    /// <summary>Opacity of the mask behind the box and the general reward over the bare view (darker over another popup, see <see cref="PopupBackdrop"/>).</summary>
+    public const float MaskAlpha = PopupBackdrop.Alpha;
     /// <summary>Opacity of the mask behind the prop offer.</summary>
     public const float PropMaskAlpha = 0.8f;
     /// <summary>Seconds the mask takes to darken.</summary>
@@ -240,7 +240,9 @@ public sealed class RewardMgr : Component
     {
         if (mask == null) return;
         Engine.Tweens.Kill(_maskFade);
-        mask.Color = mask.Color.WithAlpha(0f);
+        bool over = PopupBackdrop.OpensOverAnother(mask.GameObject);
+        alpha = PopupBackdrop.Target(over, alpha);
+        mask.Color = mask.Color.WithAlpha(over ? alpha : 0f);
         CanvasMgr.Instance.popupStack.Push(mask.GameObject, null);
         mask.DoFade(Engine.Tweens, alpha, MaskFadeSeconds).SetId(_maskFade);
     }
