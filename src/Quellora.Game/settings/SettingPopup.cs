@@ -87,7 +87,7 @@ public sealed class SettingPopup : PopupFeature
         var picture = Ui.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-280f, 0f));
         picture.PreserveAspect = true;
         // As wide as the room between the picture and the switch: "Screen shake" is the longest label.
-        var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(340f, 100f), new Vector2(-46f, 0f), null, GameTheme.Ink);
+        var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(330f, 100f), new Vector2(-50f, 0f), null, GameTheme.Ink);
         text.Alignment = TextAlignment.MiddleLeft;
         text.Bold = true;
 
