@@ -96,7 +96,7 @@ public static class SpriteKeys
     public const string SwitchOff = "ui/switch_off";
     public const string IconSound = "ui/icon_sound";
     public const string IconMusic = "ui/icon_music";
-    public const string IconVibration = "ui/icon_vibration";
+    public const string IconScreenShake = "ui/icon_screen_shake";
     public const string Home = "ui/home";
 
     // The game view's heads-up display and the round's popups

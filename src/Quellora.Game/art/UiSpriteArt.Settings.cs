@@ -3,8 +3,8 @@ using static Quellora.Game.Art.Shapes;
 
 namespace Quellora.Game.Art;
 
-// The settings and shop popups' art: the on and off switches, the pictures of the three settings, the
-// house of the home button.
+// The settings and shop popups' art: the on and off switches, the pictures of the three settings (sound,
+// music, screen shake) and the house of the home button.
 public static partial class UiSpriteArt
 {
     private static IEnumerable<Recipe> SettingsRecipes() => new Recipe[]
@@ -13,7 +13,7 @@ public static partial class UiSpriteArt
         new(SpriteKeys.SwitchOff, () => Switch(on: false)),
         new(SpriteKeys.IconSound, Speaker),
         new(SpriteKeys.IconMusic, Notes),
-        new(SpriteKeys.IconVibration, Phone),
+        new(SpriteKeys.IconScreenShake, ShakingScreen),
         new(SpriteKeys.Home, House),
     };
 
@@ -62,20 +62,22 @@ public static partial class UiSpriteArt
         return p;
     }
 
-    private static SpritePainter Phone()
+    /// <summary>A screen showing the green table with two tiles on it, with motion marks on both sides.</summary>
+    private static SpritePainter ShakingScreen()
     {
         var p = new SpritePainter(S, S);
-        var body = Box(40, 14, 48, 100, 12);
-        var left = Box(0, 30, 30, 68, 0);
-        var rightSide = Box(98, 30, 30, 68, 0);
-        var shakes = Union(Ring(new Vector2(64, 64), 38, 7).Intersect(left), Ring(new Vector2(64, 64), 38, 7).Intersect(rightSide),
-            Ring(new Vector2(64, 64), 54, 7).Intersect(Box(0, 40, 18, 48, 0)), Ring(new Vector2(64, 64), 54, 7).Intersect(Box(110, 40, 18, 48, 0)));
-        p.Fill(Union(body, shakes).Grow(UiPalette.Rim), UiPalette.Outline);
-        p.Fill(shakes, Grad(UiPalette.Green, 30, 98));
-        p.Fill(body, Grad(UiPalette.Blue, 14, 114));
-        p.FillOutlined(Box(47, 26, 34, 68, 4), SpritePainter.Gradient(UiPalette.Cream, SpritePainter.Hex("#CFE9FA"), 26, 94), UiPalette.Outline, 2f);
-        p.Fill(Circle(new Vector2(64, 104), 4.5f), UiPalette.Outline);
-        p.Gloss(body, 14, 60, 0.3f);
+        var screen = Box(26, 24, 78, 62, 12);
+        var stand = Union(Box(56, 84, 18, 14, 2), Box(42, 96, 46, 10, 5));
+        var marks = Union(Ring(C, 56, 7).Intersect(Box(0, 30, 14, 68, 0)), Ring(C, 56, 7).Intersect(Box(114, 30, 14, 68, 0)));
+        p.Fill(Union(screen, stand, marks).Grow(UiPalette.Rim), UiPalette.Outline);
+        p.Fill(marks, Grad(UiPalette.Orange, 30, 98));
+        p.Fill(stand, Grad(UiPalette.Grey, 84, 106));
+        p.Fill(screen, Grad(UiPalette.Blue, 24, 86));
+        p.FillOutlined(Box(34, 32, 62, 46, 6), Grad(UiPalette.Green, 32, 78), UiPalette.Outline, 2f);
+        var tiles = SpritePainter.Gradient(UiPalette.Cream, UiPalette.CreamShade, 42, 70);
+        p.FillOutlined(Box(46, 42, 16, 24, 3), tiles, UiPalette.Outline, 2f);
+        p.FillOutlined(Box(68, 46, 16, 24, 3), tiles, UiPalette.Outline, 2f);
+        p.Gloss(screen, 24, 56, 0.3f);
         return p;
     }
 

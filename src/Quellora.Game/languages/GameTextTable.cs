@@ -51,7 +51,7 @@ public static class GameTextTable
         (TextId.Start, "开始", "Start"),
         (TextId.Sound, "音效", "Sound"),
         (TextId.Music, "音乐", "Music"),
-        (TextId.Vibration, "振动", "Vibration"),
+        (TextId.ScreenShake, "震屏", "Screen shake"),
         (TextId.TimedGift, "限时礼物", "Timed gift"),
         (TextId.FreeGift, "免费礼物", "Free gift"),
         (TextId.ClearGift, "通关礼物", "Level gift"),

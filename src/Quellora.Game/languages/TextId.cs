@@ -50,7 +50,7 @@ public enum TextId
     Start,
     Sound,
     Music,
-    Vibration,
+    ScreenShake,
     TimedGift,
     FreeGift,
     ClearGift,
