@@ -162,7 +162,7 @@ public static class GameTextTable
         (TextId.CheatUnlockLevel, "解锁下一关", "Unlock a level"),
         (TextId.CheatStars100, "星星数量+100", "Stars +100"),
         (TextId.CheatStars10000, "星星数量+10000", "Stars +10000"),
-        (TextId.CheatRewardedVideo, "免费奖励次数+1", "Free rewards claimed +1"),
+        (TextId.CheatRewardedVideo, "免费奖励次数+1", "Rewards claimed +1"),
         (TextId.CheatLevelCompleted, "通关次数+1", "Levels won +1"),
         (TextId.CheatRefillFreeRewards, "补满免费奖励", "Refill free rewards"),
         // Menu entries and shop
