@@ -11,6 +11,9 @@ using Quellora.Runtime.Physics;
 //   trace <level> <seed> <seconds>  prints every quarter second how many tiles are awake and moving, and the fastest.
 //   moving <first level> <last level> <first seed> <last seed>  prints, seed by seed and then per level, the
 //                                   fastest tile 15 s after the pile landed (units/s).
+//   outside <first level> <last level> <first seed> <last seed> [WxH]  prints, level by level, the tiles
+//                                   of each settled pile that reach out of the board's picture, for a
+//                                   window of that size (default 540x960).
 if (args.Length > 0 && args[0] == "settle")
 {
     int settleLevel = int.Parse(args[1]);
@@ -44,6 +47,38 @@ if (args.Length > 0 && args[0] == "moving")
         }
         Console.WriteLine($"level {movingLevel}: worst {worst:F3} u/s {after} s after landing (seed {worstSeed})");
     }
+    return;
+}
+
+if (args.Length > 0 && args[0] == "outside")
+{
+    var size = args.Length > 5 ? args[5].Split('x') : new[] { "540", "960" };
+    var screen = (Width: int.Parse(size[0]), Height: int.Parse(size[1]));
+    int total = 0;
+    for (int outsideLevel = int.Parse(args[1]); outsideLevel <= int.Parse(args[2]); outsideLevel++)
+    {
+        int tilesOut = 0, seedsOut = 0;
+        float worst = 0f;
+        for (int seed = int.Parse(args[3]); seed <= int.Parse(args[4]); seed++)
+        {
+            using var driver = Deal(outsideLevel, seed, screen.Width, screen.Height);
+            PileWatch.RunUntilDealt(driver);
+            PileWatch.RunUntilLanded(driver);
+            PileWatch.RunUntilAtRest(driver, 20f);
+            var outside = PileBounds.Outside(TileMgr.Instance);
+            if (outside.Count == 0) continue;
+            seedsOut++;
+            tilesOut += outside.Count;
+            foreach (var o in outside)
+            {
+                worst = MathF.Max(worst, o.Pixels);
+                Console.WriteLine($"level {outsideLevel} seed {seed}: {o.Tile.type} at {o.Tile.Transform.Position} {o.Pixels:F1} px past the {o.Edge} edge");
+            }
+        }
+        total += tilesOut;
+        Console.WriteLine($"level {outsideLevel}: {tilesOut} tiles out of the picture in {seedsOut} seeds, at most {worst:F1} px");
+    }
+    Console.WriteLine($"all: {total} tiles out of the picture at {screen.Width}x{screen.Height}");
     return;
 }
 
@@ -87,9 +122,9 @@ for (int run = 0; run < runs; run++)
     }
 }
 
-static GameDriver Deal(int level, int seed)
+static GameDriver Deal(int level, int seed, int width = 540, int height = 960)
 {
-    var driver = GameDriver.Start(new GameDriverOptions { Seed = seed });
+    var driver = GameDriver.Start(new GameDriverOptions { Seed = seed, ScreenWidth = width, ScreenHeight = height });
     driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
     driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, 30);
     driver.Restart();

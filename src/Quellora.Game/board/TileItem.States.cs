@@ -16,7 +16,7 @@ public sealed partial class TileItem
     {
         state = s;
         bool special = GameMgr.Matching;
-        bool kinematic = true, gravity = false, collider, outline = false, volume;
+        bool kinematic = true, gravity = false, collider, volume;
         switch (s)
         {
             case TILE_STATE.NORMAL:
@@ -28,7 +28,6 @@ public sealed partial class TileItem
                 break;
             case TILE_STATE.HIGHLIGHT:
                 collider = true;
-                outline = true;
                 volume = true;
                 break;
             case TILE_STATE.MOVEMENT:
@@ -52,7 +51,9 @@ public sealed partial class TileItem
             rigidbodyCom.UseGravity = gravity;
         }
         if (colliderCom != null) colliderCom.Enabled = collider;
-        if (highlightCom != null) highlightCom.Enabled = outline;
+        // Outlined while highlighted, or hovered while it can still be picked; a tile leaving the table goes dark.
+        if (s != TILE_STATE.NORMAL && s != TILE_STATE.HIGHLIGHT) _hovered = false;
+        ShowLit();
         // Outside special levels the volume stays as the initialisations left it: off.
         if (special) triggerObj?.SetActive(volume);
     }

@@ -75,6 +75,7 @@ public sealed partial class TileItem : Component
         dragBase = rigidbodyCom?.LinearDamping ?? 0f;
         rendererCom = GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ToArray();
         colliderCom = GameObject.FindChild(ColliderChild)?.GetComponentInChildren<BoxCollider>(includeInactive: true);
+        _lift = new TileLift(GameObject.FindChild(LookChild)?.Transform);
         OwnLooks();
     }
 
@@ -90,6 +91,7 @@ public sealed partial class TileItem : Component
         ShowFaces();
         triggerObj?.SetActive(false);
         AddOutline();
+        ResetLit();
         ChangeState(TILE_STATE.NORMAL);
         if (rigidbodyCom != null) rigidbodyCom.LinearDamping = dragBase;
         if (colliderCom != null)
@@ -110,6 +112,7 @@ public sealed partial class TileItem : Component
         blocked.Clear();
         triggerObj?.SetActive(false);
         AddOutline();
+        ResetLit();
         ChangeState(TILE_STATE.NORMAL);
         if (colliderCom != null) colliderCom.Transform.LocalScale = Vector3.One;
         Transform.DoMove(targetPos, MatchGlideSeconds);
@@ -122,6 +125,7 @@ public sealed partial class TileItem : Component
         triggerObj?.SetActive(false);
         Transform.LocalScale = scaleBase;
         AddOutline();
+        ResetLit();
         ChangeState(TILE_STATE.DISABLE);
         prop_param = new Reward_Param
         {

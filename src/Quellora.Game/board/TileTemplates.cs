@@ -10,7 +10,7 @@ namespace Quellora.Game.Board;
 /// <summary>
 /// The three tile templates: the single tile with one face, the double tile twice as wide with two,
 /// and the golden prop tile. Each root carries the rigid body and the <see cref="TileItem"/>; its
-/// children are the body mesh, the face holders, "Collider" (the picking box, tag "Tile", layer 8)
+/// children are "Look" (the body mesh and the face holders), "Collider" (the picking box, tag "Tile", layer 8)
 /// and "Trigger" (the covering volume above the tile, used in special levels).
 /// </summary>
 public static class TileTemplates
@@ -56,13 +56,14 @@ public static class TileTemplates
         TileFaceLooks faceLooks, int faces, TILE_LENGTH length)
     {
         var root = Root(scene, name);
-        Body(scene, root, mesh, looks[TileItem.DisabledLook], back);
+        var look = Look(scene, root);
+        Body(scene, look, mesh, looks[TileItem.DisabledLook], back);
         var holders = new MeshRenderer[faces];
         var plane = MeshFactory.CreatePlane(FaceSize.X, FaceSize.Y, "TileFace");
         for (int i = 0; i < faces; i++)
         {
             float x = (i - (faces - 1) * 0.5f) * SingleSize.X;
-            holders[i] = FaceHolder(scene, root, "Face" + i, plane, new Vector3(x, size.Y * 0.5f + FaceLift, 0f), null);
+            holders[i] = FaceHolder(scene, look, "Face" + i, plane, new Vector3(x, size.Y * 0.5f + FaceLift, 0f), null);
         }
         Picking(scene, root, size);
         Volume(scene, root, size);
@@ -79,9 +80,10 @@ public static class TileTemplates
     private static GameObject MakeProp(Runtime.Objects.Scene scene, Mesh mesh, Material back)
     {
         var root = Root(scene, "Tile_Prop");
-        Body(scene, root, mesh, TileLooks.Ivory(TileLooks.Gold, "TileGold"), back);
+        var look = Look(scene, root);
+        Body(scene, look, mesh, TileLooks.Ivory(TileLooks.Gold, "TileGold"), back);
         // The prop tile's face is part of its look, not a face holder: it shows no tile face.
-        FaceHolder(scene, root, "PropFace", MeshFactory.CreatePlane(FaceSize.X, FaceSize.Y, "PropFace"),
+        FaceHolder(scene, look, "PropFace", MeshFactory.CreatePlane(FaceSize.X, FaceSize.Y, "PropFace"),
             new Vector3(0f, SingleSize.Y * 0.5f + FaceLift, 0f), TextureKeys.TileProp);
         Picking(scene, root, SingleSize);
         Volume(scene, root, SingleSize);
@@ -105,6 +107,9 @@ public static class TileTemplates
         body.AngularDamping = AngularDrag;
         return root;
     }
+
+    // The meshes hang under their own child, so a lit tile can raise its picture without moving its body.
+    private static GameObject Look(Runtime.Objects.Scene scene, GameObject root) => scene.CreateObject(TileItem.LookChild, root);
 
     private static void Body(Runtime.Objects.Scene scene, GameObject root, Mesh mesh, Material front, Material back)
     {

@@ -227,10 +227,10 @@ public static class GameTheme
     /// <summary>The toast: over the lower board, near the bar it speaks of.</summary>
     public static readonly Vector2 ToastSize = new(840f, 140f), ToastPosition = new(0f, -300f);
     /// <summary>
-    /// The tip bubble (its lower edge at the position): between the combo dial and the first row of
-    /// tiles, clear of the tutorial's first tile and the guide's opening around it.
+    /// The tip bubble (its lower edge at the position): at the foot of the picture, under the bar it
+    /// speaks of, where no tile ever lies; over the table it hid the top row of a large pile.
     /// </summary>
-    public static readonly Vector2 TipSize = new(1020f, 108f), TipPosition = new(0f, 338f);
+    public static readonly Vector2 TipSize = new(1020f, 108f), TipPosition = new(0f, -925f);
     /// <summary>
     /// The tip's text size before it shrinks to fit: the box holds two lines of a smaller size, so a
     /// short text shrinks onto one line and a long one wraps onto two, never below 30 units.

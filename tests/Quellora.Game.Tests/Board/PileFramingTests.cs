@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Data;
+using Quellora.Game.Messages;
 using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
 using Quellora.Runtime.Physics;
@@ -39,6 +40,39 @@ public sealed class PileFramingTests
             var (low, high) = CanvasExtent(tile, camera, canvas);
             Assert.True(high <= bandBottom, $"{tile.type} at {tile.Transform.Position} reaches {high:F0}, over the band's foot at {bandBottom:F0}");
             Assert.True(low >= propsTop, $"{tile.type} at {tile.Transform.Position} reaches down to {low:F0}, under the props' top at {propsTop:F0}");
+        });
+    }
+
+    [Theory]
+    // Seeds whose heaps once reached out of the picture's sides, by up to 31 pixels: level 21 (and 22 to
+    // 24, dealt alike) heaps nine units high against the side walls; level 19 less so. Each window shape
+    // shows the same portrait picture of the table.
+    [InlineData(21, 64, 540, 960)]
+    [InlineData(21, 61, 540, 960)]
+    [InlineData(19, 25, 540, 960)]
+    [InlineData(21, 65, 1280, 720)]
+    public void A_settled_pile_lies_whole_inside_the_picture_and_clear_of_the_tip(int level, int seed, int width, int height)
+    {
+        using var driver = Drivers.AtMenu(options: new GameDriverOptions { Seed = seed, ScreenWidth = width, ScreenHeight = height });
+        DataMgr.Level = level;
+        GameMgr.Instance.Game_Ready(false, false);
+        PileWatch.RunUntilDealt(driver);
+        PileWatch.RunUntilLanded(driver);
+        PileWatch.RunUntilAtRest(driver, 20f); // at rest, or as near as twenty seconds bring it
+
+        var outside = PileBounds.Outside(TileMgr.Instance);
+        Assert.True(outside.Count == 0, string.Join("; ", outside.Select(o => $"{o.Tile.type} at {o.Tile.Transform.Position} {o.Pixels:F1} px past the {o.Edge} edge")));
+
+        MessageMgr.Instance.ShowTips("tip", 0f);
+        driver.RunSeconds(0.5f);
+        var canvas = Canvas.Main(driver.Engine)!;
+        canvas.SyncLayout();
+        var tip = MessageMgr.Instance.tips!.GetComponent<RectTransform>()!.WorldRect;
+        var camera = RenderRegistry.Of(driver.Engine).MainCamera!;
+        Assert.All(TileMgr.Instance.tiles_All, tile =>
+        {
+            var (low, high) = CanvasExtent(tile, camera, canvas);
+            Assert.True(low > tip.Max.Y || high < tip.Min.Y, $"the tip ({tip.Min.Y:F0} to {tip.Max.Y:F0}) covers {tile.type} ({low:F0} to {high:F0})");
         });
     }
 

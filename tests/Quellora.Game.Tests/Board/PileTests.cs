@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quellora.Game.Board;
 using Quellora.Game.Data;
 using Quellora.Game.Round;
@@ -29,36 +30,40 @@ public sealed class PileTests
         Assert.True(rest != null, $"the pile of level {level} was still moving {restWithin} s after its last tile");
 
         var table = driver.Engine.Scene.Find("Table")!;
-        float left = Inner(table, "Wall_Left", +1).X, right = Inner(table, "Wall_Right", -1).X;
-        float near = Inner(table, "Wall_Near", +1).Z, far = Inner(table, "Wall_Far", -1).Z;
+        var walls = new[] { ("Wall_Left", Vector3.UnitX), ("Wall_Right", -Vector3.UnitX), ("Wall_Near", Vector3.UnitZ), ("Wall_Far", -Vector3.UnitZ) };
         Assert.All(tiles.tiles_All, t =>
         {
             var p = t.Transform.Position;
-            Assert.InRange(p.X, left, right);
-            Assert.InRange(p.Z, near, far);
+            foreach (var (wall, inward) in walls)
+            {
+                var (face, normal) = Inner(table, wall, inward);
+                Assert.True(Vector3.Dot(p - face, normal) >= 0f, $"{t.type} at {p} lies beyond {wall}");
+            }
             Assert.InRange(p.Y, 0.2f, 14f);
         });
     }
 
     /// <summary>How long the largest pile may take to rest after landing: the median deal, and four deals in five.</summary>
     private const float MedianRestWithin = 6.5f, MostRestWithin = 9.5f;
+    /// <summary>Deals of the largest level timed, seeds from 1.</summary>
+    private const int Deals = 9;
 
     [Fact]
     public void The_largest_pile_comes_to_rest_soon_after_landing()
     {
         // Level 21 deals the most tiles of an ordinary level. "At rest" is the strict reading: every tile
         // asleep or slower than the still speed, held for half a second. The first five seeds, as they
-        // come: over seeds 1-30 the pile probe's settle mode gives a median of 6.3 s and a fifth slowest
-        // from 7.2 s.
+        // come: over seeds 1-30 the pile probe's settle mode gives a median of 5.5 s and a fifth slowest
+        // from 7.3 s. Nine deals, not five: five gave a median a second either side of that.
         var rests = new List<float>();
-        for (int seed = 1; seed <= 5; seed++)
+        for (int seed = 1; seed <= Deals; seed++)
         {
             using var driver = DealAndLand(21, seed);
             rests.Add(PileWatch.RunUntilAtRest(driver, 30f) ?? float.PositiveInfinity);
         }
         var told = string.Join(", ", rests.Select(r => $"{r:F2} s"));
         Assert.True(rests.Order().ElementAt(rests.Count / 2) <= MedianRestWithin, $"the median deal rested later than {MedianRestWithin} s after landing: {told}");
-        Assert.True(rests.Count(r => r <= MostRestWithin) >= 4, $"fewer than four deals in five rested within {MostRestWithin} s of landing: {told}");
+        Assert.True(rests.Count(r => r <= MostRestWithin) >= Deals * 4 / 5, $"fewer than four deals in five rested within {MostRestWithin} s of landing: {told}");
     }
 
     public static TheoryData<int, int> SlowSettlers => new()
@@ -83,7 +88,7 @@ public sealed class PileTests
     [Fact]
     public void A_tile_asleep_on_another_falls_when_the_one_under_it_leaves_the_board()
     {
-        using var driver = DealAndLand(21, 2); // the largest pile, heaped in layers
+        using var driver = DealAndLand(21, 1); // the largest pile, heaped in layers
         Assert.NotNull(PileWatch.RunUntilAtRest(driver, 20f));
         driver.RunSeconds(2f);
         var tiles = TileMgr.Instance.tiles_All;
@@ -99,7 +104,7 @@ public sealed class PileTests
 
         under!.Matching(); // eliminated straight from the board, as the auto-match prop does
         driver.RunSeconds(0.5f);
-        Assert.True(over.Transform.Position.Y < before - 0.2f, $"{over.type} stayed at {over.Transform.Position.Y:F2} when the tile under it left (was {before:F2})");
+        Assert.True(over.Transform.Position.Y < before - 0.2f, $"{over.type} at {over.Transform.Position} on {under.Transform.Position} stayed at {over.Transform.Position.Y:F2} when the tile under it left (was {before:F2})");
         driver.RunSeconds(4f);
         Assert.True(over.rigidbodyCom!.IsTouching || over.rigidbodyCom.IsSleeping, $"{over.type} hangs at {over.Transform.Position}");
     }
@@ -122,12 +127,12 @@ public sealed class PileTests
         return driver;
     }
 
-    /// <summary>The face of a wall that looks into the table.</summary>
-    private static System.Numerics.Vector3 Inner(Runtime.Objects.GameObject table, string wall, float inward)
+    /// <summary>A point of the face of a wall that looks into the table, and that face's normal into the table; the side walls lean.</summary>
+    private static (Vector3 Point, Vector3 Normal) Inner(Runtime.Objects.GameObject table, string wall, Vector3 inward)
     {
         var obj = table.FindChild(wall)!;
         var size = obj.GetComponent<BoxCollider>()!.Size;
-        var p = obj.Transform.Position;
-        return wall is "Wall_Left" or "Wall_Right" ? p with { X = p.X + inward * size.X * 0.5f } : p with { Z = p.Z + inward * size.Z * 0.5f };
+        var normal = Vector3.Transform(inward, obj.Transform.Rotation);
+        return (obj.Transform.Position + normal * (Vector3.Dot(size, Vector3.Abs(inward)) * 0.5f), normal);
     }
 }

@@ -43,7 +43,7 @@ public sealed class TutorialFlowTests
 
         driver.Click("RuleClose");
         Assert.Equal(GAME_STATE.GAME, GameMgr.Instance.state);
-        Assert.Contains("按住鼠标", driver.Text("text_Tips")); // the banner speaks of the mouse, as the rules do
+        Assert.Contains("点击麻将", driver.Text("text_Tips")); // the banner speaks of clicking, as the rules do
 
         for (int step = 1; step <= TileMgr.GuideTileCount; step++)
         {

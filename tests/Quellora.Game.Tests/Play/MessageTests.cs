@@ -159,7 +159,7 @@ public sealed class MessageTests
     {
         using var round = PlayRound.Start(); // its rules popup was closed a moment ago
         Assert.True(MessageMgr.Instance.ShowTips());
-        Assert.Equal("按住鼠标滑过麻将，松开放入槽位，凑成组合消除", round.Driver.Text("text_Tips")); // the rules popup speaks of the mouse, so does the tip
+        Assert.Equal("点击麻将，放入槽位，凑成组合消除", round.Driver.Text("text_Tips")); // the rules popup speaks of clicking, so does the tip
         round.Driver.RunSeconds(3.6f);
         Assert.False(MessageMgr.Instance.ShowTips());
         Assert.False(round.Board.first_Tips);

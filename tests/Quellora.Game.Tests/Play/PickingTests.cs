@@ -9,12 +9,13 @@ using static Quellora.Game.Tiles.TILE_TYPE;
 
 namespace Quellora.Game.Tests.Play;
 
-/// <summary>The finger on the table: sliding lights tiles in turn, lifting sends the one under it.</summary>
+/// <summary>The mouse on the table: hovering lights the tile under it, a click sends it, a press slid onto another sends that one.</summary>
 public sealed class PickingTests
 {
     /// <summary>
-    /// Pointer scripts, one frame a step: "down", "move" or "up", then where: "A" and "B" (two free
-    /// tiles), "table" (bare felt) or "ui" (the heads-up strip). The expected tile sent, or "-".
+    /// Pointer scripts, one frame a step: "down", "move", "up" or "click" (down and up in one frame), then
+    /// where: "A" and "B" (two free tiles), "table" (bare felt) or "ui" (the heads-up strip). The
+    /// expected tile sent, or "-".
     /// </summary>
     [Theory]
     [InlineData("down A, up A", "A")]
@@ -25,8 +26,12 @@ public sealed class PickingTests
     [InlineData("down ui, move A, up A, down A, up A", "A")]
     [InlineData("down A, move ui, move B, up B", "-")]
     [InlineData("down A, move ui, up ui", "-")]
-    [InlineData("move A, move B", "-")] // a mouse moving with no button held lights nothing: tiles are picked by the finger
+    [InlineData("move A, move B", "-")] // hovering lights, it never sends
     [InlineData("down A, up A, move B", "A")]
+    [InlineData("move A, down A, up A", "A")]
+    [InlineData("move A, down A, move B, up B", "B")]
+    [InlineData("move B, click A", "A")] // a click quicker than a frame
+    [InlineData("move A, click ui", "-")]
     public void A_tile_goes_to_the_bar_only_when_the_finger_pressed_on_the_table_is_lifted_over_it(string script, string sent)
     {
         using var round = PlayRound.Start();
@@ -48,6 +53,11 @@ public sealed class PickingTests
             };
             if (action == "down") round.Driver.PointerDown(point);
             else if (action == "move") round.Driver.PointerMove(point);
+            else if (action == "click")
+            {
+                round.Driver.PointerDown(point);
+                round.Driver.PointerUp(point);
+            }
             else round.Driver.PointerUp(point);
             round.Driver.RunFrames(1);
         }
@@ -77,6 +87,82 @@ public sealed class PickingTests
         round.Driver.RunFrames(1);
         Assert.Equal((TILE_STATE.NORMAL, TILE_STATE.HIGHLIGHT), (a.state, b.state));
         Assert.Same(b, round.Board.tile_Lasted);
+    }
+
+    [Fact]
+    public void Hovering_lights_and_raises_the_tile_under_the_pointer_and_leaves_the_pile_asleep()
+    {
+        using var round = PlayRound.Start();
+        var a = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        var b = round.Drop(DOT_5, PlayRound.Spot(2));
+        round.Settle();
+        round.Driver.RunSeconds(2f);
+        Assert.True(a.rigidbodyCom!.IsSleeping && b.rigidbodyCom!.IsSleeping);
+        var rest = (a.Transform.Position, b.Transform.Position);
+        static Vector3 Look(TileItem tile) => tile.GameObject.FindChild(TileItem.LookChild)!.Transform.LocalPosition;
+        static bool Outlined(TileItem tile) => tile.rendererCom.All(r => r.Materials.Count(OutlineShaders.IsOutline) == 2);
+
+        round.Driver.PointerMove(round.Driver.PickPoint(a)!.Value);
+        round.Driver.RunSeconds(0.3f);
+        Assert.True(a.Lit && Outlined(a) && !b.Lit && !Outlined(b));
+        Assert.True(Look(a).Length() > 0.2f, $"the lit tile's look stands at {Look(a)}");
+        Assert.Equal(Vector3.Zero, Look(b));
+        Assert.Equal(TILE_STATE.NORMAL, a.state); // lit by the pointer alone, it keeps its state and its body
+        Assert.False(a.rigidbodyCom.IsKinematic);
+
+        round.Driver.PointerMove(round.Driver.PickPoint(b)!.Value);
+        round.Driver.RunSeconds(0.3f);
+        Assert.True(!a.Lit && !Outlined(a) && b.Lit);
+        Assert.Equal(Vector3.Zero, Look(a));
+
+        round.Driver.PointerMove(round.BareTable);
+        round.Driver.RunSeconds(0.3f);
+        Assert.True(!a.Lit && !b.Lit && !Outlined(b));
+        Assert.Equal(Vector3.Zero, Look(b));
+
+        Assert.True(a.rigidbodyCom.IsSleeping && b.rigidbodyCom.IsSleeping, "lighting a tile woke the pile");
+        Assert.Equal(rest, (a.Transform.Position, b.Transform.Position));
+        Assert.Empty(round.BarFaces);
+    }
+
+    [Theory]
+    [InlineData("ui")]
+    [InlineData("paused")]
+    [InlineData("left the window")]
+    public void The_hovered_tile_goes_dark_when_the_pointer_cannot_pick_it(string why)
+    {
+        using var round = PlayRound.Start();
+        var a = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        round.Settle();
+        var point = round.Driver.PickPoint(a)!.Value;
+        round.Driver.PointerMove(point);
+        round.Driver.RunFrames(1);
+        Assert.True(a.Lit);
+
+        if (why == "ui") round.Driver.PointerMove(round.OverInterface);
+        else if (why == "paused") GameMgr.Instance.Change_State(GAME_STATE.PAUSED);
+        else round.Driver.Engine.Input.QueuePointer(Runtime.Input.PointerEventKind.Leave, point);
+        round.Driver.RunSeconds(0.3f);
+
+        Assert.False(a.Lit);
+        Assert.False(a.highlightCom!.Enabled);
+        Assert.False(a.Raised);
+    }
+
+    [Fact]
+    public void A_tile_sent_from_under_the_pointer_goes_dark_and_settles_its_look()
+    {
+        using var round = PlayRound.Start();
+        var a = round.Drop(WIND_EAST, PlayRound.Spot(1));
+        round.Settle();
+        round.Driver.PointerMove(round.Driver.PickPoint(a)!.Value);
+        round.Driver.RunFrames(10);
+
+        round.Tap(a);
+        round.Land();
+        Assert.Equal(TILE_STATE.SUSPEND, a.state);
+        Assert.False(a.Lit || a.Hovered || a.Raised);
+        Assert.Equal(Vector3.Zero, a.GameObject.FindChild(TileItem.LookChild)!.Transform.LocalPosition);
     }
 
     [Fact]
@@ -115,6 +201,14 @@ public sealed class PickingTests
         round.Settle();
         GuideMgr.Instance.ShowGuide(1); // step 1 points at the first tutorial tile
 
+        // Hovering lights only the tile the hand points at.
+        round.Driver.PointerMove(round.Driver.PickPoint(other) ?? round.Driver.ProjectedCentre(other.Transform.Position));
+        round.Driver.RunFrames(1);
+        Assert.False(other.Lit);
+        round.Driver.PointerMove(round.Driver.PickPoint(expected) ?? round.Driver.ProjectedCentre(expected.Transform.Position));
+        round.Driver.RunFrames(1);
+        Assert.True(expected.Lit);
+
         round.Tap(other);
         round.Land();
         Assert.Empty(round.BarFaces);
@@ -152,7 +246,11 @@ public sealed class PickingTests
         // the uncovered half of the lower tile, seen past the upper one
         var point = round.Driver.PickPoint(below);
         Assert.NotNull(point);
-        round.Driver.PointerDown(point!.Value);
+        round.Driver.PointerMove(point!.Value);
+        round.Driver.RunFrames(1);
+        Assert.False(below.Lit); // a covered tile does not light under the pointer
+        Assert.False(below.highlightCom!.Enabled);
+        round.Driver.PointerDown(point.Value);
         round.Driver.RunFrames(1);
         round.Driver.PointerUp(point.Value);
         round.Driver.RunFrames(1);
