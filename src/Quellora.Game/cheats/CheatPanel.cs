@@ -21,7 +21,7 @@ public sealed class CheatPanel : IGameFeature
     private const float TitleSize = 64f;
     private const float LegendSize = 36f;
     private const float KeySize = 44f;
-    private const float NumberSize = 32f;
+    private const float NumberSize = GameTheme.MinimumTextSize;
 
     private static readonly (CHEAT_SCOPE scope, TextId label)[] Legend =
     {
@@ -66,7 +66,7 @@ public sealed class CheatPanel : IGameFeature
         {
             float x = -360f + i * 240f;
             ui.Sprite(legend, "Chip", GameTheme.CheatKeySprite, new Vector2(52f, 44f), new Vector2(x - 72f, 0f), cheat.colors_Scope[Legend[i].scope]);
-            var label = ui.Label(legend, "text_Scope", GameTexts.Get(Legend[i].label), LegendSize, new Vector2(170f, 56f), new Vector2(x + 52f, 0f), null, GameTheme.CheatInk);
+            var label = ui.Label(legend, "text_Scope", GameTexts.Get(Legend[i].label), LegendSize, new Vector2(180f, 56f), new Vector2(x + 52f, 0f), null, GameTheme.CheatInk);
             label.Alignment = TextAlignment.MiddleLeft;
             cheat.texts_Fixed.Add((label, Legend[i].label));
         }

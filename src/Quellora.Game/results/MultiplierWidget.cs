@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quellora.Game.Art;
+using Quellora.Game.Languages;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Objects;
@@ -8,13 +10,16 @@ namespace Quellora.Game.Results;
 
 /// <summary>
 /// The multiplier offer of the result popup, drawn in code: the dial x2 to x5 with its swinging needle
-/// and the current value on its hub, beside the "MultiplierReward" video button (the level reward
+/// and the current value on its hub, over the "MultiplierReward" video button (the level reward
 /// panel), and the value again as a badge on the button's corner (the challenge reward panel).
 /// </summary>
 public static class MultiplierWidget
 {
     /// <summary>Outer radius of the dial's coloured sectors, canvas units.</summary>
     public const float DialRadius = 165f;
+
+    /// <summary>Size of the video button and where it stands under the dial, canvas units.</summary>
+    private static readonly Vector2 Button = new(600f, 140f), ButtonAt = new(0f, -105f);
 
     private static readonly Color MarkOutline = new(0.20f, 0.10f, 0.04f, 0.9f);
     private static readonly Color HubCentre = new(1f, 0.88f, 0.50f);
@@ -25,10 +30,12 @@ public static class MultiplierWidget
 
     public static MultiplierItem Build(UiBuilder ui, GameObject panel, Result_Info info)
     {
-        var levelReward = ui.Group(panel, "obj_LevelReward", new Vector2(820f, 250f), new Vector2(0f, -45f));
+        // The dial stands over its video button, which spans the page so that the longest offer fits on
+        // two lines beside the video badge.
+        var levelReward = ui.Group(panel, "obj_LevelReward", new Vector2(820f, 360f), new Vector2(0f, -100f));
         info.obj_LevelReward = levelReward;
 
-        var dialRect = Ui.Rect(levelReward, "img_Dial", new Vector2(2f * DialRadius + 40f, 2f * DialRadius + 40f), new Vector2(-195f, -70f));
+        var dialRect = Ui.Rect(levelReward, "img_Dial", new Vector2(2f * DialRadius + 40f, 2f * DialRadius + 40f), new Vector2(0f, 40f));
         var dial = dialRect.GameObject.AddComponent<MultiplierDial>();
         dial.Radius = DialRadius;
         var multiplier = dialRect.GameObject.AddComponent<MultiplierItem>();
@@ -42,7 +49,7 @@ public static class MultiplierWidget
         for (int sector = 0; sector < MultiplierDial.SectorColours.Length; sector++)
         {
             var at = MultiplierDial.Dir(MultiplierDial.MiddleOf(sector)) * markRadius;
-            var mark = ui.Label(dialRect.GameObject, "text_Mark" + (sector + 2), "x" + (sector + 2), 34f, new Vector2(64f, 44f), at, null, GameTheme.Light);
+            var mark = ui.Label(dialRect.GameObject, "text_Mark" + (sector + 2), "x" + (sector + 2), GameTheme.MinimumTextSize, new Vector2(64f, 44f), at, null, GameTheme.Light);
             mark.Bold = true;
             mark.OutlineWidth = 2.5f;
             mark.OutlineColor = MarkOutline;
@@ -56,9 +63,11 @@ public static class MultiplierWidget
         hub.Shadow = Shadow;
         multiplier.text_LevelResult = ValueLabel(ui, hub.GameObject, "text_LevelResult", GameTheme.Ink, 42f);
 
-        ui.SecondaryButton(levelReward, "MultiplierReward", "看视频翻倍", new Vector2(360f, 130f), new Vector2(200f, -10f));
+        PopupKit.ActionButton(ui, levelReward, "MultiplierReward", GameTexts.Get(TextId.WatchToDouble), SpriteKeys.BadgeVideo, Button, ButtonAt, PopupKit.Orange);
 
-        var challengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(104f, 64f), new Vector2(372f, 18f));
+        // The value again as a badge on the button's upper-right corner.
+        var corner = new Vector2(0f, -100f) + ButtonAt + Button * 0.5f - new Vector2(12f, 4f);
+        var challengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(104f, 64f), corner);
         info.obj_ChallengeReward = challengeReward;
         var badge = challengeReward.AddComponent<RoundedPlate>();
         badge.Radius = 32f;

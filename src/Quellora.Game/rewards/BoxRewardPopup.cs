@@ -26,10 +26,11 @@ public sealed class BoxRewardPopup : IGameFeature
         rewards.text_BoxTexts = row.Amounts;
 
         var buttons = ui.Group(popup, "obj_BoxButtons", new Vector2(700f, 380f), new Vector2(0f, -520f));
+        // One size for both labels; the video offer takes a second line when it is long.
         ui.Button(buttons, "BoxDouble", GameTexts.Get(TextId.DoubleClaim), new Vector2(560f, 160f), new Vector2(0f, 90f),
-            fontSize: GameTheme.BodySize, onClick: rewards.Box_Double);
+            fontSize: PopupKit.ButtonTextSize, onClick: rewards.Box_Double);
         ui.SecondaryButton(buttons, "BoxReward", GameTexts.Get(TextId.Claim), new Vector2(360f, 130f), new Vector2(0f, -100f),
-            onClick: rewards.Box_Claim);
+            fontSize: PopupKit.ButtonTextSize, onClick: rewards.Box_Claim);
         rewards.obj_BoxButtons = buttons;
 
         popup.SetActive(false);
