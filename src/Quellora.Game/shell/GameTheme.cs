@@ -236,7 +236,8 @@ public static class GameTheme
     public static readonly Vector2 TipSize = new(1020f, 108f), TipPosition = new(0f, 338f);
     /// <summary>
     /// The tip's text size before it shrinks to fit: the box holds two lines of a smaller size, so a
-    /// short text shrinks onto one line and a long one wraps onto two, never below 30 units.
+    /// short text shrinks onto one line and a long one wraps onto two, at about 37 units: never below
+    /// <see cref="MinimumTextSize"/>.
     /// </summary>
     public const float TipFontSize = 46f;
     public static readonly Vector2 TipTextBox = new(880f, 80f);

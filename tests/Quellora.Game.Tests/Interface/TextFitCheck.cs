@@ -31,6 +31,9 @@ internal sealed partial class TextFitCheck
 
     private readonly TextMeasure _measure = new();
 
+    /// <summary>How many texts the last <see cref="Faults"/> measured.</summary>
+    public int Measured { get; private set; }
+
     /// <summary>
     /// Every fault of the texts shown under <paramref name="root"/>, one line each naming the object's
     /// path from the root and its text; <paramref name="oneSizePerRole"/> also asks for one size per role.
@@ -39,6 +42,7 @@ internal sealed partial class TextFitCheck
     {
         var shown = new List<ShownText>();
         Collect(root, mask: null, shown);
+        Measured = shown.Count;
         var faults = new List<string>();
         foreach (var text in shown)
         {
