@@ -19,7 +19,10 @@ public static class MultiplierWidget
     public const float DialRadius = 165f;
 
     /// <summary>Size of the video button and where it stands under the dial, canvas units.</summary>
-    private static readonly Vector2 Button = new(600f, 140f), ButtonAt = new(0f, -105f);
+    private static readonly Vector2 Button = new(640f, 140f), ButtonAt = new(0f, -105f);
+
+    /// <summary>Size of the value's badge on the video button's corner, canvas units.</summary>
+    private static readonly Vector2 BadgeSize = new(104f, 64f);
 
     private static readonly Color MarkOutline = new(0.20f, 0.10f, 0.04f, 0.9f);
     private static readonly Color HubCentre = new(1f, 0.88f, 0.50f);
@@ -63,11 +66,17 @@ public static class MultiplierWidget
         hub.Shadow = Shadow;
         multiplier.text_LevelResult = ValueLabel(ui, hub.GameObject, "text_LevelResult", GameTheme.Ink, 42f);
 
-        PopupKit.ActionButton(ui, levelReward, "MultiplierReward", GameTexts.Get(TextId.WatchToDouble), SpriteKeys.BadgeVideo, Button, ButtonAt, PopupKit.Orange);
+        var offer = PopupKit.ActionButton(ui, levelReward, "MultiplierReward", GameTexts.Get(TextId.WatchToDouble), SpriteKeys.BadgeVideo, Button, ButtonAt, PopupKit.Orange);
+        // The label keeps clear of the badge on the button's corner.
+        if (offer.GetComponent<IconLabel>() is { } pair)
+        {
+            pair.endRoom = BadgeSize.X * 0.8f;
+            pair.Lay();
+        }
 
         // The value again as a badge on the button's upper-right corner.
         var corner = new Vector2(0f, -100f) + ButtonAt + Button * 0.5f - new Vector2(12f, 4f);
-        var challengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(104f, 64f), corner);
+        var challengeReward = ui.Group(panel, "obj_ChallengeReward", BadgeSize, corner);
         info.obj_ChallengeReward = challengeReward;
         var badge = challengeReward.AddComponent<RoundedPlate>();
         badge.Radius = 32f;

@@ -18,7 +18,8 @@ public sealed class BoxRewardPopup : IGameFeature
     {
         var popup = Ui.Stretch(root, "BoxRewardPopup").GameObject;
         RewardPieces.Ribbon(ui, popup, GameTexts.Get(TextId.BoxRewardTitle), new Vector2(0f, 600f));
-        RewardPieces.Glow(popup, "img_BoxGlow", 860f, new Vector2(0f, 215f));
+        // Behind the ribbon, whose title stands over the glow's upper edge.
+        RewardPieces.Glow(popup, "img_BoxGlow", 860f, new Vector2(0f, 215f)).Transform.SetSiblingIndex(0);
         rewards.img_Box = RewardPieces.Picture(popup, "img_Box", RewardMgr.BoxClosedSprite, new Vector2(440f), new Vector2(0f, 215f));
 
         var row = RewardPieces.PropSlots(ui, popup, "obj_BoxRewards", new Vector2(0f, -150f), GameTheme.RewardSlot, GameTheme.RewardSlotPlate, 1);

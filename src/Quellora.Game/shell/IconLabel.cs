@@ -25,6 +25,9 @@ public sealed class IconLabel : Component
     /// <summary>How far both sit above the face's middle (a raised sprite's face is above its shadow), canvas units. Default: 4.</summary>
     public float lift = 4f;
 
+    /// <summary>Room kept free at the right end besides the margin, for a badge on the face's corner, canvas units. Default: 0.</summary>
+    public float endRoom;
+
     private int _laidOut = -1;
 
     protected override void LateUpdate()
@@ -38,10 +41,10 @@ public sealed class IconLabel : Component
         if (icon == null || label == null) return;
         _laidOut = label.Version;
         float side = icon.Size.X;
-        float right = face.X * 0.5f - margin;
-        float room = right - (-face.X * 0.5f + margin + side + gap);
+        float leftEnd = -face.X * 0.5f + margin, right = face.X * 0.5f - margin - endRoom;
+        float room = right - (leftEnd + side + gap);
         float width = MathF.Min(PopupKit.EstimatedWidth(LongestLine(label.Value), label.FontSize), room);
-        float start = -(side + gap + width) * 0.5f;
+        float start = (leftEnd + right - (side + gap + width)) * 0.5f;
         icon.AnchoredPosition = new Vector2(start + side * 0.5f, lift);
         float left = start + side + gap;
         label.Alignment = TextAlignment.MiddleLeft;

@@ -62,13 +62,18 @@ internal static class FitScenes
         new("prop 4, in stock", InRound(save: BigStocks), d => CanvasMgr.Instance.Prop_Open(4), "PropPopup", Popup: true),
         new("prop 1, none left", InRound(save: NoStocks), d => CanvasMgr.Instance.Prop_Open(1), "PropPopup", Popup: true),
         new("prop 4, none left", InRound(save: NoStocks), d => CanvasMgr.Instance.Prop_Open(4), "PropPopup", Popup: true),
-        new("level-up", InRound(), _ => CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.LVUP, true), "LvUpPopup", Popup: true),
+        // Once its burst has flown: confetti crossing the title on its way is the celebration, not the layout.
+        new("level-up", InRound(), d => { CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.LVUP, true); d.RunSeconds(2.5f); }, "LvUpPopup", Popup: true),
         new("time is up", InRound(), _ => GameMgr.Instance.Game_Select(true), "SelectedPopup", Popup: true),
         new("bar is full", InRound(), _ => GameMgr.Instance.Game_Select(false), "SelectedPopup", Popup: true),
         new("no set left", InRound(), _ => GameMgr.Instance.Game_DeadEnd(), "SelectedPopup", Popup: true),
         new("level won", InRound(), Win, "ResultPopup", Popup: true),
         new("challenge won", InChallenge, Win, "ResultPopup", Popup: true),
         new("level lost", InRound(), d => { GameMgr.Instance.Game_Select(true); d.Click("SelectCancle"); }, "ResultPopup", Popup: true),
+        // Built in one language and switched to the other on the menu: every label laid out again for its new words.
+        new("time is up, the language switched first", SwitchedThenInRound, _ => GameMgr.Instance.Game_Select(true), "SelectedPopup", Popup: true),
+        new("level won, the language switched first", SwitchedThenInRound, Win, "ResultPopup", Popup: true),
+        new("calendar, the language switched first", SwitchedThenCalendar, _ => { }, "ChallengeView", Popup: false),
 
         // Reward popups
         new("treasure box", Menu(), ShowBox, "BoxRewardPopup", Popup: true),
@@ -99,6 +104,31 @@ internal static class FitScenes
         Drivers.StartChallenge(driver);
         driver.Click("RuleClose");
         return driver;
+    }
+
+    /// <summary>At the menu, the language flipped with the settings popup's switch, then level 1 in play.</summary>
+    private static GameDriver SwitchedThenInRound(GameDriverOptions options)
+    {
+        var driver = Menu()(options);
+        SwitchLanguage(driver);
+        Drivers.StartLevelInPlay(driver);
+        return driver;
+    }
+
+    private static GameDriver SwitchedThenCalendar(GameDriverOptions options)
+    {
+        var driver = CalendarSave(options);
+        SwitchLanguage(driver);
+        driver.Click("ChallengeMode");
+        return driver;
+    }
+
+    private static void SwitchLanguage(GameDriver driver)
+    {
+        driver.Click("Setting");
+        driver.Click(LanguageSwitch.ButtonName);
+        driver.Click("SettingClose");
+        driver.RunFrames(1);
     }
 
     private static Action<Engine>? Both(Action<Engine>? first, Action<Engine>? then) =>

@@ -9,8 +9,10 @@ namespace Quellora.Game.Tests.Interface;
 /// <summary>
 /// What a player sees go wrong with the texts of one view or popup, measured with the shipped fonts as
 /// the window draws them: a text that runs past its box or past the button it labels, one drawn under
-/// <see cref="SmallestPixels"/> high, one whose letters run into a picture or another text beside it,
-/// and, in a popup, texts of one role (the buttons' labels, the rows' lines) drawn at different sizes.
+/// <see cref="SmallestPixels"/> high, one whose letters run under anything drawn after them or into an
+/// icon or another text beside them, and, in a popup, texts of one role (the buttons' labels, the
+/// rows' lines) drawn at different sizes. Letters are placed where the window places them, and a
+/// picture counts where its mesh is drawn.
 /// </summary>
 internal sealed partial class TextFitCheck
 {
@@ -23,11 +25,14 @@ internal sealed partial class TextFitCheck
     /// <summary>How far apart, in pixels, the sizes of one role may be drawn: faces are made in whole pixels.</summary>
     private const float SameSize = 0.75f;
 
-    /// <summary>Text that is drawn but carries no letter to read.</summary>
+    /// <summary>Text or a picture drawn this faintly is not seen.</summary>
     private const float Invisible = 0.02f;
 
     /// <summary>A picture at least this opaque hides what it covers.</summary>
     private const float Opaque = 0.9f;
+
+    /// <summary>One thing drawn, in drawing order: a text (with where its letters are) or a picture (where its mesh is).</summary>
+    private sealed record Drawn(GameObject Obj, ShownText? Text, UiRect Bounds, bool Icon);
 
     private readonly TextMeasure _measure = new();
 
@@ -40,13 +45,15 @@ internal sealed partial class TextFitCheck
     /// </summary>
     public List<string> Faults(GameObject root, bool oneSizePerRole)
     {
-        var shown = new List<ShownText>();
-        Collect(root, mask: null, shown);
+        var drawn = new List<Drawn>();
+        Collect(root, mask: null, drawn);
+        var shown = drawn.Where(d => d.Text != null).Select(d => d.Text!).ToList();
         Measured = shown.Count;
         var faults = new List<string>();
-        foreach (var text in shown)
+        for (int i = 0; i < drawn.Count; i++)
         {
-            var where = $"{Path(root, text.Text.GameObject)} \"{Flat(text.Text.Value)}\"";
+            if (drawn[i].Text is not { } text) continue;
+            var where = Where(root, text);
             if (text.Em < SmallestPixels - 0.01f) faults.Add($"{where}: drawn {text.Em:F1} px high, under {SmallestPixels} px");
             if (text.Widest > text.Box.Width + Slack)
                 faults.Add($"{where}: {text.Widest:F0} px wide in a box of {text.Box.Width:F0} px");
@@ -56,30 +63,45 @@ internal sealed partial class TextFitCheck
             // A label laid on a button's face stays on it; a caption placed under a round icon button is not on its face.
             if (LabelledButton(text.Text.GameObject) is { } button && Inside(text.Box, ScreenRect(button)) && !Inside(ink, ScreenRect(button)))
                 faults.Add($"{where}: runs past its button {button.Name}");
-            foreach (var (name, bounds, over) in Pictures(text.Text.GameObject))
-                if (Overlap(ink, bounds) && (over || !Inside(ink, bounds)))
-                    faults.Add(over ? $"{where}: runs under {name}, drawn over it" : $"{where}: runs into {name} beside it");
-            foreach (var other in shown)
-                if (other.Text != text.Text && other.Text.GameObject.Parent == text.Text.GameObject.Parent && other.Ink is { } otherInk
-                    && Overlap(ink, otherInk) && string.CompareOrdinal(other.Text.GameObject.Name, text.Text.GameObject.Name) >= 0)
-                    faults.Add($"{where}: collides with {other.Text.GameObject.Name} \"{Flat(other.Text.Value)}\"");
+            for (int j = i + 1; j < drawn.Count; j++)
+                if (Overlap(ink, drawn[j].Bounds))
+                    faults.Add(drawn[j].Text is { } over ? $"{where}: collides with {Where(root, over)}" : $"{where}: runs under {Path(root, drawn[j].Obj)}, drawn over it");
+            // Under the letters, an icon beside the text (not a plate it stands on, which holds it whole).
+            for (int j = 0; j < i; j++)
+                if (drawn[j].Icon && drawn[j].Obj.Parent == text.Text.GameObject.Parent && Overlap(ink, drawn[j].Bounds) && !Inside(ink, drawn[j].Bounds))
+                    faults.Add($"{where}: runs into {drawn[j].Obj.Name} beside it");
         }
         if (oneSizePerRole) faults.AddRange(MixedSizes(root, shown));
         return faults;
     }
 
-    /// <summary>The texts shown under <paramref name="obj"/>: active, with letters, not scrolled out of a mask, on the canvas.</summary>
-    private void Collect(GameObject obj, UiRect? mask, List<ShownText> shown)
+    /// <summary>
+    /// What is drawn under <paramref name="obj"/>, in the window's order (a parent before its children,
+    /// children in order): the texts with letters, on the canvas and not scrolled out of a mask, and the
+    /// visible pictures, cut to their mask.
+    /// </summary>
+    private void Collect(GameObject obj, UiRect? mask, List<Drawn> drawn)
     {
         if (!obj.ActiveSelf) return;
-        if (obj.GetComponent<RectMask>() is { Enabled: true } clip) mask = ScreenRect(clip.GameObject);
-        if (obj.GetComponent<Text>() is { Enabled: true } text && text.Value.Trim().Length > 0 && text.VertexColor.A > Invisible)
+        if (obj.GetComponent<Text>() is { Enabled: true } text)
         {
             var rect = ScreenRect(obj);
             bool clipped = mask is { } m && !Inside(rect, m);
-            if (!clipped && Overlap(rect, CanvasArea(text))) shown.Add(_measure.Measure(text));
+            if (text.Value.Trim().Length > 0 && text.VertexColor.A > Invisible && !clipped && Overlap(rect, CanvasArea(text)))
+            {
+                var measured = _measure.Measure(text);
+                drawn.Add(new Drawn(obj, measured, measured.Ink ?? default, Icon: false));
+            }
         }
-        foreach (var child in obj.Children) Collect(child, mask, shown);
+        else if (obj.GetComponent<Graphic>() is { Enabled: true } graphic && graphic.VertexColor.A > Invisible && MeshBounds(graphic) is { } bounds)
+        {
+            if (mask is { } m) bounds = Clip(bounds, m);
+            // An opaque sprite is an icon, or the plate of one; glows, wells, bars' fills and shapes drawn in code are not.
+            bool icon = graphic is Image { Sprite: not null } image && image.Type != ImageType.Filled && graphic.VertexColor.A >= Opaque;
+            if (bounds.Width > 0f && bounds.Height > 0f) drawn.Add(new Drawn(obj, null, bounds, icon));
+        }
+        if (obj.GetComponent<RectMask>() is { Enabled: true } clip) mask = mask is { } outer ? Clip(ScreenRect(clip.GameObject), outer) : ScreenRect(clip.GameObject);
+        foreach (var child in obj.Children) Collect(child, mask, drawn);
     }
 
     /// <summary>Texts of one role drawn at more than one size: role by object name (numbers dropped), every button's label one role.</summary>
@@ -89,7 +111,7 @@ internal sealed partial class TextFitCheck
         {
             var sizes = role.ToList();
             if (sizes.Max(s => s.Em) - sizes.Min(s => s.Em) <= SameSize) continue;
-            var list = string.Join(", ", sizes.OrderBy(s => s.Em).Select(s => $"{Path(root, s.Text.GameObject)} \"{Flat(s.Text.Value)}\" {s.Em:F1} px"));
+            var list = string.Join(", ", sizes.OrderBy(s => s.Em).Select(s => $"{Where(root, s)} {s.Em:F1} px"));
             yield return $"{role.Key} drawn at {sizes.Select(s => MathF.Round(s.Em, 1)).Distinct().Count()} sizes: {list}";
         }
     }
@@ -100,25 +122,6 @@ internal sealed partial class TextFitCheck
         for (var o = text.Parent; o != null; o = o.Parent)
             if (o.GetComponent<Button>() != null) return o;
         return null;
-    }
-
-    /// <summary>
-    /// The pictures beside a text, by where their meshes are drawn, and whether each is drawn over it:
-    /// everything its later siblings draw, and, of those drawn before it, the opaque sprites (icons,
-    /// plates of icons) — not the translucent glows and wells, the bars' fills or the plates and needles
-    /// drawn in code, which a text is laid over on purpose.
-    /// </summary>
-    private static IEnumerable<(string name, UiRect bounds, bool over)> Pictures(GameObject text)
-    {
-        if (text.Parent == null) yield break;
-        bool over = false;
-        foreach (var sibling in text.Parent.Children)
-        {
-            if (sibling == text) { over = true; continue; }
-            if (!sibling.ActiveSelf || sibling.GetComponent<Graphic>() is not { Enabled: true } graphic || graphic is Text || graphic.VertexColor.A <= Invisible) continue;
-            bool under = graphic is Image { Sprite: not null } image && image.Type != ImageType.Filled && graphic.VertexColor.A >= Opaque;
-            if ((over || under) && MeshBounds(graphic) is { } bounds) yield return (sibling.Name, bounds, over);
-        }
     }
 
     private static UiRect? MeshBounds(Graphic graphic)
@@ -152,11 +155,16 @@ internal sealed partial class TextFitCheck
         return new UiRect(canvas.CanvasToScreen(Vector2.Zero), Canvas.ReferenceSize * canvas.Scale);
     }
 
+    private static UiRect Clip(UiRect rect, UiRect mask) =>
+        UiRect.FromMinMax(Vector2.Max(rect.Min, mask.Min), Vector2.Max(Vector2.Max(rect.Min, mask.Min), Vector2.Min(rect.Max, mask.Max)));
+
     private static bool Inside(UiRect inner, UiRect outer) =>
         inner.XMin >= outer.XMin - Slack && inner.XMax <= outer.XMax + Slack && inner.YMin >= outer.YMin - Slack && inner.YMax <= outer.YMax + Slack;
 
     private static bool Overlap(UiRect a, UiRect b) =>
         MathF.Min(a.XMax, b.XMax) - MathF.Max(a.XMin, b.XMin) > Slack && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.YMin, b.YMin) > Slack;
+
+    private static string Where(GameObject root, ShownText text) => $"{Path(root, text.Text.GameObject)} \"{text.Text.Value.Replace("\n", "⏎")}\"";
 
     private static string Path(GameObject root, GameObject obj)
     {
@@ -165,8 +173,6 @@ internal sealed partial class TextFitCheck
         names.Reverse();
         return string.Join("/", names);
     }
-
-    private static string Flat(string value) => value.Replace("\n", "⏎");
 
     [GeneratedRegex(@"\d+$")]
     private static partial Regex TrailingNumber();
