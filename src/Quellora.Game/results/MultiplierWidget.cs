@@ -18,8 +18,8 @@ public static class MultiplierWidget
     /// <summary>Outer radius of the dial's coloured sectors, canvas units.</summary>
     public const float DialRadius = 165f;
 
-    /// <summary>Size of the video button and where it stands under the dial, canvas units.</summary>
-    private static readonly Vector2 Button = new(640f, 140f), ButtonAt = new(0f, -105f);
+    /// <summary>Where the dial and its button stand in their holder; the button's size and where it stands under the dial, canvas units.</summary>
+    private static readonly Vector2 LevelRewardAt = new(0f, -105f), Button = new(640f, 140f), ButtonAt = new(0f, -105f);
 
     /// <summary>Size of the value's badge on the video button's corner, canvas units.</summary>
     private static readonly Vector2 BadgeSize = new(104f, 64f);
@@ -35,7 +35,7 @@ public static class MultiplierWidget
     {
         // The dial stands over its video button, which spans the page so that the longest offer fits on
         // two lines beside the video badge.
-        var levelReward = ui.Group(panel, "obj_LevelReward", new Vector2(820f, 360f), new Vector2(0f, -100f));
+        var levelReward = ui.Group(panel, "obj_LevelReward", new Vector2(820f, 360f), LevelRewardAt);
         info.obj_LevelReward = levelReward;
 
         var dialRect = Ui.Rect(levelReward, "img_Dial", new Vector2(2f * DialRadius + 40f, 2f * DialRadius + 40f), new Vector2(0f, 40f));
@@ -75,7 +75,7 @@ public static class MultiplierWidget
         }
 
         // The value again as a badge on the button's upper-right corner.
-        var corner = new Vector2(0f, -100f) + ButtonAt + Button * 0.5f - new Vector2(12f, 4f);
+        var corner = LevelRewardAt + ButtonAt + Button * 0.5f - new Vector2(12f, 4f);
         var challengeReward = ui.Group(panel, "obj_ChallengeReward", BadgeSize, corner);
         info.obj_ChallengeReward = challengeReward;
         var badge = challengeReward.AddComponent<RoundedPlate>();

@@ -45,7 +45,7 @@ public sealed class ResultPopup : PopupFeature
     }
 
     /// <summary>Size of the result panel, canvas units.</summary>
-    public static readonly Vector2 PanelSize = new(940f, 960f);
+    public static readonly Vector2 PanelSize = new(940f, 1000f);
 
     private static readonly Vector2 MainButton = new(440f, 150f), SideButton = new(330f, 150f);
 
@@ -63,7 +63,7 @@ public sealed class ResultPopup : PopupFeature
         var page = ui.Group(panel, "obj_Win", PanelSize);
         info.text_WinTitles = PopupKit.Ribbon(ui, page, "img_WinRibbon", "text_WinTitles", GameTexts.Get(TextId.LevelCleared), PopupKit.Red);
 
-        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 270f));
+        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 295f));
         ui.Label(well, "text_StarsTitle", GameTexts.Get(TextId.ResultStars), 40f, new Vector2(300f, 50f), new Vector2(60f, 58f), null, GameTheme.SoftInk);
         // Far enough left that four figures of stars at full size clear it.
         HudWidgets.Icon(well, "img_ResultStar", SpriteKeys.Star, new Vector2(170f, 170f), new Vector2(-220f, 0f));
@@ -73,10 +73,10 @@ public sealed class ResultPopup : PopupFeature
         var multiplier = ui.Group(page, "MultiplierHolder", new Vector2(860f, 400f), new Vector2(0f, 40f));
         parts.multiplier = MultiplierWidget.Build(ui, multiplier, info);
 
-        info.obj_LevelBtns = ui.Group(page, "obj_LevelBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        info.obj_LevelBtns = ui.Group(page, "obj_LevelBtns", new Vector2(860f, 170f), new Vector2(0f, -350f));
         PopupKit.ActionButton(ui, info.obj_LevelBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, SideButton, new Vector2(-230f, 0f), PopupKit.Orange);
         PopupKit.ActionButton(ui, info.obj_LevelBtns, "Next", GameTexts.Get(TextId.Next), SpriteKeys.IconNext, MainButton, new Vector2(175f, 0f));
-        info.obj_ChallengeBtns = ui.Group(page, "obj_ChallengeBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        info.obj_ChallengeBtns = ui.Group(page, "obj_ChallengeBtns", new Vector2(860f, 170f), new Vector2(0f, -350f));
         PopupKit.ActionButton(ui, info.obj_ChallengeBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, MainButton, Vector2.Zero, PopupKit.Orange);
         return page;
     }
