@@ -29,6 +29,20 @@ public static class RaylibConvert
     public static Matrix4x4 ToRaylibView(Quellora.Runtime.Rendering.Camera camera) =>
         Matrix4x4.Transpose(camera.WorldToCameraMatrix * Matrix4x4.CreateScale(1f, 1f, -1f));
 
+    /// <summary>
+    /// The near-plane window (left, right, bottom, top) of a frustum whose centred window reaches
+    /// <paramref name="right"/> and <paramref name="top"/>, slid so the picture in a viewport of
+    /// <paramref name="viewport"/> pixels moves by <paramref name="shiftPixels"/> (x right, y up): a shift
+    /// of the lens, which moves everything in view alike, near or far.
+    /// </summary>
+    public static (double Left, double Right, double Bottom, double Top) ShiftedFrustum(double right, double top, Vector2 shiftPixels, Vector2 viewport)
+    {
+        // One pixel is 2 / width of the picture's normalised width, and the window spans 2 · right.
+        double dx = viewport.X > 0f ? shiftPixels.X * 2.0 * right / viewport.X : 0.0;
+        double dy = viewport.Y > 0f ? shiftPixels.Y * 2.0 * top / viewport.Y : 0.0;
+        return (-right - dx, right - dx, -top - dy, top - dy);
+    }
+
     /// <summary>A world point of a canvas's elements (canvas units, y up) as a Raylib window pixel (top-left origin).</summary>
     public static Vector2 CanvasToWindow(Quellora.Runtime.UI.Canvas canvas, Vector3 world, int screenHeight)
     {

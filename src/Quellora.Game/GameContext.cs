@@ -36,6 +36,7 @@ public sealed class GameContext
     {
         Engine = engine;
         Data = new PlayerValues(engine);
+        FreeRewards = new FreeRewardAllowance(Data.FreeRewards, engine.Clock);
     }
 
     public Engine Engine { get; }
@@ -106,4 +107,7 @@ public sealed class GameContext
 
     /// <summary>The player's saved progress and settings.</summary>
     public PlayerValues Data { get; }
+
+    /// <summary>The free rewards left today, granted where no host plays videos.</summary>
+    public FreeRewardAllowance FreeRewards { get; }
 }

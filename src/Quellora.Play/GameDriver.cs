@@ -151,6 +151,7 @@ public sealed partial class GameDriver : IDisposable
             _options.ReportError?.Invoke(message);
         };
         if (_options.Debug) DebugLaunch.Set(host.Engine, true);
+        GameContext.Of(host.Engine).FreeRewards.PerDay = _options.FreeRewardsPerDay;
         try
         {
             beforeBuild?.Invoke(host.Engine);

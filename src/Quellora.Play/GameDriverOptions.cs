@@ -46,6 +46,12 @@ public sealed record GameDriverOptions
     /// </summary>
     public bool WaitForStillButtons { get; init; }
 
+    /// <summary>
+    /// Free rewards a day. Default: 1000, so tests that claim many rewards need not refill; a test of
+    /// the allowance itself starts with the game's own (<see cref="Quellora.Game.Host.FreeRewardAllowance.DailyFree"/>).
+    /// </summary>
+    public int FreeRewardsPerDay { get; init; } = 1000;
+
     /// <summary>Echo the game's log to the console. Default: false (the log stays readable in memory).</summary>
     public bool LogToConsole { get; init; }
 

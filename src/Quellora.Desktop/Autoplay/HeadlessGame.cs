@@ -1,3 +1,4 @@
+using Quellora.Game.Host;
 using Quellora.Play;
 
 namespace Quellora.Desktop.Autoplay;
@@ -17,5 +18,7 @@ public static class HeadlessGame
         BeforeBuild = engine => AutoPlaySession.PrepareStore(engine, level),
         ReportError = message => Console.Error.WriteLine($"seed {seed}: {message}"),
         WaitForStillButtons = true,
+        // A headless game keeps the window's rule for free rewards, not the test kit's larger allowance.
+        FreeRewardsPerDay = FreeRewardAllowance.DailyFree,
     });
 }

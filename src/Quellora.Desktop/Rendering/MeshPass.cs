@@ -292,7 +292,8 @@ public sealed unsafe class MeshPass : IRenderPass
         Rlgl.LoadIdentity();
         double top = camera.Near * Math.Tan(camera.FieldOfView * Math.PI / 360.0);
         double right = top * camera.Aspect;
-        Rlgl.Frustum(-right, right, -top, top, camera.Near, camera.Far);
+        var window = RaylibConvert.ShiftedFrustum(right, top, camera.PictureShift, new Vector2(view.Width, view.Height));
+        Rlgl.Frustum(window.Left, window.Right, window.Bottom, window.Top, camera.Near, camera.Far);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(RaylibConvert.ToRaylibView(camera));

@@ -13,7 +13,7 @@ namespace Quellora.Desktop.Rendering;
 internal sealed class StillFrameCheck
 {
     private readonly List<(int Order, MaterialLook Look, int Count)> _batches = new();
-    private (Vector3 Position, Quaternion Rotation, float Fov, float Aspect) _camera;
+    private (Vector3 Position, Quaternion Rotation, float Fov, float Aspect, Vector2 Shift) _camera;
     private (Vector3 Direction, Color Color, Color Ambient, float Intensity) _light;
     private (int Width, int Height) _size;
 
@@ -21,7 +21,7 @@ internal sealed class StillFrameCheck
     public bool Changed(Camera camera, DirectionalLight light, List<DrawBatch> batches)
     {
         bool changed = false;
-        var cameraNow = (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, camera.Aspect);
+        var cameraNow = (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, camera.Aspect, camera.PictureShift);
         if (cameraNow != _camera) { _camera = cameraNow; changed = true; }
         var lightNow = (light.Direction, light.Color, light.Ambient, light.Intensity);
         if (lightNow != _light) { _light = lightNow; changed = true; }

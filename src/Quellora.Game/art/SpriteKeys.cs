@@ -96,14 +96,13 @@ public static class SpriteKeys
     public const string SwitchOff = "ui/switch_off";
     public const string IconSound = "ui/icon_sound";
     public const string IconMusic = "ui/icon_music";
-    public const string IconVibration = "ui/icon_vibration";
+    public const string IconScreenShake = "ui/icon_screen_shake";
     public const string Home = "ui/home";
-    public const string Video = "ui/video";
 
     // The game view's heads-up display and the round's popups
     public const string BadgeSettings = "ui/badge_settings";
     public const string BadgeRule = "ui/badge_rule";
-    public const string BadgeVideo = "ui/badge_video";
+    public const string BadgeFree = "ui/badge_free";
     public const string BadgeLevelUp = "ui/badge_levelup";
     public const string IconHome = "ui/icon_home";
     public const string IconRetry = "ui/icon_retry";

@@ -4,7 +4,7 @@ using static Quellora.Game.Art.Shapes;
 namespace Quellora.Game.Art;
 
 // The challenge calendar's art: the day tile, the selection ring, the completed tick and the paging
-// arrows. Its make-up button shows the shop's video camera (SpriteKeys.Video).
+// arrows. Its make-up button shows the free-reward badge (SpriteKeys.BadgeFree).
 public static partial class UiSpriteArt
 {
     /// <summary>A day of the grid: a near-white rounded tile on a tan lip, so the scene's tint gives it its colour.</summary>

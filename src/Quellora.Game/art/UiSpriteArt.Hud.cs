@@ -12,15 +12,15 @@ public static partial class UiSpriteArt
     public static class HudGlyph
     {
         public const int Question = 0xF128, Play = 0xF04B, Home = 0xF015, Repeat = 0xF01E, ArrowRight = 0xF061;
-        public const int Frown = 0xF119, Ban = 0xF05E, ArrowUp = 0xF062;
-        public static readonly int[] All = { Question, Play, Home, Repeat, ArrowRight, Frown, Ban, ArrowUp };
+        public const int Frown = 0xF119, Ban = 0xF05E, ArrowUp = 0xF062, Gift = 0xF06B;
+        public static readonly int[] All = { Question, Play, Home, Repeat, ArrowRight, Frown, Ban, ArrowUp, Gift };
     }
 
     private static IEnumerable<Recipe> HudRecipes(IReadOnlyDictionary<int, GlyphMask> glyphs) => new Recipe[]
     {
         new(SpriteKeys.BadgeSettings, () => Badge(UiPalette.Orange, Mask(glyphs, Glyph.Cog), 0.56f)),
         new(SpriteKeys.BadgeRule, () => Badge(UiPalette.Blue, Mask(glyphs, HudGlyph.Question), 0.46f)),
-        new(SpriteKeys.BadgeVideo, () => Badge(UiPalette.Red, Mask(glyphs, HudGlyph.Play), 0.4f, new Vector2(4, 0))),
+        new(SpriteKeys.BadgeFree, () => Badge(UiPalette.Red, Mask(glyphs, HudGlyph.Gift), 0.5f)),
         new(SpriteKeys.BadgeLevelUp, () => Badge(UiPalette.Red, Mask(glyphs, HudGlyph.ArrowUp), 0.5f)),
         new(SpriteKeys.IconHome, () => WhiteGlyph(Mask(glyphs, HudGlyph.Home), 0.8f)),
         new(SpriteKeys.IconRetry, () => WhiteGlyph(Mask(glyphs, HudGlyph.Repeat), 0.76f)),

@@ -3,8 +3,8 @@ using static Quellora.Game.Art.Shapes;
 
 namespace Quellora.Game.Art;
 
-// The settings and shop popups' art: the on and off switches, the pictures of the three settings, the
-// house of the home button and the camera of the video buttons.
+// The settings and shop popups' art: the on and off switches, the pictures of the three settings (sound,
+// music, screen shake) and the house of the home button.
 public static partial class UiSpriteArt
 {
     private static IEnumerable<Recipe> SettingsRecipes() => new Recipe[]
@@ -13,9 +13,8 @@ public static partial class UiSpriteArt
         new(SpriteKeys.SwitchOff, () => Switch(on: false)),
         new(SpriteKeys.IconSound, Speaker),
         new(SpriteKeys.IconMusic, Notes),
-        new(SpriteKeys.IconVibration, Phone),
+        new(SpriteKeys.IconScreenShake, ShakingScreen),
         new(SpriteKeys.Home, House),
-        new(SpriteKeys.Video, Camera),
     };
 
     /// <summary>A pill switch: green with the knob on the right and a tick when on; grey, knob left and a ring when off.</summary>
@@ -63,20 +62,22 @@ public static partial class UiSpriteArt
         return p;
     }
 
-    private static SpritePainter Phone()
+    /// <summary>A screen showing the green table with two tiles on it, with motion marks on both sides.</summary>
+    private static SpritePainter ShakingScreen()
     {
         var p = new SpritePainter(S, S);
-        var body = Box(40, 14, 48, 100, 12);
-        var left = Box(0, 30, 30, 68, 0);
-        var rightSide = Box(98, 30, 30, 68, 0);
-        var shakes = Union(Ring(new Vector2(64, 64), 38, 7).Intersect(left), Ring(new Vector2(64, 64), 38, 7).Intersect(rightSide),
-            Ring(new Vector2(64, 64), 54, 7).Intersect(Box(0, 40, 18, 48, 0)), Ring(new Vector2(64, 64), 54, 7).Intersect(Box(110, 40, 18, 48, 0)));
-        p.Fill(Union(body, shakes).Grow(UiPalette.Rim), UiPalette.Outline);
-        p.Fill(shakes, Grad(UiPalette.Green, 30, 98));
-        p.Fill(body, Grad(UiPalette.Blue, 14, 114));
-        p.FillOutlined(Box(47, 26, 34, 68, 4), SpritePainter.Gradient(UiPalette.Cream, SpritePainter.Hex("#CFE9FA"), 26, 94), UiPalette.Outline, 2f);
-        p.Fill(Circle(new Vector2(64, 104), 4.5f), UiPalette.Outline);
-        p.Gloss(body, 14, 60, 0.3f);
+        var screen = Box(26, 24, 78, 62, 12);
+        var stand = Union(Box(56, 84, 18, 14, 2), Box(42, 96, 46, 10, 5));
+        var marks = Union(Ring(C, 56, 7).Intersect(Box(0, 30, 14, 68, 0)), Ring(C, 56, 7).Intersect(Box(114, 30, 14, 68, 0)));
+        p.Fill(Union(screen, stand, marks).Grow(UiPalette.Rim), UiPalette.Outline);
+        p.Fill(marks, Grad(UiPalette.Orange, 30, 98));
+        p.Fill(stand, Grad(UiPalette.Grey, 84, 106));
+        p.Fill(screen, Grad(UiPalette.Blue, 24, 86));
+        p.FillOutlined(Box(34, 32, 62, 46, 6), Grad(UiPalette.Green, 32, 78), UiPalette.Outline, 2f);
+        var tiles = SpritePainter.Gradient(UiPalette.Cream, UiPalette.CreamShade, 42, 70);
+        p.FillOutlined(Box(46, 42, 16, 24, 3), tiles, UiPalette.Outline, 2f);
+        p.FillOutlined(Box(68, 46, 16, 24, 3), tiles, UiPalette.Outline, 2f);
+        p.Gloss(screen, 24, 56, 0.3f);
         return p;
     }
 
@@ -91,19 +92,6 @@ public static partial class UiSpriteArt
         p.Fill(house.Grow(UiPalette.Rim), UiPalette.Outline);
         p.Fill(house, SpritePainter.Gradient(UiPalette.White, UiPalette.CreamShade, 16, 112));
         p.FillOutlined(Box(55, 78, 18, 34, 6), Grad(UiPalette.Orange, 78, 112), UiPalette.Outline, 3f);
-        return p;
-    }
-
-    /// <summary>A white film camera with a green play mark (on the green video buttons).</summary>
-    private static SpritePainter Camera()
-    {
-        var p = new SpritePainter(S, S);
-        var body = Box(12, 34, 74, 60, 14);
-        var lens = Polygon(new Vector2(86, 62), new Vector2(114, 40), new Vector2(114, 88)).Grow(4f);
-        var camera = Union(body, lens);
-        p.Fill(camera.Grow(UiPalette.Rim), SpritePainter.Hex("#2B6620"));
-        p.Fill(camera, SpritePainter.Gradient(UiPalette.White, SpritePainter.Hex("#E4F6CF"), 30, 98));
-        p.Fill(Polygon(new Vector2(40, 50), new Vector2(40, 78), new Vector2(63, 64)).Grow(2f), SpritePainter.Hex("#3C9E2E"));
         return p;
     }
 }

@@ -336,10 +336,16 @@ public static partial class UiSpriteArt
         return p;
     }
 
+    /// <summary>
+    /// How round the buttons' corners are at the edge of their rectangle, canvas units: the outline is
+    /// painted 2 pixels in with a radius 2 smaller, and a nine-slice corner is drawn a unit a pixel.
+    /// </summary>
+    public const float ButtonCornerRadius = 36f;
+
     private static SpritePainter Button((Vector4 Top, Vector4 Bottom) face, Vector4 lip)
     {
         var p = new SpritePainter(96, 96);
-        var outer = Box(2, 2, 92, 92, 34);
+        var outer = Box(2, 2, 92, 92, ButtonCornerRadius - 2f);
         p.Fill(outer.Grow(0f), UiPalette.Outline);
         p.Fill(Box(6, 10, 84, 80, 30), lip);
         var top = Box(6, 6, 84, 76, 30);

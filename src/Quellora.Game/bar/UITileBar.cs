@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
@@ -49,7 +48,6 @@ public sealed class UITileBar : Component
     {
         Constant.instance.openVideo(() =>
         {
-            DataMgr.Rewarded_Count += 1;
             TileBar.Instance.Set_SlotReward(true);
         });
     }

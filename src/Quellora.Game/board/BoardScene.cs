@@ -63,6 +63,7 @@ public sealed class BoardScene : IGameFeature
         var obj = scene.CreateObject("BoardCamera", board);
         obj.Tag = Runtime.Rendering.Camera.MainCameraTag;
         var camera = obj.AddComponent<Camera>();
+        obj.AddComponent<Effects.ScreenShake>();
         camera.FieldOfView = FieldOfView;
         // The board is framed like the canvas over it, whatever the window's shape: the table, its walls,
         // the bar and the top bar keep their places when the window is resized.

@@ -36,12 +36,12 @@ public sealed partial class TileItem
     /// <summary>Velocity change that drops the prop tile onto the table.</summary>
     public static readonly Vector3 PropDropVelocity = new(0f, -10f, 0f);
 
-    /// <summary>Outlines the tile under the finger (with a short vibration), or lets it go again.</summary>
+    /// <summary>Outlines the tile under the finger (with the selection tick), or lets it go again.</summary>
     public void Highlighting(bool state)
     {
         if (state)
         {
-            GameMgr.Instance.Game_Vibration(false);
+            GameMgr.Instance.Game_SelectionTick();
             ChangeState(TILE_STATE.HIGHLIGHT);
         }
         else ChangeState(TILE_STATE.NORMAL);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quellora.Game.Art;
-using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
@@ -42,7 +41,6 @@ public sealed class ChallengeView : IGameFeature
     // The day's challenge, free or (for a missed day) once its video has been watched.
     private static void PlayChallenge(bool rewarded)
     {
-        if (rewarded) DataMgr.Rewarded_Count += 1;
         var game = GameMgr.Instance;
         game.mode = GAME_MODE.CHALLENGE;
         game.Game_Ready(true, false);
@@ -159,13 +157,14 @@ public sealed class ChallengeView : IGameFeature
         var action = new Vector2(0f, -730f);
         calendar.obj_FreeBtn = ui.Button(view, "ChallengeFree", GameTexts.Get(TextId.StartChallenge), GameTheme.BigButton, action, fontSize: GameTheme.HeadingSize);
 
-        var reward = ui.Button(view, "ChallengeReward", GameTexts.Get(TextId.ChallengeMakeUp), GameTheme.BigButton, action, fontSize: 72f);
+        var reward = ui.Button(view, "ChallengeReward", GameTexts.Get(TextId.FreeMakeUp), GameTheme.BigButton, action, fontSize: 72f);
         var label = reward.FindChild("Label")!.GetComponent<RectTransform>()!;
         label.AnchoredPosition = new Vector2(50f, 0f);
         label.SizeDelta = new Vector2(440f, 140f);
-        var video = Ui.Image(reward, "img_Video", SpriteKeys.Video, new Vector2(100f, 100f), new Vector2(-215f, 4f));
+        var video = Ui.Image(reward, "img_Free", SpriteKeys.BadgeFree, new Vector2(100f, 100f), new Vector2(-215f, 4f));
         video.PreserveAspect = true;
         video.RaycastTarget = false;
+        FreeRewardButton.Dress(reward, TextId.FreeMakeUp);
         calendar.obj_RewardBtn = reward;
 
         var done = ui.Sprite(view, "obj_Completed", GameTheme.PanelSprite, GameTheme.BigButton, action);

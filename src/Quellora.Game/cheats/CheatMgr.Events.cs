@@ -38,8 +38,9 @@ public sealed partial class CheatMgr
         AddEvent("解锁下一关", TextId.CheatUnlockLevel, CHEAT_SCOPE.MENU, () => Unlock(1));
         AddEvent("星星数量+100", TextId.CheatStars100, CHEAT_SCOPE.MENU, () => AddStars(100));
         AddEvent("星星数量+10000", TextId.CheatStars10000, CHEAT_SCOPE.MENU, () => AddStars(10000));
-        AddEvent("广告次数+1", TextId.CheatRewardedVideo, CHEAT_SCOPE.MENU, () => DataMgr.Rewarded_Count += 1);
+        AddEvent("免费奖励次数+1", TextId.CheatRewardedVideo, CHEAT_SCOPE.MENU, () => DataMgr.Rewarded_Count += 1);
         AddEvent("通关次数+1", TextId.CheatLevelCompleted, CHEAT_SCOPE.MENU, () => DataMgr.Completed_Count += 1);
+        AddEvent("补满免费奖励", TextId.CheatRefillFreeRewards, CHEAT_SCOPE.ANY, () => GameContext.Of(Engine).FreeRewards.Refill());
     }
 
     /// <summary>

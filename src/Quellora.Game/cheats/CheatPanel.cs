@@ -17,7 +17,8 @@ public sealed class CheatPanel : IGameFeature
     /// <summary>Sort order of the panel's canvas: above the game's (0).</summary>
     public const int CanvasOrder = 100;
 
-    private const float FrameHeight = 1600f;
+    // Room for eleven rows of keys under the title, status and legend.
+    private const float FrameHeight = 1730f;
     private const float TitleSize = 64f;
     private const float LegendSize = 36f;
     private const float KeySize = 44f;
@@ -53,7 +54,7 @@ public sealed class CheatPanel : IGameFeature
         // The darkening takes every touch meant for the game below while the panel is open.
         var panel = Ui.Stretch(root, "CheatPanel").GameObject;
         panel.AddComponent<Image>().Color = GameTheme.CheatDim;
-        var frame = ui.Sprite(panel, "CheatFrame", GameTheme.CheatPanelSprite, new Vector2(1010f, FrameHeight), new Vector2(0f, 60f)).GameObject;
+        var frame = ui.Sprite(panel, "CheatFrame", GameTheme.CheatPanelSprite, new Vector2(1010f, FrameHeight), new Vector2(0f, 64f)).GameObject;
         float top = FrameHeight / 2;
 
         var title = ui.Label(frame, "text_CheatTitle", GameTexts.Get(TextId.CheatTitle), TitleSize, new Vector2(700f, 90f), new Vector2(0f, top - 72f), null, GameTheme.Gold);
@@ -105,7 +106,10 @@ public sealed class CheatPanel : IGameFeature
         number.Bold = true;
 
         // Not bold: the Chinese font has no bold face, and digits in bold beside it look out of place.
-        var label = ui.Label(key, "text_Label", "", KeySize, new Vector2(GameTheme.CheatKey.X - 110f, 90f), new Vector2(40f, 2f), null, Color.White);
+        // A long entry takes a second line at the size of the others.
+        var label = ui.Label(key, "text_Label", "", KeySize, new Vector2(GameTheme.CheatKey.X - 110f, 96f), new Vector2(40f, 2f), null, Color.White);
+        label.Wrap = true;
+        label.LineSpacing = UiBuilder.ButtonLineSpacing;
         label.OutlineWidth = 3f;
         label.OutlineColor = GameTheme.CheatOutline;
         return key;

@@ -1,4 +1,5 @@
 using Quellora.Game.Challenge;
+using Quellora.Game.Host;
 using Quellora.Game.Levels;
 using Quellora.Game.Missions;
 using Quellora.Game.Props;
@@ -32,6 +33,7 @@ public sealed class PlayerValues
         MissionReceiveData = new StoredRecord<MissionReceiveInfo>(engine, SaveKeys.MissionReceiveData, () => new MissionReceiveInfo());
         GiftTimer = new StoredText(engine, SaveKeys.GiftTimer);
         LevelRewardData = new StoredRecord<LevelReward_Data>(engine, SaveKeys.LevelRewardData, () => new LevelReward_Data());
+        FreeRewards = new StoredRecord<FreeRewardDay>(engine, SaveKeys.FreeRewards, () => new FreeRewardDay());
     }
 
     /// <summary>The stocks of the four props in prop order (auto-match, redeal, more time, combo freeze). Fresh: 1 each.</summary>
@@ -81,6 +83,9 @@ public sealed class PlayerValues
 
     /// <summary>The levels whose box reward has been collected.</summary>
     public StoredRecord<LevelReward_Data> LevelRewardData { get; }
+
+    /// <summary>The day free rewards were last taken on and how many.</summary>
+    public StoredRecord<FreeRewardDay> FreeRewards { get; }
 
     /// <summary>Stars earned in the round in play. Not stored.</summary>
     public WatchedCount Game_Stars { get; } = new();

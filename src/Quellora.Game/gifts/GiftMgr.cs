@@ -144,11 +144,15 @@ public sealed class GiftMgr : Component
     /// <summary>Offers the first gift of draw <paramref name="draw"/> (0: props 1 and 3; 1: props 2 and 4).</summary>
     public void ShowGift_1(int draw)
     {
+        if (!FreeRewardsLeft) return;
         var items = draw == 0 ? new[] { 3, 0, 3, 0 } : new[] { 0, 3, 0, 3 };
         ShowIcons(rewards_G1, items);
         action_G1 = () => Grant(items);
         CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.GIFT_1, true);
     }
+
+    // The first and second gifts offer nothing but a free reward: with none left today they stay shut.
+    private bool FreeRewardsLeft => GameContext.Of(Engine).FreeRewards.HasLeft;
 
     /// <summary>Offers the second gift over the result: 2 each of props 1, 2 and 4, or of props 1, 2 and 3.</summary>
     public void ShowGift_2() => ShowGift_2(Engine.Random.Range(0, 2));
@@ -156,6 +160,7 @@ public sealed class GiftMgr : Component
     /// <summary>Offers the second gift of draw <paramref name="draw"/> (0: props 1, 2 and 4; 1: props 1, 2 and 3).</summary>
     public void ShowGift_2(int draw)
     {
+        if (!FreeRewardsLeft) return;
         var items = draw == 0 ? new[] { 2, 2, 0, 2 } : new[] { 2, 2, 2, 0 };
         ShowIcons(rewards_G2, items);
         action_G2 = () => Grant(items);

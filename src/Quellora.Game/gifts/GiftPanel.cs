@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Rewards;
 using Quellora.Game.Shell;
@@ -35,7 +36,8 @@ public static class GiftPanel
         var props = RewardPieces.PropSlots(ui, panel, slotsName, new Vector2(0f, top - 590f), GameTheme.GiftSlot, GameTheme.GiftSlotPlate, amount);
 
         float foot = -top + 130f;
-        ui.Button(panel, rewardButton, GameTexts.Get(TextId.WatchToClaim), FootButton, new Vector2(-FootButtonX, foot), fontSize: FootTextSize);
+        FreeRewardButton.Dress(ui.Button(panel, rewardButton, GameTexts.Get(TextId.FreeClaim, FreeRewardAllowance.DailyFree), FootButton, new Vector2(-FootButtonX, foot),
+            fontSize: FootTextSize), TextId.FreeClaim);
         ui.SecondaryButton(panel, closeButton, GameTexts.Get(TextId.Close), FootButton, new Vector2(FootButtonX, foot), fontSize: FootTextSize);
         return new Built(popup, panel, props);
     }

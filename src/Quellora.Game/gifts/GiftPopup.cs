@@ -40,7 +40,6 @@ public sealed class GiftPopup : PopupFeature
     /// <summary>The timed gift, once its video has been watched: two of every prop.</summary>
     private static void Rewarded()
     {
-        DataMgr.Rewarded_Count += 1;
         CloseAll();
         foreach (var prop in PropTable.All) prop.Stock.Value += 2;
         DataMgr.GiftReceived = true;

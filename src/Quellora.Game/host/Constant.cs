@@ -1,3 +1,5 @@
+using Quellora.Game.Languages;
+using Quellora.Game.Messages;
 using Quellora.Runtime.Objects;
 
 namespace Quellora.Game.Host;
@@ -5,7 +7,8 @@ namespace Quellora.Game.Host;
 /// <summary>
 /// The one object through which the game talks to its host application: rewarded videos, screen
 /// reports and the distribution channel. Without a host (the desktop) or in test mode no host call is
-/// made, and a video request is granted at once, before <see cref="openVideo"/> returns.
+/// made, and a video request is granted at once from the day's free rewards, before
+/// <see cref="openVideo"/> returns.
 /// </summary>
 public sealed class Constant : Component
 {
@@ -54,14 +57,26 @@ public sealed class Constant : Component
 
     /// <summary>
     /// Asks for a rewarded video; <paramref name="callback"/> runs once, when the video has been
-    /// watched. Without a host to call it runs before this returns.
+    /// watched. Without a host to call, a free reward of the day's allowance stands in for the video and
+    /// the callback runs before this returns; with none left nothing is granted, and a toast says so.
     /// </summary>
     public void openVideo(Action callback)
     {
         Engine.Log.Trace("openVideo");
+        if (CallsHost)
+        {
+            rewardEvent = callback;
+            host.OpenVideo();
+            return;
+        }
+        if (!GameContext.Of(Engine).FreeRewards.TryTake())
+        {
+            Engine.Log.Info("No free rewards left today; nothing granted");
+            MessageMgr.Instance?.ShowMessage(GameTexts.Get(TextId.NoFreeRewardsLeft));
+            return;
+        }
         rewardEvent = callback;
-        if (CallsHost) host.OpenVideo();
-        else Fire_RewardEvent();
+        Fire_RewardEvent();
     }
 
     /// <summary>Reports which screen is up (a number of the host's screen table).</summary>
@@ -99,6 +114,8 @@ public sealed class Constant : Component
             Engine.Log.Info("RewardSuccess without a pending video request; nothing granted");
             return;
         }
+        // Every reward granted counts towards the missions and achievements, whatever it paid for.
+        GameContext.Of(Engine).Data.Rewarded_Count.Value += 1;
         callback();
     }
 

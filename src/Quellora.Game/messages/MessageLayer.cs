@@ -7,16 +7,23 @@ namespace Quellora.Game.Messages;
 
 /// <summary>
 /// The toast and the tip bubble, over the views and under the popups: a popup that opens while one
-/// of them is up darkens it with the rest of the game instead of being written over. Neither takes
-/// touches: a finger on the table beneath them still picks tiles.
+/// of them is up darkens it with the rest of the game instead of being written over. A toast that
+/// comes while a popup is up is about that popup, and is read over it. Neither takes touches: a
+/// finger on the table beneath them still picks tiles.
 /// </summary>
 public sealed class MessageLayer : IGameFeature
 {
     public void Build(SceneBuild build)
     {
-        var layer = Build(build.Ui, build.CanvasRoot, MessageMgr.Instance);
+        var messages = MessageMgr.Instance;
+        var layer = Build(build.Ui, build.CanvasRoot, messages);
         var popups = build.PopupLayer.Transform;
         layer.Transform.SetSiblingIndex(popups.GetSiblingIndex());
+        // Where a toast goes that speaks while a popup is up: right over the popups, the same size as the layer.
+        var over = build.Ui.Group(build.CanvasRoot, "MessagesOverPopups", new Vector2(1080f, 1920f));
+        over.Transform.SetSiblingIndex(popups.GetSiblingIndex() + 1);
+        messages.layer_UnderPopups = layer;
+        messages.layer_OverPopups = over;
     }
 
     public static GameObject Build(UiBuilder ui, GameObject root, MessageMgr messages)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Quellora.Game.Shell;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.Routines;
 using Quellora.Runtime.Tweens;
@@ -33,6 +34,8 @@ public sealed class MessageMgr : Component
     public GameObject? tips;
     /// <summary>The bubble's text. Set with the scene.</summary>
     public Text? text_Tips;
+    /// <summary>Where the toast stands under the popups, and over them. Set with the scene; without them it stays where it was made.</summary>
+    public GameObject? layer_UnderPopups, layer_OverPopups;
 
     protected override void Awake()
     {
@@ -54,10 +57,19 @@ public sealed class MessageMgr : Component
         if (content == null) return;
         Engine.Tweens.Kill(MessageTween);
         if (text_Message != null) text_Message.Value = msg;
+        PlaceToast();
         content.GameObject.SetActive(true);
         content.LocalScale = new Vector3(0f, 1f, 1f);
         content.DoScale(Vector3.One, OpenSeconds).SetId(MessageTween)
             .OnComplete(() => StartRoutine(CloseLater(), MessageTimer));
+    }
+
+    // Shown while a popup is up, the toast answers something done on it: over the popups, where it can
+    // be read. Otherwise under them, so a popup opened later darkens it with the game it speaks about.
+    private void PlaceToast()
+    {
+        var holder = CanvasMgr.Instance.popupStack.Open.Any(o => o.ActiveSelf) ? layer_OverPopups : layer_UnderPopups;
+        if (content != null && holder != null && content.GameObject.Parent != holder) content.GameObject.SetParent(holder, false);
     }
 
     /// <summary>Closes the toast: it folds up sideways, then hides.</summary>

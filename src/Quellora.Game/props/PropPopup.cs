@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Art;
+using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
@@ -84,6 +85,7 @@ public sealed class PropPopup : PopupFeature
         var buttonSize = new Vector2(460f, 150f);
         var buttonAt = new Vector2(0f, -295f);
         prop.obj_Use = ui.PropButton(page, "UseProp_" + n, GameTexts.Get(TextId.Use), buttonSize, buttonAt);
-        prop.obj_Get = ui.PropButton(page, "GetProp_" + n, GameTexts.Get(TextId.WatchToGet), buttonSize, buttonAt);
+        prop.obj_Get = ui.PropButton(page, "GetProp_" + n, GameTexts.Get(TextId.FreeGet, FreeRewardAllowance.DailyFree), buttonSize, buttonAt);
+        FreeRewardButton.Dress(prop.obj_Get, TextId.FreeGet);
     }
 }

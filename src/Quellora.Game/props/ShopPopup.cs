@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quellora.Game.Art;
-using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Rewards;
@@ -40,7 +39,6 @@ public sealed class ShopPopup : PopupFeature
     /// <summary>A purchase, once its video has been watched: three of the prop.</summary>
     private static void Bought(CanvasMgr canvas, PropKind prop)
     {
-        DataMgr.Rewarded_Count += 1;
         var items = new int[PropTable.All.Count];
         items[prop.Index] = 3;
         RewardMgr.Instance.ShowOtherReward(items);
@@ -81,14 +79,16 @@ public sealed class ShopPopup : PopupFeature
         effect.Wrap = true;
         effect.LineSpacing = 1.1f;
 
-        var get = ui.Button(row, "ShopProp" + (k + 1), "+3", new Vector2(220f, 120f), new Vector2(270f, 0f), fontSize: GameTheme.BodySize);
+        // The badge at the left, "+3 (6)" beside it at full size: the face is as wide as that needs.
+        var get = ui.Button(row, "ShopProp" + (k + 1), "+3", new Vector2(240f, 120f), new Vector2(262f, 0f), fontSize: 40f);
         var label = get.FindChild("Label")!.GetComponent<Text>()!;
-        label.RectTransform.SizeDelta = new Vector2(110f, 90f);
-        label.RectTransform.AnchoredPosition = new Vector2(34f, 4f);
+        label.RectTransform.SizeDelta = new Vector2(152f, 90f);
+        label.RectTransform.AnchoredPosition = new Vector2(32f, 4f);
         label.Outlined(GameTheme.GreenOutline, 4f);
-        var video = Ui.Image(get, "img_Video", SpriteKeys.Video, new Vector2(76f, 76f), new Vector2(-50f, 4f));
-        video.PreserveAspect = true;
-        video.RaycastTarget = false;
+        var free = Ui.Image(get, FreeRewardButton.IconName, SpriteKeys.BadgeFree, new Vector2(62f, 62f), new Vector2(-79f, 4f));
+        free.PreserveAspect = true;
+        free.RaycastTarget = false;
+        FreeRewardButton.Dress(get, TextId.FreeThree);
         return count;
     }
 }

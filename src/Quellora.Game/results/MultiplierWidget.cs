@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Art;
+using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Maths;
@@ -66,13 +67,15 @@ public static class MultiplierWidget
         hub.Shadow = Shadow;
         multiplier.text_LevelResult = ValueLabel(ui, hub.GameObject, "text_LevelResult", GameTheme.Ink, 42f);
 
-        var offer = PopupKit.ActionButton(ui, levelReward, "MultiplierReward", GameTexts.Get(TextId.WatchToDouble), SpriteKeys.BadgeVideo, Button, ButtonAt, PopupKit.Orange);
+        var offer = PopupKit.ActionButton(ui, levelReward, "MultiplierReward", GameTexts.Get(TextId.FreeMultiplier, FreeRewardAllowance.DailyFree),
+            SpriteKeys.BadgeFree, Button, ButtonAt, PopupKit.Orange);
         // The label keeps clear of the badge on the button's corner.
         if (offer.GetComponent<IconLabel>() is { } pair)
         {
             pair.endRoom = BadgeSize.X * 0.8f;
             pair.Lay();
         }
+        FreeRewardButton.Dress(offer, TextId.FreeMultiplier);
 
         // The value again as a badge on the button's upper-right corner.
         var corner = LevelRewardAt + ButtonAt + Button * 0.5f - new Vector2(12f, 4f);

@@ -69,7 +69,7 @@ public sealed class ResultPopup : PopupFeature
         HudWidgets.Icon(well, "img_ResultStar", SpriteKeys.Star, new Vector2(170f, 170f), new Vector2(-220f, 0f));
         info.text_Stars = HudWidgets.OutlinedLabel(ui, well, "text_ResultStars", "x0", 112f, new Vector2(380f, 130f), new Vector2(60f, -26f), GameTheme.Gold, outline: 5f);
 
-        // The multiplier's dial and, under it, its video button, a little under the middle of the page.
+        // The multiplier's dial and, under it, its button, a little under the middle of the page.
         var multiplier = ui.Group(page, "MultiplierHolder", new Vector2(860f, 400f), new Vector2(0f, 40f));
         parts.multiplier = MultiplierWidget.Build(ui, multiplier, info);
 

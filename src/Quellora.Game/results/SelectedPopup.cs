@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quellora.Game.Art;
-using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
@@ -35,7 +34,6 @@ public sealed class SelectedPopup : PopupFeature
             if (!game.CompareState(GAME_STATE.SELECTED)) return;
             Constant.instance.openVideo(() =>
             {
-                DataMgr.Rewarded_Count += 1;
                 game.Game_Revive();
             });
         });
@@ -68,7 +66,8 @@ public sealed class SelectedPopup : PopupFeature
         HudWidgets.Icon(stars, "img_StopStar", SpriteKeys.Star, new Vector2(90f, 90f), new Vector2(-10f, 0f));
         info.text_Stars = HudWidgets.OutlinedLabel(ui, stars, "text_SelectStars", "x0", 70f, new Vector2(200f, 90f), new Vector2(130f, 0f), GameTheme.Gold, outline: 4f);
 
-        info.obj_Reward = PopupKit.ActionButton(ui, panel, "SelectReward", GameTexts.Get(TextId.WatchToRevive), SpriteKeys.BadgeVideo, MainButton, new Vector2(0f, -230f));
+        info.obj_Reward = PopupKit.ActionButton(ui, panel, "SelectReward", GameTexts.Get(TextId.FreeRevive, FreeRewardAllowance.DailyFree), SpriteKeys.BadgeFree, MainButton, new Vector2(0f, -230f));
+        FreeRewardButton.Dress(info.obj_Reward, TextId.FreeRevive);
         info.obj_Retry = PopupKit.ActionButton(ui, panel, "Retry", GameTexts.Get(TextId.Retry), SpriteKeys.IconRetry, MainButton, new Vector2(0f, -230f));
         info.obj_Retry.SetActive(false);
         PopupKit.ActionButton(ui, panel, "SelectCancle", GameTexts.Get(TextId.GiveUp), null, new Vector2(360f, 130f), new Vector2(0f, -405f), PopupKit.Grey);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Objects;
@@ -27,9 +28,10 @@ public sealed class BoxRewardPopup : IGameFeature
         rewards.text_BoxTexts = row.Amounts;
 
         var buttons = ui.Group(popup, "obj_BoxButtons", new Vector2(700f, 380f), new Vector2(0f, -520f));
-        // One size for both labels; the video offer takes a second line when it is long.
-        ui.Button(buttons, "BoxDouble", GameTexts.Get(TextId.DoubleClaim), new Vector2(560f, 160f), new Vector2(0f, 90f),
+        // One size for both labels; the free offer takes a second line when it is long.
+        var doubled = ui.Button(buttons, "BoxDouble", GameTexts.Get(TextId.FreeDouble, FreeRewardAllowance.DailyFree), new Vector2(560f, 160f), new Vector2(0f, 90f),
             fontSize: PopupKit.ButtonTextSize, onClick: rewards.Box_Double);
+        FreeRewardButton.Dress(doubled, TextId.FreeDouble);
         ui.SecondaryButton(buttons, "BoxReward", GameTexts.Get(TextId.Claim), new Vector2(360f, 130f), new Vector2(0f, -100f),
             fontSize: PopupKit.ButtonTextSize, onClick: rewards.Box_Claim);
         rewards.obj_BoxButtons = buttons;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Art;
 using Quellora.Game.Bar;
-using Quellora.Game.Data;
 using Quellora.Game.Host;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
@@ -23,8 +22,8 @@ public sealed class RewardMgr : Component
     /// <summary>The one RewardMgr of the game scene, set when its object is created.</summary>
     public static RewardMgr Instance => GameContext.Current.RewardMgr;
 
-    /// <summary>Opacity of the mask behind the box and the general reward.</summary>
-    public const float MaskAlpha = 0.7f;
+    /// <summary>Opacity of the mask behind the box and the general reward over the bare view (darker over another popup, see <see cref="PopupBackdrop"/>).</summary>
+    public const float MaskAlpha = PopupBackdrop.Alpha;
     /// <summary>Opacity of the mask behind the prop offer.</summary>
     public const float PropMaskAlpha = 0.8f;
     /// <summary>Seconds the mask takes to darken.</summary>
@@ -192,7 +191,6 @@ public sealed class RewardMgr : Component
         {
             // The box may have been taken plainly while the video played: it pays once.
             if (!IsShowing(obj_BoxReward, reward)) return;
-            DataMgr.Rewarded_Count += 1;
             reward?.callback_Confirm?.Invoke();
             reward?.callback_Confirm?.Invoke();
             reward?.callback_Gift?.Invoke();
@@ -242,7 +240,9 @@ public sealed class RewardMgr : Component
     {
         if (mask == null) return;
         Engine.Tweens.Kill(_maskFade);
-        mask.Color = mask.Color.WithAlpha(0f);
+        bool over = PopupBackdrop.OpensOverAnother(mask.GameObject);
+        alpha = PopupBackdrop.Target(over, alpha);
+        mask.Color = mask.Color.WithAlpha(over ? alpha : 0f);
         CanvasMgr.Instance.popupStack.Push(mask.GameObject, null);
         mask.DoFade(Engine.Tweens, alpha, MaskFadeSeconds).SetId(_maskFade);
     }

@@ -1,7 +1,10 @@
+using Quellora.Game.Data;
+using Quellora.Game.Effects;
 using Quellora.Game.Ladder;
 using Quellora.Game.Results;
 using Quellora.Game.Settings;
 using Quellora.Runtime.Objects;
+using Quellora.Runtime.Rendering;
 
 namespace Quellora.Game.Round;
 
@@ -106,8 +109,27 @@ public sealed partial class GameMgr : Component
 
     public void Change_State(GAME_STATE s) => state = s;
 
-    /// <summary>Makes the phone vibrate briefly; the desktop has no vibration, so nothing happens.</summary>
-    public void Game_Vibration(bool _long) { }
+    /// <summary>
+    /// How hard a pulse of the deal shakes the picture, against a completed set's 1. Default: 0.5: the
+    /// pulses come every few frames while the tiles rain down, so they keep up a light rumble.
+    /// </summary>
+    public const float DealShakeStrength = 0.5f;
+
+    /// <summary>
+    /// Where the phone would buzz, a completed set or a pulse of the deal (<paramref name="_long"/>), the
+    /// board's picture gives a short shake, while the screen-shake switch is on.
+    /// </summary>
+    public void Game_Vibration(bool _long)
+    {
+        if (!DataMgr.Vibration) return;
+        RenderRegistry.Of(Engine).MainCamera?.GetComponent<ScreenShake>()?.Shake(_long ? DealShakeStrength : 1f);
+    }
+
+    /// <summary>
+    /// A tile lit under the finger: the phone's light selection tick. Nothing shows on the desktop: a
+    /// shake for every tile the pointer crosses would never stop while the mouse moves.
+    /// </summary>
+    public void Game_SelectionTick() { }
 
     private void DebugLog(string line) => GameDebugSwitch.Log(Engine.Log, line);
 }

@@ -193,16 +193,21 @@ public sealed class GameView : IGameFeature
         var bar = ui.Group(view, "obj_TileBar", new Vector2(1040f, 200f), new Vector2(0f, 250f), UiBuilder.Bottom);
         info.obj_TileBar = bar;
         var offer = bar.AddComponent<UITileBar>();
-        var button = ui.Button(bar, "SlotReward", "+1", new Vector2(112f, 158f), new Vector2(455f, 0f), fontSize: 44f, onClick: offer.SlotReward);
+        var button = ui.Button(bar, "SlotReward", "+1", new Vector2(112f, 158f), new Vector2(455f, 0f), fontSize: 38f, onClick: offer.SlotReward);
         if (button.FindChild("Label")?.GetComponent<Runtime.UI.Text>() is { } label)
         {
-            label.RectTransform.SizeDelta = new Vector2(96f, 56f);
-            label.RectTransform.AnchoredPosition = new Vector2(0f, -34f);
+            // "+1" over the free rewards left, "(6)": two short lines fit the narrow face at a readable size.
+            label.RectTransform.SizeDelta = new Vector2(100f, 88f);
+            label.RectTransform.AnchoredPosition = new Vector2(0f, -30f);
+            label.Wrap = true;
+            label.ShrinkToFit = false;
+            label.LineSpacing = 0.95f;
             label.Bold = true;
             label.OutlineWidth = 3f;
             label.OutlineColor = GameTheme.TextOutline;
         }
-        HudWidgets.Icon(button, "img_Video", SpriteKeys.BadgeVideo, new Vector2(64f, 64f), new Vector2(0f, 28f));
+        HudWidgets.Icon(button, "img_Free", SpriteKeys.BadgeFree, new Vector2(54f, 54f), new Vector2(0f, 42f));
+        FreeRewardButton.Dress(button, TextId.FreeSlot);
         return offer;
     }
 

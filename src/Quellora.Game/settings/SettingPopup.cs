@@ -9,7 +9,7 @@ using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Settings;
 
-/// <summary>The settings popup: a row each for the sound, music and vibration switches, the language switch and the home button along its foot, and the close button on the corner.</summary>
+/// <summary>The settings popup: a row each for the sound, music and screen-shake switches, the language switch and the home button along its foot, and the close button on the corner.</summary>
 public sealed class SettingPopup : PopupFeature
 {
     public static readonly Vector2 PanelSize = new(860f, 980f);
@@ -73,7 +73,7 @@ public sealed class SettingPopup : PopupFeature
         var (popup, panel) = ui.Popup(root, "SettingPopup", GameTexts.Get(TextId.Setting), PanelSize);
         Switch(ui, panel, parts, "SoundSwitch", SpriteKeys.IconSound, GameTexts.Get(TextId.Sound), CONTROL_TYPE.SOUND, 200f);
         Switch(ui, panel, parts, "MusicSwitch", SpriteKeys.IconMusic, GameTexts.Get(TextId.Music), CONTROL_TYPE.MUSIC, 20f);
-        Switch(ui, panel, parts, "VibrationSwitch", SpriteKeys.IconVibration, GameTexts.Get(TextId.Vibration), CONTROL_TYPE.VIBRATION, -160f);
+        Switch(ui, panel, parts, "VibrationSwitch", SpriteKeys.IconScreenShake, GameTexts.Get(TextId.ScreenShake), CONTROL_TYPE.VIBRATION, -160f);
 
         var home = PopupKit.ActionButton(ui, panel, "Home", GameTexts.Get(TextId.Home), SpriteKeys.Home, FootButton, new Vector2(FootButtonX, FootY), PopupKit.Orange);
         home.FindChild("Label")!.GetComponent<Text>()!.Outlined(GameTheme.CaptionOutline, 4f);
@@ -87,7 +87,8 @@ public sealed class SettingPopup : PopupFeature
         var row = ui.Sprite(panel, name + "Row", SpriteKeys.MenuRow, RowSize, new Vector2(0f, y)).GameObject;
         var picture = Ui.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-280f, 0f));
         picture.PreserveAspect = true;
-        var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(280f, 100f), new Vector2(-60f, 0f), null, GameTheme.Ink);
+        // As wide as the room between the picture and the switch: "Screen shake" is the longest label.
+        var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(330f, 100f), new Vector2(-50f, 0f), null, GameTheme.Ink);
         text.Alignment = TextAlignment.MiddleLeft;
         text.Bold = true;
 

@@ -27,7 +27,6 @@ public sealed partial class CanvasMgr
     /// </summary>
     private void Multiplier_Rewarded()
     {
-        DataMgr.Rewarded_Count += 1;
         var multiplier = GameMgr.Instance.multiplier;
         multiplier?.SetMultiplier(false);
         result_Info.obj_LevelReward?.SetActive(false);

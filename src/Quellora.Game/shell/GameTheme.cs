@@ -45,7 +45,7 @@ public static class GameTheme
     /// <summary>Tint of something not yet open.</summary>
     public static readonly Color Locked = new(0.55f, 0.55f, 0.55f);
     /// <summary>The darkening behind a popup.</summary>
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    public static readonly Color Dim = new(0f, 0f, 0f, PopupBackdrop.Alpha);
     /// <summary>Count badge on a prop button.</summary>
     public static readonly Color Badge = new(0.80f, 0.20f, 0.16f);
     /// <summary>The banner that warns progress is not being saved.</summary>
@@ -155,8 +155,8 @@ public static class GameTheme
     public const string CheatPanelSprite = SpriteKeys.CheatPanel;
     public const string CheatKeySprite = SpriteKeys.CheatKey;
     public const string CheatToggleSprite = SpriteKeys.CheatBug;
-    /// <summary>The darkening behind the cheat panel: lighter than a popup's, the game stays readable through it.</summary>
-    public static readonly Color CheatDim = new(0.01f, 0.03f, 0.05f, 0.5f);
+    /// <summary>The darkening behind the cheat panel: as dark as a popup's, so the buttons of the game under it never look pressable; its status line tells the state.</summary>
+    public static readonly Color CheatDim = new(0.01f, 0.03f, 0.05f, PopupBackdrop.Alpha);
     /// <summary>Text on the slate panel.</summary>
     public static readonly Color CheatInk = new(0.90f, 0.94f, 0.97f);
     /// <summary>The status line under the panel's title.</summary>

@@ -9,15 +9,15 @@ namespace Quellora.Game.Shell;
 
 /// <summary>
 /// Makes a popup pop open over a darkening backdrop each time it is shown: its panel grows from
-/// nothing while the backdrop fades in. The tutorial's first step waits for the rules popup to finish
+/// nothing while the backdrop fades in (over another popup it is dark at once, see <see cref="PopupBackdrop"/>). The tutorial's first step waits for the rules popup to finish
 /// opening, so the guide's hole lands on a button that no longer moves.
 /// </summary>
 public sealed class PopupItem : Component
 {
     /// <summary>Seconds a popup takes to open. Default: 0.35.</summary>
     public const float OpenSeconds = 0.35f;
-    /// <summary>Alpha of the backdrop once open. Default: 0.7.</summary>
-    public const float MaskAlpha = 0.7f;
+    /// <summary>Alpha of the backdrop once open over the bare view. Default: <see cref="PopupBackdrop.Alpha"/>.</summary>
+    public const float MaskAlpha = PopupBackdrop.Alpha;
     /// <summary>The name the tutorial knows the rules popup by.</summary>
     public const string RulesName = "Rules";
 
@@ -44,8 +44,10 @@ public sealed class PopupItem : Component
         }
         if (mask != null)
         {
-            mask.Color = mask.Color.WithAlpha(0f);
-            mask.DoFade(Engine.Tweens, MaskAlpha, duration).SetId(this).OnComplete(CueGuide);
+            bool over = PopupBackdrop.OpensOverAnother(GameObject);
+            float alpha = PopupBackdrop.Target(over, MaskAlpha);
+            mask.Color = mask.Color.WithAlpha(over ? alpha : 0f);
+            mask.DoFade(Engine.Tweens, alpha, duration).SetId(this).OnComplete(CueGuide);
         }
     }
 

@@ -25,6 +25,12 @@ public sealed class PopupStack
 
     public bool IsOpen(GameObject overlay) => _open.Any(e => e.Overlay == overlay);
 
+    /// <summary>Whether an overlay other than <paramref name="overlay"/> is up.</summary>
+    public bool AnyOpenBesides(GameObject overlay) => _open.Any(e => e.Overlay != overlay && e.Overlay.ActiveSelf);
+
+    /// <summary>Raised once an open overlay has been closed, with that overlay.</summary>
+    public event Action<GameObject>? Closed;
+
     /// <summary>
     /// Shows <paramref name="overlay"/> on top of everything open. <paramref name="backButton"/> names the
     /// button that closes or declines it, which the back key presses. Opening an open overlay raises it.
@@ -40,12 +46,22 @@ public sealed class PopupStack
     /// <summary>Hides <paramref name="overlay"/> wherever it stands in the stack.</summary>
     public void Close(GameObject overlay)
     {
-        _open.RemoveAll(e => e.Overlay == overlay);
+        bool wasOpen = _open.RemoveAll(e => e.Overlay == overlay) > 0;
         overlay.SetActive(false);
+        if (wasOpen) Closed?.Invoke(overlay);
     }
 
     /// <summary>Forgets overlays hidden behind the stack's back (a whole view switched away, a new game).</summary>
-    public void DropHidden() => _open.RemoveAll(e => !e.Overlay.ActiveSelf);
+    public void DropHidden()
+    {
+        for (int i = _open.Count - 1; i >= 0; i--)
+        {
+            var overlay = _open[i].Overlay;
+            if (overlay.ActiveSelf) continue;
+            _open.RemoveAt(i);
+            Closed?.Invoke(overlay);
+        }
+    }
 
     private readonly record struct Entry(GameObject Overlay, string? BackButton);
 }

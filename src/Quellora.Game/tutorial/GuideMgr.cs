@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Board;
 using Quellora.Game.Data;
 using Quellora.Game.Languages;
@@ -29,6 +30,8 @@ public sealed class GuideMgr : Component
     public const float CornerLift = 30f;
     /// <summary>Room left around a tile inside the hole, canvas units. Default: 18.</summary>
     public const float TilePadding = 18f;
+    /// <summary>How round the hole over a tile is at the edge of <see cref="rect_Touched"/>, canvas units: about the tile's own rounding plus the room around it. Default: 26.</summary>
+    public const float TileCornerRadius = 26f;
     /// <summary>Half-extents of a tile that has not been dealt (the hole then frames its anchor), board units.</summary>
     public static readonly Vector3 AnchorHalfSize = new(0.5f, 0.35f, 0.675f);
     /// <summary>The caption of the prop steps.</summary>
@@ -100,7 +103,7 @@ public sealed class GuideMgr : Component
                 _onTileStep = true;
                 _pointedButton = null;
                 PlaceOnTile(i - 1);
-                mask?.SetTarget(rect_Touched);
+                mask?.SetTarget(rect_Touched, TileCornerRadius);
                 break;
             case TileMgr.GuideTileCount + 1:
                 // Every tutorial tile is on its way to the bar: the hole stays where it was, but nothing
@@ -111,17 +114,17 @@ public sealed class GuideMgr : Component
                 return;
             case 0:
                 SetMaskColor(color_Rules);
-                PointAtButton(rect_Continue);
+                PointAtButton(rect_Continue, UiSpriteArt.ButtonCornerRadius);
                 break;
             case 20 or 30 or 40 or 50:
                 SetMaskColor(color_Props);
-                PointAtButton(PropButton(i / 10 - 2));
+                PointAtButton(PropButton(i / 10 - 2), GuideMask.Round); // the props are round icons
                 ShowGuideTips(NewPropTips);
                 break;
             case 21 or 31 or 41 or 51:
                 rect_Used = rects_Use[i / 10 - 2] ?? rect_Used;
                 SetMaskColor(color_Props);
-                PointAtButton(rect_Used);
+                PointAtButton(rect_Used, UiSpriteArt.ButtonCornerRadius);
                 break;
         }
         hand?.GameObject.SetActive(true);
@@ -195,11 +198,11 @@ public sealed class GuideMgr : Component
         else if (_pointedButton != null && hand != null) hand.Position = GetCornerScreenPos(_pointedButton);
     }
 
-    private void PointAtButton(RectTransform? button)
+    private void PointAtButton(RectTransform? button, float cornerRadius)
     {
         _onTileStep = false;
         _pointedButton = button;
-        mask?.SetTarget(button);
+        mask?.SetTarget(button, cornerRadius);
         if (button != null && hand != null) hand.Position = GetCornerScreenPos(button);
     }
 

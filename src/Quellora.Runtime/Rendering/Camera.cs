@@ -40,6 +40,13 @@ public sealed class Camera : Component
     /// </summary>
     public float? FixedAspect { get; set; }
 
+    /// <summary>
+    /// Moves the drawn picture by this many screen pixels (x right, y up) without moving the camera:
+    /// for a shake that is only seen. Picking, projections and conversions ignore it, so what lies
+    /// under the pointer stays what the player aimed at. Default: zero.
+    /// </summary>
+    public Vector2 PictureShift { get; set; }
+
     /// <summary>Width over height of the picture.</summary>
     public float Aspect => FixedAspect is > 0f and var fixedAspect ? fixedAspect : Engine.Screen.Aspect;
 

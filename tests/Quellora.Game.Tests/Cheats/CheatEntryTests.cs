@@ -22,7 +22,7 @@ public sealed class CheatEntryTests
         { "槽位占满", "时间耗尽", "清空槽位", "连击效果", "使用道具1", "使用道具2", "使用道具3", "使用道具4", "闯关成功", "上一关", "下一关" };
 
     private static readonly string[] NotInRound =
-        { "通用奖励", "宝箱奖励", "解锁下阶段", "解锁下一关", "星星数量+100", "星星数量+10000", "广告次数+1", "通关次数+1" };
+        { "通用奖励", "宝箱奖励", "解锁下阶段", "解锁下一关", "星星数量+100", "星星数量+10000", "免费奖励次数+1", "通关次数+1" };
 
     /// <summary>Everything an entry could change, but the round's clock (it runs on in a round).</summary>
     private sealed record Snapshot(
@@ -221,8 +221,17 @@ public sealed class CheatEntryTests
             Assert.Equal(before.Stars + 10000, DataMgr.TotalStars);
             AssertMenuAt(driver, before.Unlocks);
         }),
-        ["广告次数+1"] = new(() => CheatDrivers.AtMenu(), (_, before) => Assert.Equal(before.Rewarded + 1, DataMgr.Rewarded_Count)),
+        ["免费奖励次数+1"] = new(() => CheatDrivers.AtMenu(), (_, before) => Assert.Equal(before.Rewarded + 1, DataMgr.Rewarded_Count)),
         ["通关次数+1"] = new(() => CheatDrivers.AtMenu(), (_, before) => Assert.Equal(before.Completed + 1, DataMgr.Completed_Count)),
+        ["补满免费奖励"] = new(() => CheatDrivers.InRound(), (driver, before) =>
+        {
+            Assert.Equal(GameContext.Current.FreeRewards.PerDay, GameContext.Current.FreeRewards.Left);
+            Assert.Equal(before.State, GameMgr.Instance.state); // the round plays on
+        }, Prepare: driver =>
+        {
+            var allowance = GameContext.Current.FreeRewards;
+            while (allowance.TryTake()) { }
+        }),
     };
 
     public static TheoryData<string> AllEntries() => new(CheatPanelTests.Labels);

@@ -16,7 +16,7 @@ public sealed class CheatPanelTests
     {
         "槽位占满", "时间耗尽", "清空槽位", "连击效果", "使用道具1", "使用道具2", "使用道具3", "使用道具4",
         "通用奖励", "宝箱奖励", "难度提升", "闯关成功", "上一关", "下一关",
-        "解锁下阶段", "解锁下一关", "星星数量+100", "星星数量+10000", "广告次数+1", "通关次数+1",
+        "解锁下阶段", "解锁下一关", "星星数量+100", "星星数量+10000", "免费奖励次数+1", "通关次数+1", "补满免费奖励",
     };
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void The_panel_shows_its_twenty_entries_in_order_numbered_and_in_the_language_in_use_when_it_opens()
+    public void The_panel_shows_its_entries_in_order_numbered_and_in_the_language_in_use_when_it_opens()
     {
         using var driver = CheatDrivers.AtMenu();
         Assert.Equal(Labels, CheatMgr.Instance!.events.Select(e => e.name));
@@ -102,7 +102,7 @@ public sealed class CheatPanelTests
         var keys = Labels.Select(label => panel.FindChild(label)).ToList();
         Assert.All(keys, key => Assert.NotNull(key));
         Assert.Equal(Labels, keys.Select(k => k!.FindDeep("text_Label")!.GetComponent<Runtime.UI.Text>()!.Value));
-        Assert.Equal(Enumerable.Range(1, 20).Select(n => n.ToString()), keys.Select(k => k!.FindDeep("text_Number")!.GetComponent<Runtime.UI.Text>()!.Value));
+        Assert.Equal(Enumerable.Range(1, Labels.Length).Select(n => n.ToString()), keys.Select(k => k!.FindDeep("text_Number")!.GetComponent<Runtime.UI.Text>()!.Value));
         Assert.Equal("状态：MENU    关卡：1    已解锁：1", driver.Text("text_CheatStatus"));
         driver.Click("解锁下一关");
         driver.RunFrames(1);

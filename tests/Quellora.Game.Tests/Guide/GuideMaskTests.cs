@@ -40,20 +40,21 @@ public sealed class GuideMaskTests
     }
 
     [Fact]
-    public void With_a_target_the_mesh_frames_a_hole_and_a_touch_in_it_reaches_the_board_while_one_outside_stops()
+    public void With_a_target_the_mesh_leaves_a_rounded_hole_and_a_touch_in_it_reaches_the_board_while_one_outside_stops()
     {
         using var driver = Tutorial.AtFirstTile();
         var mask = Tutorial.Mask;
         var expected = Tutorial.Expected;
-        var hole = GuideMgr.Instance.rect_Touched!;
-        Assert.Same(hole, mask._target);
+        Assert.Same(GuideMgr.Instance.rect_Touched, mask._target);
 
         var mesh = mask.GetMesh();
-        Assert.Equal(8, mesh.CurrentVertCount);
-        Assert.Equal(8, mesh.TriangleCount);
-        Assert.Equal(FullScreen - hole.Size.X * hole.Size.Y, mesh.Area(), 1f);
-        var holeCentre = hole.WorldCenter;
-        Assert.False(mesh.Covers(mask.RectTransform.WorldToLocal(new Vector2(holeCentre.X, holeCentre.Y))));
+        var hole = mask.Hole;
+        Assert.True(hole.Radius > 0f, "a tile's hole has rounded corners");
+        // The arcs are drawn as chords, so the drawn hole is a little smaller than the true one.
+        Assert.Equal(FullScreen - hole.Area, mesh.Area(), 150f);
+        Assert.False(mesh.Covers(hole.Bounds.Center));
+        Assert.Equal(0f, Tutorial.AlphaAt(mesh, hole.Bounds.Center + new Vector2(hole.Bounds.Width * 0.5f - 1f, 0f)), 0.01f); // clear up to the outline
+        Assert.Equal(mask.Color.A, Tutorial.AlphaAt(mesh, hole.Max + new Vector2(GuideMask.Feather + 2f)), 0.01f); // full past the soft edge
 
         Assert.False(Tutorial.Blocked(driver, driver.ProjectedCentre(expected)));
         foreach (var other in Tutorial.OnTable.Where(t => t != expected))
@@ -61,6 +62,33 @@ public sealed class GuideMaskTests
 
         driver.Tap(expected);
         Assert.Equal(2, GuideMgr.Instance.index);
+    }
+
+    /// <summary>
+    /// Points around the rules popup's rounded button, in canvas units from a spot of its rectangle
+    /// (0 to 1 across and up): whether the mask takes a touch there, and how much of its colour it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0f, 0f, false, 0f)]                 // the button's middle
+    [InlineData(0.5f, 1f, 0f, GuideMask.Padding - 2f, false, 0f)] // the room above its top edge is open
+    [InlineData(1f, 0.5f, GuideMask.Padding - 2f, 0f, false, 0f)] // and right of its right edge
+    [InlineData(0f, 0f, 0f, 0f, true, 0.2f)]                    // the rectangle's corners are rounded off: dimmed, not a white box
+    [InlineData(1f, 1f, 0f, 0f, true, 0.2f)]
+    [InlineData(0f, 1f, 0f, 0f, true, 0.2f)]
+    [InlineData(0.5f, 0f, 0f, -GuideMask.Padding - GuideMask.Feather - 2f, true, 1f)] // below the soft edge: full colour
+    public void The_hole_over_a_rounded_button_follows_its_corners(float fx, float fy, float dx, float dy, bool taken, float leastShade)
+    {
+        using var driver = Tutorial.AtRules();
+        var mask = Tutorial.Mask;
+        var button = GuideMgr.Instance.rect_Continue!.WorldRect;
+        var canvasPoint = button.Min + button.Size * new Vector2(fx, fy) + new Vector2(dx, dy);
+        var screen = Canvas.Main(driver.Engine)!.CanvasToScreen(canvasPoint);
+        var events = driver.Engine.Services.Get<EventSystem>()!;
+
+        Assert.Equal(taken, events.Raycast(screen) == mask);
+        float alpha = Tutorial.AlphaAt(mask.GetMesh(), mask.RectTransform.WorldToLocal(canvasPoint)) / mask.Color.A;
+        if (taken) Assert.InRange(alpha, leastShade, 1.001f);
+        else Assert.Equal(0f, alpha, 0.01f);
     }
 
     [Fact]
@@ -87,13 +115,16 @@ public sealed class GuideMaskTests
         using var driver = Tutorial.AtFirstTile();
         var mask = Tutorial.Mask;
         var outside = Runtime.UI.Ui.Rect(mask.GameObject, "PastTheEdge", new Vector2(300f, 200f), new Vector2(-Canvas.ReferenceWidth / 2f, 0f));
-        mask.SetTarget(outside);
+        mask.SetTarget(outside, cornerRadius: 30f);
 
         var mesh = mask.GetMesh();
         var outer = mask.RectTransform.LocalRect;
-        Assert.Equal(outer.XMin - 150f, mesh.GetVertex(7).Position.X, 0.01f);
-        Assert.Equal(outer.XMin - 150f, mesh.GetVertex(4).Position.X, 0.01f);
-        Assert.Equal(outer.XMin + 150f, mesh.GetVertex(5).Position.X, 0.01f);
+        var hole = mask.Hole;
+        Assert.Equal(outer.XMin - 150f - GuideMask.Padding, hole.Min.X, 0.01f);
+        // Nothing folds over the open part, on either side of the edge; the mask goes on beyond it.
+        Assert.False(mesh.Covers(new Vector2(outer.XMin + 5f, outer.Center.Y)));
+        Assert.False(mesh.Covers(new Vector2(outer.XMin - 5f, outer.Center.Y)));
+        Assert.True(mesh.Covers(new Vector2(outer.XMin + 200f, outer.Center.Y)));
         Assert.False(Tutorial.Blocked(driver, new Vector2(2f, driver.Engine.Screen.Height / 2f)));
     }
 }

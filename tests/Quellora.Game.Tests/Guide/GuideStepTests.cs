@@ -69,6 +69,11 @@ public sealed class GuideStepTests
         Assert.True(guide.obj_Tips!.ActiveSelf);
         Assert.Equal("新道具解锁", guide.text_Tips!.Value);
         Assert.True(driver.CanTap("Prop_" + prop));
+        var icon = UiLocator.FindButton(driver.Engine, "Prop_" + prop)!.GameObject.GetComponent<RectTransform>()!.WorldRect;
+        var screen = Canvas.Main(driver.Engine)!;
+        var events = driver.Engine.Services.Get<EventSystem>()!;
+        Assert.NotSame(Tutorial.Mask, events.Raycast(screen.CanvasToScreen(icon.Center + new Vector2(0f, icon.Height * 0.5f))));
+        Assert.Same(Tutorial.Mask, events.Raycast(screen.CanvasToScreen(new Vector2(icon.XMax, icon.YMax)))); // the round icon's hole is a disc
         Assert.All(Enumerable.Range(1, 4).Where(k => k != prop), k => Assert.False(driver.CanTap("Prop_" + k)));
         Assert.False(driver.CanTap("Setting"));
         Assert.True(Vector2.Distance(Corner(driver, "Prop_" + prop), Tutorial.HandOnScreen(driver)) < 40f, "the hand points at the button's corner");

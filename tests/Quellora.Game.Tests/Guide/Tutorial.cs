@@ -49,4 +49,30 @@ internal static class Tutorial
     /// <summary>The hand's fingertip on the screen.</summary>
     public static Vector2 HandOnScreen(GameDriver driver) =>
         Canvas.Main(driver.Engine)!.WorldToScreen(GuideMgr.Instance.hand!.Position);
+
+    /// <summary>
+    /// The mask's alpha at a point of its own space as drawn: blended across the triangle holding the
+    /// point (the last drawn wins), 0 where no triangle is.
+    /// </summary>
+    public static float AlphaAt(VertexHelper mesh, Vector2 p)
+    {
+        float alpha = 0f;
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var a = vertices[indices[i]];
+            var b = vertices[indices[i + 1]];
+            var c = vertices[indices[i + 2]];
+            var (pa, pb, pc) = (new Vector2(a.Position.X, a.Position.Y), new Vector2(b.Position.X, b.Position.Y), new Vector2(c.Position.X, c.Position.Y));
+            float area = Cross(pb - pa, pc - pa);
+            if (MathF.Abs(area) < 1e-6f) continue;
+            float wb = Cross(p - pa, pc - pa) / area, wc = Cross(pb - pa, p - pa) / area, wa = 1f - wb - wc;
+            if (wa < -1e-4f || wb < -1e-4f || wc < -1e-4f) continue;
+            alpha = wa * a.Color.A + wb * b.Color.A + wc * c.Color.A;
+        }
+        return alpha;
+    }
+
+    private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
@@ -33,6 +34,8 @@ public abstract class TextFitTests
             ScreenWidth = width,
             ScreenHeight = height,
             BeforeBuild = engine => engine.Store.SetString(LocalizationManager.StoreKey, language),
+            // The day's free rewards as a player has them: their count is part of the offers' labels.
+            FreeRewardsPerDay = FreeRewardAllowance.DailyFree,
         };
         using var driver = fit.Start(options);
         fit.Open(driver);

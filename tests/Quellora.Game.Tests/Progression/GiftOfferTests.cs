@@ -18,7 +18,7 @@ public sealed class GiftOfferTests
     private static bool Shown(GAME_POPUP popup) => CanvasMgr.Instance.IsPopupShown(popup);
 
     [Fact]
-    public void Home_offers_the_first_gift_whose_video_grants_three_of_each_prop_shown_without_counting_the_video()
+    public void Home_offers_the_first_gift_whose_free_reward_grants_three_of_each_prop_shown_and_counts_once()
     {
         using var driver = Drivers.AtMenu();
         Assert.False(Shown(GAME_POPUP.GIFT_1)); // the menu after loading offers none
@@ -37,7 +37,7 @@ public sealed class GiftOfferTests
         driver.RunFrames(1);
         Assert.False(Shown(GAME_POPUP.GIFT_1));
         Assert.Equal(RewardRounds.Plus(before, offered), RewardRounds.Stocks());
-        Assert.Equal(0, DataMgr.Rewarded_Count);
+        Assert.Equal(1, DataMgr.Rewarded_Count); // every reward granted counts for the missions
         driver.RunSeconds(RewardMgr.LightsSeconds + 0.05f);
         Assert.Equal(offered, ShownAmounts(RewardMgr.Instance.obj_OtherRewards, 3));
         Assert.True(driver.CanTap("OtherReward"));
@@ -105,7 +105,7 @@ public sealed class GiftOfferTests
         Assert.False(Shown(GAME_POPUP.GIFT_2));
         Assert.True(Shown(GAME_POPUP.RESULT));
         Assert.Equal(RewardRounds.Plus(before, items), RewardRounds.Stocks());
-        Assert.Equal(0, DataMgr.Rewarded_Count);
+        Assert.Equal(1, DataMgr.Rewarded_Count); // every reward granted counts for the missions
         Assert.True(RewardMgr.Instance.obj_OtherReward!.ActiveSelf);
     }
 

@@ -106,7 +106,8 @@ public sealed class RewardPopupTests
         Constant.instance.RewardSuccess(); // and then the video ends
         driver.RunFrames(2);
 
-        Assert.Equal((1, 1, 0), (grants, gifts, DataMgr.Rewarded_Count));
+        // The video was watched to its end, so it counts for the missions; the box paid once all the same.
+        Assert.Equal((1, 1, 1), (grants, gifts, DataMgr.Rewarded_Count));
     }
 
     [Theory]
