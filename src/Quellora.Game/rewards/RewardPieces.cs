@@ -73,7 +73,7 @@ public static class RewardPieces
     {
         var ribbon = Ui.Image(parent, "Ribbon", GameTheme.RewardRibbonSprite, new Vector2(860f, 300f), position);
         ribbon.RaycastTarget = false;
-        var text = ui.Label(ribbon.GameObject, "text_Title", title, GameTheme.HeadingSize, new Vector2(560f, 120f), new Vector2(0f, 22f), null, Color.White);
+        var text = ui.Label(ribbon.GameObject, "text_Title", title, GameTheme.HeadingSize, new Vector2(620f, 120f), new Vector2(0f, 22f), null, Color.White);
         Outline(text);
         return text;
     }

@@ -22,6 +22,9 @@ public sealed class SettingPopup : PopupFeature
     public static readonly Vector2 FootButton = new(380f, 150f);
     public const float FootButtonX = 200f, FootY = -350f;
 
+    /// <summary>Size of the switches' labels.</summary>
+    private const float RowTextSize = 48f;
+
     public override GAME_POPUP Id => GAME_POPUP.SETTING;
     public override int HostReport => HostScreen.Setting;
     public override string? BackButton => "SettingClose";
@@ -85,14 +88,15 @@ public sealed class SettingPopup : PopupFeature
     private static void Switch(UiBuilder ui, GameObject panel, InterfaceParts parts, string name, string icon, string label, CONTROL_TYPE type, float y)
     {
         var row = ui.Sprite(panel, name + "Row", SpriteKeys.MenuRow, RowSize, new Vector2(0f, y)).GameObject;
-        var picture = Ui.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-280f, 0f));
+        var picture = Ui.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-302f, 0f));
         picture.PreserveAspect = true;
-        // As wide as the room between the picture and the switch: "Screen shake" is the longest label.
-        var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(330f, 100f), new Vector2(-50f, 0f), null, GameTheme.Ink);
+        // As wide as the room between the picture and the switch, at a size "Screen shake", the longest
+        // label, fits on one line: the three rows' labels keep one size.
+        var text = ui.Label(row, "text_" + name, label, RowTextSize, new Vector2(364f, 100f), new Vector2(-58f, 0f), null, GameTheme.Ink);
         text.Alignment = TextAlignment.MiddleLeft;
         text.Bold = true;
 
-        var face = Ui.Image(row, name, SpriteKeys.SwitchOn, new Vector2(196f, 100f), new Vector2(225f, 0f));
+        var face = Ui.Image(row, name, SpriteKeys.SwitchOn, new Vector2(196f, 100f), new Vector2(232f, 0f));
         face.PreserveAspect = true;
         var control = face.GameObject.AddComponent<ControlTool>();
         control.type = type;

@@ -104,10 +104,16 @@ internal sealed partial class TextFitCheck
         foreach (var child in obj.Children) Collect(child, mask, drawn);
     }
 
-    /// <summary>Texts of one role drawn at more than one size: role by object name (numbers dropped), every button's label one role.</summary>
+    /// <summary>
+    /// Texts of one role drawn at more than one size. A role is named by the objects (numbers dropped;
+    /// every button's label is one role), and texts given one size are meant to look alike: one that
+    /// shrinks to fit where the others do not stands out.
+    /// </summary>
     private static IEnumerable<string> MixedSizes(GameObject root, List<ShownText> shown)
     {
-        foreach (var role in shown.GroupBy(s => s.Text.GameObject.Name == "Label" ? "button labels" : TrailingNumber().Replace(s.Text.GameObject.Name, "")))
+        var byName = shown.GroupBy(s => s.Text.GameObject.Name == "Label" ? "button labels" : TrailingNumber().Replace(s.Text.GameObject.Name, ""));
+        var bySize = shown.GroupBy(s => $"texts of size {s.Text.FontSize:0.#}");
+        foreach (var role in byName.Concat(bySize))
         {
             var sizes = role.ToList();
             if (sizes.Max(s => s.Em) - sizes.Min(s => s.Em) <= SameSize) continue;
