@@ -25,8 +25,8 @@ public sealed class BarSetFinder
 
     /// <summary>
     /// Fills <paramref name="members"/> with the bar indexes of the set <paramref name="face"/> completes,
-    /// in set order (the landed tile itself is not among them), and gives the kind to show: a set of three
-    /// identical plain faces shows as PENG. False, with <paramref name="members"/> empty, when none.
+    /// in set order (the landed tile itself is not among them), and gives its kind (a set of three identical
+    /// plain faces shows as PENG but sounds as itself). False, with <paramref name="members"/> empty, when none.
     /// </summary>
     public bool Find(IReadOnlyList<TILE_TYPE> bar, TILE_TYPE face, List<int> members, out MATCH_TYPE shown)
     {
@@ -49,7 +49,7 @@ public sealed class BarSetFinder
             return true;
         }
         Kezi(bar, face, members);
-        shown = MATCH_TYPE.PENG;
+        shown = MATCH_TYPE.KEZI;
         return members.Count > 0;
     }
 

@@ -1,3 +1,5 @@
+using Quellora.Runtime.Rendering;
+
 namespace Quellora.Game.Bar;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class TileTray : IGameFeature
     {
         var bar = TileBar.Instance;
         var tray = TileTrayBuilder.Build(build.Engine, bar);
+        tray.AddComponent<BarWarning>().body = tray.FindChild("TrayBody")?.GetComponent<MeshRenderer>();
         var offer = bar.slot_TileBar;
         if (offer == null) return;
         var extraSlot = bar.tile_Slots[TileTrayLayout.SlotCount - 1];

@@ -56,7 +56,7 @@ public sealed partial class TileMgr
         if ((partner = Match_Chi(tile)) != null) kind = MATCH_TYPE.CHI;
         else if ((partner = Match_Peng(tile)) != null) kind = MATCH_TYPE.PENG;
         else if ((partner = Match_Gang(tile)) != null) kind = MATCH_TYPE.GANG;
-        else kind = MATCH_TYPE.PENG;
+        else kind = MATCH_TYPE.KEZI;
 
         if (partner != null)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Sounds;
 using Quellora.Game.Tutorial;
 using Quellora.Runtime.Maths;
 using Quellora.Runtime.Objects;
@@ -9,7 +10,8 @@ namespace Quellora.Game.Round;
 
 /// <summary>
 /// Warns that the round's time is nearly up: under <see cref="WarningSeconds"/> left in a round, the
-/// clock on the heads-up display turns red and pulses; it calms down again when time is added.
+/// clock on the heads-up display turns red and pulses, and each second ticks; it calms down again when
+/// time is added.
 /// </summary>
 public sealed class TimerWarning : Component
 {
@@ -23,6 +25,7 @@ public sealed class TimerWarning : Component
     private Text? _clock;
     private Color _calmColour;
     private Tween? _pulse;
+    private int _lastTick = -1;
 
     /// <summary>Whether the warning is on.</summary>
     public bool Warning => _pulse != null;
@@ -39,9 +42,19 @@ public sealed class TimerWarning : Component
         // The tutorial round runs no clock: nothing to warn about.
         bool inRound = (game.CompareState(GAME_STATE.GAME) || game.CompareState(GAME_STATE.PAUSED)) && !GuideMgr.Guiding;
         bool warn = inRound && game.timer < WarningSeconds;
+        Tick(warn && game.CompareState(GAME_STATE.GAME), game.timer);
         if (warn == Warning) return;
         if (warn) Begin();
         else End();
+    }
+
+    // The last seconds tick aloud, once each whole second, while the clock runs.
+    private void Tick(bool running, float timeLeft)
+    {
+        int second = running ? (int)MathF.Ceiling(timeLeft) : -1;
+        if (second == _lastTick) return;
+        _lastTick = second;
+        if (second > 0) SoundMgr.PlayOneShot(Clips.TICK);
     }
 
     private void Begin()

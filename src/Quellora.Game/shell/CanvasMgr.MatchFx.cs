@@ -24,8 +24,10 @@ public sealed partial class CanvasMgr
     {
         if (showFx)
         {
-            LastMatchFx = type;
-            int index = (int)type;
+            // Three identical tiles show the peng's caption; only their sound is their own.
+            var captionKind = type == MATCH_TYPE.KEZI ? MATCH_TYPE.PENG : type;
+            LastMatchFx = captionKind;
+            int index = (int)captionKind;
             // Hidden first, then shown: a caption shown again while still up starts afresh.
             foreach (var fx in text_Fxs) fx?.SetActive(false);
             var caption = index >= 0 && index < text_Fxs.Length ? text_Fxs[index] : null;
@@ -34,6 +36,7 @@ public sealed partial class CanvasMgr
             {
                 MATCH_TYPE.CHI => Clips.CHI,
                 MATCH_TYPE.GANG => Clips.GANG,
+                MATCH_TYPE.KEZI => Clips.KEZI,
                 _ => Clips.PENG,
             });
             // Only the latest caption's own wait hides it: the wait of a set a moment earlier must not

@@ -25,5 +25,8 @@ public static class ClipRecipes
         new("CHI", new RunRecipe()),
         new("PENG", new TripleRecipe()),
         new("GANG", new GongRecipe()),
+        new("KEZI", new IdenticalTripleRecipe()),
+        new("BARWARN", new BarWarningRecipe()),
+        new("TICK", new WoodTokRecipe(hz: 1650f, decay: 0.012f, peak: 0.5f, seed: 5)),
     };
 }

@@ -18,4 +18,7 @@ public enum Clips
     CHI = 12,
     PENG = 13,
     GANG = 14,
+    KEZI = 15,
+    BARWARN = 16,
+    TICK = 17,
 }

@@ -10,7 +10,7 @@ public sealed class GameClipTests
     private static readonly string[] GameClipNames =
     {
         "BGM", "CLICK", "BOXOPEN", "TRANSITION", "TILE", "MATCH", "CREATE", "COLLIDER",
-        "POPUP", "LVUP", "WIN", "FAIL", "CHI", "PENG", "GANG",
+        "POPUP", "LVUP", "WIN", "FAIL", "CHI", "PENG", "GANG", "KEZI", "BARWARN", "TICK",
     };
 
     /// <summary>Name, whether it is made to loop, and its longest allowed length in seconds.</summary>

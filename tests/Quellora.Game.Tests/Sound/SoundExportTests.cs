@@ -102,7 +102,7 @@ public sealed class SoundExportTests : IClassFixture<SoundExportTests.Export>
         var effects = Enum.GetNames<Clips>().Where(n => n != nameof(Clips.BGM))
             .ToDictionary(n => n, n => Loudness(n, n == nameof(Clips.CREATE) ? SoundMgr.LongVolume : SoundMgr.FxVolume));
 
-        string[] moments = { "TILE", "CHI", "PENG", "GANG", "LVUP", "WIN", "FAIL", "BOXOPEN", "POPUP" };
+        string[] moments = { "TILE", "CHI", "PENG", "GANG", "KEZI", "BARWARN", "LVUP", "WIN", "FAIL", "BOXOPEN", "POPUP" };
         Assert.All(moments, n => Assert.True(effects[n] >= music + 3, $"{n} ({effects[n]:0.0} dB) is not heard over the music ({music:0.0} dB)"));
         // The quietest effect (the button click) and the loudest (a gang) stay within 12 dB of each other.
         Assert.InRange(effects.Values.Max() - effects.Values.Min(), 0, 12);

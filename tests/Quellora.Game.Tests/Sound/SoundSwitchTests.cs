@@ -177,8 +177,8 @@ public sealed class SoundSwitchTests
     {
         using var driver = GameDriver.Start();
         int before = Backend(driver).OneShots.Count;
-        Assert.Null(SoundMgr.GetClip((Clips)15));
-        SoundMgr.PlayOneShot((Clips)15);
+        Assert.Null(SoundMgr.GetClip((Clips)Enum.GetValues<Clips>().Length));
+        SoundMgr.PlayOneShot((Clips)Enum.GetValues<Clips>().Length);
         Assert.Contains(driver.Log.Recent, l => l.Contains("未找到相关音效"));
         Assert.Empty(PlayedSince(driver, before));
     }
