@@ -18,7 +18,7 @@ public static class GiftPanel
 
     /// <summary>
     /// The claim and close buttons along the foot, at ±<see cref="FootButtonX"/>, and their labels'
-    /// size: the longest video offer takes two lines of it.
+    /// size: the longest offer takes two lines of it.
     /// </summary>
     private static readonly Vector2 FootButton = new(420f, 140f);
     private const float FootButtonX = 220f, FootTextSize = 48f;

@@ -11,7 +11,7 @@ namespace Quellora.Game.Results;
 
 /// <summary>
 /// The multiplier offer of the result popup, drawn in code: the dial x2 to x5 with its swinging needle
-/// and the current value on its hub, over the "MultiplierReward" video button (the level reward
+/// and the current value on its hub, over the "MultiplierReward" free-reward button (the level reward
 /// panel), and the value again as a badge on the button's corner (the challenge reward panel).
 /// </summary>
 public static class MultiplierWidget
@@ -22,7 +22,7 @@ public static class MultiplierWidget
     /// <summary>Where the dial and its button stand in their holder; the button's size and where it stands under the dial, canvas units.</summary>
     private static readonly Vector2 LevelRewardAt = new(0f, -105f), Button = new(640f, 140f), ButtonAt = new(0f, -105f);
 
-    /// <summary>Size of the value's badge on the video button's corner, canvas units.</summary>
+    /// <summary>Size of the value's badge on the button's corner, canvas units.</summary>
     private static readonly Vector2 BadgeSize = new(104f, 64f);
 
     private static readonly Color MarkOutline = new(0.20f, 0.10f, 0.04f, 0.9f);
@@ -34,8 +34,8 @@ public static class MultiplierWidget
 
     public static MultiplierItem Build(UiBuilder ui, GameObject panel, Result_Info info)
     {
-        // The dial stands over its video button, which spans the page so that the longest offer fits on
-        // two lines beside the video badge.
+        // The dial stands over its button, which spans the page so that the longest offer fits on two
+        // lines beside the free-reward badge.
         var levelReward = ui.Group(panel, "obj_LevelReward", new Vector2(820f, 360f), LevelRewardAt);
         info.obj_LevelReward = levelReward;
 

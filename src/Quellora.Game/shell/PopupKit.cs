@@ -82,7 +82,7 @@ public static class PopupKit
         return button;
     }
 
-    /// <summary>Size of the labels of the round's popups' buttons: 50 units, two lines of it fit a button 130 high.</summary>
+    /// <summary>Size of the labels of the popups' buttons: 50 units, two lines of it fit a button 130 high.</summary>
     public const float ButtonTextSize = 50f;
 
     /// <summary>About how wide a line is at <paramref name="fontSize"/>: a Chinese character an em, anything else a little over half.</summary>
