@@ -53,11 +53,20 @@ public sealed class ChallengeView : IGameFeature
         view.AddComponent<CalendarRefreshOnShow>();
 
         IconButton(ui, view, "ChallengeClose", SpriteKeys.Back, new Vector2(150f, 150f), new Vector2(120f, -130f), new Vector2(0f, 1f));
-        var icon = Ui.Image(view, "img_Calendar", SpriteKeys.Calendar, new Vector2(140f, 140f), new Vector2(-265f, 790f));
+        // The calendar's picture and the title stand together right of the back button; a long title
+        // shrinks into the room beside the picture rather than running under it.
+        var heading = ui.Group(view, "Heading", new Vector2(840f, 170f), new Vector2(90f, 790f));
+        var icon = Ui.Image(heading, "img_Calendar", SpriteKeys.Calendar, new Vector2(140f, 140f));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var title = ui.Label(view, "text_Title", GameTexts.Get(TextId.DailyChallenge), GameTheme.TitleSize, new Vector2(600f, 170f), new Vector2(85f, 790f), null, GameTheme.Gold);
+        var title = ui.Label(heading, "text_Title", GameTexts.Get(TextId.DailyChallenge), GameTheme.TitleSize, new Vector2(600f, 170f), Vector2.Zero, null, GameTheme.Gold);
         title.Bold = true;
+        var pair = heading.AddComponent<IconLabel>();
+        pair.icon = icon.RectTransform;
+        pair.label = title;
+        pair.face = new Vector2(840f, 170f);
+        pair.lift = 0f;
+        pair.Lay();
 
         var card = ui.Sprite(view, "Calendar", GameTheme.PanelSprite, new Vector2(1010f, 1080f), new Vector2(0f, 110f)).GameObject;
         BuildHeader(ui, card, calendar);
@@ -115,9 +124,10 @@ public sealed class ChallengeView : IGameFeature
         selected.RaycastTarget = false;
         var today = Ui.Image(cell, "obj_Today", GameTheme.BadgeSprite, new Vector2(16f, 16f), new Vector2(0f, -38f), null, GameTheme.Weekend);
         today.RaycastTarget = false;
-        var number = ui.Label(cell, "text_Day", "01", 56f, new Vector2(110f, 76f), new Vector2(0f, 8f), null, GameTheme.DayText);
+        // The number high in the cell, the won day's tick under its lower right, clear of the figures.
+        var number = ui.Label(cell, "text_Day", "01", 56f, new Vector2(110f, 76f), new Vector2(0f, 14f), null, GameTheme.DayText);
         number.Bold = true;
-        var check = Ui.Image(cell, "obj_DayCompleted", GameTheme.CheckSprite, new Vector2(50f, 50f), new Vector2(40f, -34f));
+        var check = Ui.Image(cell, "obj_DayCompleted", GameTheme.CheckSprite, new Vector2(50f, 50f), new Vector2(40f, -36f));
         check.PreserveAspect = true;
         check.RaycastTarget = false;
 

@@ -22,7 +22,7 @@ public sealed class CheatPanel : IGameFeature
     private const float TitleSize = 64f;
     private const float LegendSize = 36f;
     private const float KeySize = 44f;
-    private const float NumberSize = 32f;
+    private const float NumberSize = GameTheme.MinimumTextSize;
 
     private static readonly (CHEAT_SCOPE scope, TextId label)[] Legend =
     {
@@ -67,7 +67,7 @@ public sealed class CheatPanel : IGameFeature
         {
             float x = -360f + i * 240f;
             ui.Sprite(legend, "Chip", GameTheme.CheatKeySprite, new Vector2(52f, 44f), new Vector2(x - 72f, 0f), cheat.colors_Scope[Legend[i].scope]);
-            var label = ui.Label(legend, "text_Scope", GameTexts.Get(Legend[i].label), LegendSize, new Vector2(170f, 56f), new Vector2(x + 52f, 0f), null, GameTheme.CheatInk);
+            var label = ui.Label(legend, "text_Scope", GameTexts.Get(Legend[i].label), LegendSize, new Vector2(180f, 56f), new Vector2(x + 52f, 0f), null, GameTheme.CheatInk);
             label.Alignment = TextAlignment.MiddleLeft;
             cheat.texts_Fixed.Add((label, Legend[i].label));
         }
@@ -106,7 +106,10 @@ public sealed class CheatPanel : IGameFeature
         number.Bold = true;
 
         // Not bold: the Chinese font has no bold face, and digits in bold beside it look out of place.
-        var label = ui.Label(key, "text_Label", "", KeySize, new Vector2(GameTheme.CheatKey.X - 110f, 90f), new Vector2(40f, 2f), null, Color.White);
+        // A long entry takes a second line at the size of the others.
+        var label = ui.Label(key, "text_Label", "", KeySize, new Vector2(GameTheme.CheatKey.X - 110f, 96f), new Vector2(40f, 2f), null, Color.White);
+        label.Wrap = true;
+        label.LineSpacing = UiBuilder.ButtonLineSpacing;
         label.OutlineWidth = 3f;
         label.OutlineColor = GameTheme.CheatOutline;
         return key;

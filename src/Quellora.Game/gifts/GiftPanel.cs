@@ -16,20 +16,29 @@ public static class GiftPanel
 {
     public sealed record Built(GameObject Popup, GameObject Panel, RewardPieces.SlotRow Props);
 
+    /// <summary>
+    /// The claim and close buttons along the foot, at ±<see cref="FootButtonX"/>, and their labels'
+    /// size: the longest offer takes two lines of it.
+    /// </summary>
+    private static readonly Vector2 FootButton = new(420f, 140f);
+    private const float FootButtonX = 220f, FootTextSize = 48f;
+
     public static Built Build(UiBuilder ui, GameObject root, string name, string title, string line, float height,
         string slotsName, int amount, string rewardButton, string closeButton)
     {
         var size = new Vector2(GameTheme.PopupPanel.X, height);
         var (popup, panel) = ui.Popup(root, name, title, size);
         float top = height / 2f;
-        RewardPieces.Glow(panel, "img_GiftGlow", 380f, new Vector2(0f, top - 280f));
+        // Behind everything on the panel: the title stands over the glow's upper edge.
+        RewardPieces.Glow(panel, "img_GiftGlow", 380f, new Vector2(0f, top - 280f)).Transform.SetSiblingIndex(0);
         RewardPieces.Picture(panel, "img_Gift", GameTheme.RewardGiftSprite, new Vector2(200f), new Vector2(0f, top - 280f));
         ui.Label(panel, "text_GiftLine", line, GameTheme.SmallSize + 4f, new Vector2(800f, 70f), new Vector2(0f, top - 440f), null, GameTheme.Ink);
         var props = RewardPieces.PropSlots(ui, panel, slotsName, new Vector2(0f, top - 590f), GameTheme.GiftSlot, GameTheme.GiftSlotPlate, amount);
 
         float foot = -top + 130f;
-        FreeRewardButton.Dress(ui.Button(panel, rewardButton, GameTexts.Get(TextId.FreeClaim, FreeRewardAllowance.DailyFree), GameTheme.PopupButton, new Vector2(-210f, foot)), TextId.FreeClaim);
-        ui.SecondaryButton(panel, closeButton, GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(210f, foot));
+        FreeRewardButton.Dress(ui.Button(panel, rewardButton, GameTexts.Get(TextId.FreeClaim, FreeRewardAllowance.DailyFree), FootButton, new Vector2(-FootButtonX, foot),
+            fontSize: FootTextSize), TextId.FreeClaim);
+        ui.SecondaryButton(panel, closeButton, GameTexts.Get(TextId.Close), FootButton, new Vector2(FootButtonX, foot), fontSize: FootTextSize);
         return new Built(popup, panel, props);
     }
 

@@ -12,7 +12,7 @@ public static class GameTextTable
         (TextId.HudLevel, "关卡：{0}", "Level: {0}"),
         (TextId.TimeUp, "时间耗尽", "Time is up"),
         (TextId.BarFull, "空槽满了", "The bar is full"),
-        (TextId.NoSetLeft, "无法再组成任何组合", "No set can be made any more"),
+        (TextId.NoSetLeft, "无法再组成任何组合", "No sets left"),
         (TextId.LevelCleared, "恭喜通关", "Level cleared"),
         (TextId.ChallengeWon, "挑战成功", "Challenge won"),
         (TextId.LevelFailed, "闯关失败", "Level failed"),

@@ -7,22 +7,22 @@ using Quellora.Runtime.UI;
 namespace Quellora.Game.Languages;
 
 /// <summary>
-/// The language switch on the settings popup's upper-left corner (the close button has the other one),
+/// The language switch at the left of the settings popup's foot (home is at its right),
 /// and the title data of the loading and menu views: the title texts and the rights-holder line.
 /// </summary>
 public sealed class LanguageSwitch : IGameFeature
 {
     public const string ButtonName = "LanguageSwitch";
     public const string LabelKey = "LanguageSwitch";
-    private static readonly Vector2 Size = new(380f, 100f);
 
     public void Build(SceneBuild build)
     {
         var canvas = build.Canvas;
         if (canvas.popups[(int)GAME_POPUP.SETTING]?.FindChild("Panel") is { } panel)
         {
-            var at = new Vector2(-SettingPopup.PanelSize.X / 2f + Size.X / 2f + 20f, SettingPopup.PanelSize.Y / 2f - 34f);
-            var button = build.Ui.Button(panel, ButtonName, "", Size, at, fontSize: GameTheme.CaptionSize, onClick: Flip);
+            var at = new Vector2(-SettingPopup.FootButtonX, SettingPopup.FootY);
+            var button = build.Ui.Button(panel, ButtonName, "", SettingPopup.FootButton, at, fontSize: PopupKit.ButtonTextSize, onClick: Flip);
+            button.FindChild("Label")!.GetComponent<Text>()!.Outlined(GameTheme.GreenOutline, 4f);
             button.FindChild("Label")!.AddComponent<LocalizationText>().key = LabelKey;
         }
 

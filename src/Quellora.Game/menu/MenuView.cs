@@ -73,6 +73,7 @@ public sealed class MenuView : IGameFeature
         label.GameObject.Name = "text_MenuLevel";
         label.Value = GameTexts.Get(TextId.MenuLevel, 1);
         label.FontSize = GameTheme.HeadingSize;
+        label.Wrap = false; // one line of the level on offer, shrunk a little for the longest numbers
         label.RectTransform.SizeDelta = new Vector2(440f, 150f);
         label.RectTransform.AnchoredPosition = new Vector2(50f, 6f);
         label.Outlined(GameTheme.GreenOutline, 6f);

@@ -16,10 +16,13 @@ public sealed class SaveNoticeLayer : IGameFeature
     {
         var holder = ui.Group(root, "SaveNotice", new Vector2(1080f, 1920f));
         var notice = holder.AddComponent<SaveNotice>();
-        var banner = ui.Plate(holder, "Banner", new Vector2(1080f, 76f), new Vector2(0f, -38f), GameTheme.Alert, UiBuilder.Top);
+        // Two lines of the smallest text: the English notice needs them.
+        var banner = ui.Plate(holder, "Banner", new Vector2(1080f, 100f), new Vector2(0f, -50f), GameTheme.Alert, UiBuilder.Top);
         banner.RaycastTarget = false;
         notice.banner = banner.GameObject;
-        notice.text_Notice = ui.Label(banner.GameObject, "text_Notice", "", GameTheme.SmallSize, new Vector2(1040f, 64f), Vector2.Zero, null, GameTheme.Light);
+        notice.text_Notice = ui.Label(banner.GameObject, "text_Notice", "", GameTheme.MinimumTextSize, new Vector2(1040f, 84f), Vector2.Zero, null, GameTheme.Light);
+        notice.text_Notice.Wrap = true;
+        notice.text_Notice.LineSpacing = 1.15f;
         banner.GameObject.SetActive(false);
     }
 }

@@ -64,7 +64,7 @@ public sealed class MissionPopup : PopupFeature
         for (int i = 0; i < AchievementTexts.Length; i++)
             missions.achievement_Items[i] = AchievementRow(ui, achievement, i, new Vector2(0f, FirstRowY - i * RowStep));
 
-        ui.SecondaryButton(panel, "MissionClose", GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(0f, -GameTheme.MissionPanel.Y / 2 + 130f));
+        ui.SecondaryButton(panel, "MissionClose", GameTexts.Get(TextId.Close), GameTheme.PopupButton, new Vector2(0f, -GameTheme.MissionPanel.Y / 2 + 130f), fontSize: ButtonTextSize);
         missions.obj_Sign = MenuSign(ui, build.Canvas.views[(int)GAME_VIEW.MENU]);
         missions.Show_Panel(true);
         return popup;
@@ -77,7 +77,7 @@ public sealed class MissionPopup : PopupFeature
     }
 
     private static Image Tab(UiBuilder ui, GameObject panel, string name, TextId label, float x, Action onClick) =>
-        ui.Button(panel, name, GameTexts.Get(label), TabSize, new Vector2(x, TabsY), fontSize: GameTheme.SmallSize + 4f, onClick: onClick)
+        ui.Button(panel, name, GameTexts.Get(label), TabSize, new Vector2(x, TabsY), fontSize: ButtonTextSize, onClick: onClick)
             .GetComponent<Image>()!;
 
     private static void TabLook(Image tab, bool shown)
@@ -94,7 +94,7 @@ public sealed class MissionPopup : PopupFeature
         item.desc = DailyTexts[index];
 
         IconPlate(ui, row);
-        item.img_Reward = ui.Sprite(row, "img_Reward", SpriteKeys.PropAuto, new Vector2(120f, 120f), new Vector2(IconX, 8f));
+        item.img_Reward = ui.Sprite(row, "img_Reward", SpriteKeys.PropAuto, new Vector2(110f, 110f), new Vector2(IconX, IconY + 6f));
         Badge(ui, row, "text_RewardCount", "x1");
         (item.text_Desc, item.img_Progress, item.text_Progress) = Progress(ui, row);
         (item.obj_Receive, item.obj_Disable) = Claim(ui, row, "MissionReceive" + index, item.Clicked);
@@ -113,8 +113,8 @@ public sealed class MissionPopup : PopupFeature
         var icons = MissionMgr.Instance.reward_Icons;
         for (int k = 0; k < icons.Length; k++)
         {
-            var offset = new Vector2(k % 2 == 0 ? -30f : 30f, k < 2 ? 38f : -22f);
-            ui.Sprite(row, "img_Reward" + (k + 1), icons[k], new Vector2(64f, 64f), new Vector2(IconX, 0f) + offset);
+            var offset = new Vector2(k % 2 == 0 ? -28f : 28f, k < 2 ? 30f : -26f);
+            ui.Sprite(row, "img_Reward" + (k + 1), icons[k], new Vector2(58f, 58f), new Vector2(IconX, IconY) + offset);
         }
         Badge(ui, row, "text_RewardCount", "x" + AchievementItem.RewardEach);
         (item.text_Desc, item.img_Progress, item.text_Progress) = Progress(ui, row);
@@ -122,17 +122,22 @@ public sealed class MissionPopup : PopupFeature
         return item;
     }
 
-    private const float IconX = -340f;
-    private const float MiddleX = -40f;
-    private const float MiddleWidth = 450f;
+    // A row: the reward's plate at the left with its count under it, the description over the progress
+    // bar in the middle, the claim button at the right.
+    private const float IconX = -350f, IconY = 16f, PlateSide = 150f;
+    private const float MiddleX = -30f;
+    private const float MiddleWidth = 440f;
     private const float ClaimX = 320f;
 
+    /// <summary>Size of the labels of the tabs, the claim buttons and the close button.</summary>
+    private const float ButtonTextSize = 46f;
+
     private static void IconPlate(UiBuilder ui, GameObject row) =>
-        ui.Sprite(row, "IconPlate", GameTheme.BadgeSprite, new Vector2(160f, 160f), new Vector2(IconX, 0f), GameTheme.IconPlate);
+        ui.Sprite(row, "IconPlate", GameTheme.BadgeSprite, new Vector2(PlateSide, PlateSide), new Vector2(IconX, IconY), GameTheme.IconPlate);
 
     private static void Badge(UiBuilder ui, GameObject row, string name, string text)
     {
-        var count = ui.Label(row, name, text, 46f, new Vector2(110f, 60f), new Vector2(IconX + 42f, -62f), null, GameTheme.Light);
+        var count = ui.Label(row, name, text, 44f, new Vector2(140f, 50f), new Vector2(IconX, IconY - PlateSide * 0.5f - 25f), null, GameTheme.Light);
         count.Bold = true;
         count.OutlineWidth = 4f;
         count.OutlineColor = GameTheme.Ink;
@@ -140,8 +145,11 @@ public sealed class MissionPopup : PopupFeature
 
     private static (Text desc, Image fill, Text progress) Progress(UiBuilder ui, GameObject row)
     {
-        var desc = ui.Label(row, "text_Desc", "", 46f, new Vector2(MiddleWidth, 70f), new Vector2(MiddleX, 46f), null, GameTheme.Ink);
+        // One line in Chinese; longer languages break onto a second line rather than shrink.
+        var desc = ui.Label(row, "text_Desc", "", 40f, new Vector2(MiddleWidth, 86f), new Vector2(MiddleX, 52f), null, GameTheme.Ink);
         desc.Alignment = TextAlignment.MiddleLeft;
+        desc.Wrap = true;
+        desc.LineSpacing = 1.1f;
         var bar = ui.Sprite(row, "ProgressBar", GameTheme.BarBackSprite, new Vector2(MiddleWidth, 64f), new Vector2(MiddleX, -42f)).GameObject;
         var fill = ui.Plate(bar, "img_Progress", new Vector2(MiddleWidth - 16f, 48f), Vector2.Zero, Runtime.Maths.Color.White);
         fill.Sprite = GameTheme.BarFillSprite;
@@ -158,7 +166,7 @@ public sealed class MissionPopup : PopupFeature
     private static (GameObject receive, GameObject disable) Claim(UiBuilder ui, GameObject row, string name, Action onClick)
     {
         var size = new Vector2(210f, 116f);
-        var receive = ui.Button(row, name, GameTexts.Get(TextId.Claim), size, new Vector2(ClaimX, 0f), fontSize: 46f, onClick: onClick);
+        var receive = ui.Button(row, name, GameTexts.Get(TextId.Claim), size, new Vector2(ClaimX, 0f), fontSize: ButtonTextSize, onClick: onClick);
         var disable = ui.Sprite(row, "obj_Disable", GameTheme.PillSprite, size - new Vector2(0f, 10f), new Vector2(ClaimX, 0f), GameTheme.NotYet).GameObject;
         ui.Label(disable, "text_NotYet", GameTexts.Get(TextId.MissionNotYet), 42f, size - new Vector2(30f, 30f), Vector2.Zero, null, GameTheme.Light);
         disable.SetActive(false);

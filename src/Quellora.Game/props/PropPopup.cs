@@ -74,8 +74,9 @@ public sealed class PropPopup : PopupFeature
         icon.Sprite = GameView.PropIcons[k];
         icon.PreserveAspect = true;
 
-        ui.Label(page, "text_PropTitle", GameTexts.Get(Titles[k]), GameTheme.HeadingSize, new Vector2(760f, 110f), new Vector2(0f, -15f), null, GameTheme.Ink);
-        var body = ui.Label(page, "text_PropBody", GameTexts.Get(PropTable.All[k].Description), GameTheme.SmallSize * 1.15f, new Vector2(720f, 130f), new Vector2(0f, -125f), null, SoftInk);
+        ui.Label(page, "text_PropTitle", GameTexts.Get(Titles[k]), GameTheme.HeadingSize, new Vector2(760f, 110f), new Vector2(0f, 0f), null, GameTheme.Ink);
+        // Room for three lines: the longest English description takes them.
+        var body = ui.Label(page, "text_PropBody", GameTexts.Get(PropTable.All[k].Description), 40f, new Vector2(720f, 150f), new Vector2(0f, -135f), null, SoftInk);
         body.Wrap = true;
         body.LineSpacing = 1.3f;
 

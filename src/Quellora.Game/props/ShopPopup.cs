@@ -70,7 +70,7 @@ public sealed class ShopPopup : PopupFeature
         var count = ui.Label(badge, "text_PropCount" + (k + 1), "1", 38f, new Vector2(56f, 50f), Vector2.Zero, null, GameTheme.Light);
         count.Bold = true;
 
-        var name = ui.Label(row, "text_ShopTitle" + (k + 1), GameTexts.Get(Names[k]), 50f, new Vector2(330f, 66f), new Vector2(-45f, 34f), null, GameTheme.Ink);
+        var name = ui.Label(row, "text_ShopTitle" + (k + 1), GameTexts.Get(Names[k]), 46f, new Vector2(360f, 66f), new Vector2(-30f, 34f), null, GameTheme.Ink);
         name.Alignment = TextAlignment.MiddleLeft;
         name.Bold = true;
         // One line in Chinese; longer languages break onto a second line rather than shrink.

@@ -17,6 +17,9 @@ public sealed class RankingPopup : PopupFeature
     private const float FirstRowY = 250f;
     private const float RowStep = 126f;
 
+    /// <summary>Size of every row's texts: the longest name of the pool in English, and six figures of stars, fit it.</summary>
+    private const float RowTextSize = 44f;
+
     public override GAME_POPUP Id => GAME_POPUP.RANKING;
     public override int HostReport => HostScreen.Ranking;
     public override string? BackButton => "RankingClose";
@@ -57,14 +60,14 @@ public sealed class RankingPopup : PopupFeature
         const float rankX = -335f;
         item.img_Medal = ui.Sprite(row, "img_Medal", GameTheme.BadgeSprite, new Vector2(92f, 92f), new Vector2(rankX, 0f));
         item.img_Medal.GameObject.SetActive(false);
-        item.text_Rank = ui.Label(row, "text_Rank", "", 48f, new Vector2(170f, 84f), new Vector2(rankX, 0f), null, GameTheme.Ink);
+        item.text_Rank = ui.Label(row, "text_Rank", "", RowTextSize, new Vector2(170f, 84f), new Vector2(rankX, 0f), null, GameTheme.Ink);
         item.text_Rank.Bold = true;
 
-        item.text_Name = ui.Label(row, "text_Name", "", 48f, new Vector2(380f, 84f), new Vector2(-40f, 0f), null, GameTheme.Ink);
+        item.text_Name = ui.Label(row, "text_Name", "", RowTextSize, new Vector2(400f, 84f), new Vector2(-40f, 0f), null, GameTheme.Ink);
         item.text_Name.Alignment = TextAlignment.MiddleLeft;
 
         ui.Sprite(row, "img_Star", SpriteKeys.Star, new Vector2(66f, 66f), new Vector2(200f, 2f));
-        item.text_Stars = ui.Label(row, "text_Stars", "0", 48f, new Vector2(180f, 84f), new Vector2(335f, 0f), null, GameTheme.Ink);
+        item.text_Stars = ui.Label(row, "text_Stars", "0", RowTextSize, new Vector2(180f, 84f), new Vector2(335f, 0f), null, GameTheme.Ink);
         item.text_Stars.Alignment = TextAlignment.MiddleLeft;
         return item;
     }

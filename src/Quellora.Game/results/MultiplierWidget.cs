@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Shell;
@@ -10,13 +11,19 @@ namespace Quellora.Game.Results;
 
 /// <summary>
 /// The multiplier offer of the result popup, drawn in code: the dial x2 to x5 with its swinging needle
-/// and the current value on its hub, beside the "MultiplierReward" video button (the level reward
+/// and the current value on its hub, over the "MultiplierReward" free-reward button (the level reward
 /// panel), and the value again as a badge on the button's corner (the challenge reward panel).
 /// </summary>
 public static class MultiplierWidget
 {
     /// <summary>Outer radius of the dial's coloured sectors, canvas units.</summary>
     public const float DialRadius = 165f;
+
+    /// <summary>Where the dial and its button stand in their holder; the button's size and where it stands under the dial, canvas units.</summary>
+    private static readonly Vector2 LevelRewardAt = new(0f, -105f), Button = new(640f, 140f), ButtonAt = new(0f, -105f);
+
+    /// <summary>Size of the value's badge on the button's corner, canvas units.</summary>
+    private static readonly Vector2 BadgeSize = new(104f, 64f);
 
     private static readonly Color MarkOutline = new(0.20f, 0.10f, 0.04f, 0.9f);
     private static readonly Color HubCentre = new(1f, 0.88f, 0.50f);
@@ -27,10 +34,12 @@ public static class MultiplierWidget
 
     public static MultiplierItem Build(UiBuilder ui, GameObject panel, Result_Info info)
     {
-        var levelReward = ui.Group(panel, "obj_LevelReward", new Vector2(820f, 250f), new Vector2(0f, -45f));
+        // The dial stands over its button, which spans the page so that the longest offer fits on two
+        // lines beside the free-reward badge.
+        var levelReward = ui.Group(panel, "obj_LevelReward", new Vector2(820f, 360f), LevelRewardAt);
         info.obj_LevelReward = levelReward;
 
-        var dialRect = Ui.Rect(levelReward, "img_Dial", new Vector2(2f * DialRadius + 40f, 2f * DialRadius + 40f), new Vector2(-195f, -70f));
+        var dialRect = Ui.Rect(levelReward, "img_Dial", new Vector2(2f * DialRadius + 40f, 2f * DialRadius + 40f), new Vector2(0f, 40f));
         var dial = dialRect.GameObject.AddComponent<MultiplierDial>();
         dial.Radius = DialRadius;
         var multiplier = dialRect.GameObject.AddComponent<MultiplierItem>();
@@ -44,7 +53,7 @@ public static class MultiplierWidget
         for (int sector = 0; sector < MultiplierDial.SectorColours.Length; sector++)
         {
             var at = MultiplierDial.Dir(MultiplierDial.MiddleOf(sector)) * markRadius;
-            var mark = ui.Label(dialRect.GameObject, "text_Mark" + (sector + 2), "x" + (sector + 2), 34f, new Vector2(64f, 44f), at, null, GameTheme.Light);
+            var mark = ui.Label(dialRect.GameObject, "text_Mark" + (sector + 2), "x" + (sector + 2), GameTheme.MinimumTextSize, new Vector2(64f, 44f), at, null, GameTheme.Light);
             mark.Bold = true;
             mark.OutlineWidth = 2.5f;
             mark.OutlineColor = MarkOutline;
@@ -58,9 +67,19 @@ public static class MultiplierWidget
         hub.Shadow = Shadow;
         multiplier.text_LevelResult = ValueLabel(ui, hub.GameObject, "text_LevelResult", GameTheme.Ink, 42f);
 
-        ui.SecondaryButton(levelReward, "MultiplierReward", GameTexts.Get(TextId.FreeMultiplier, FreeRewardAllowance.DailyFree), new Vector2(360f, 130f), new Vector2(200f, -10f));
+        var offer = PopupKit.ActionButton(ui, levelReward, "MultiplierReward", GameTexts.Get(TextId.FreeMultiplier, FreeRewardAllowance.DailyFree),
+            SpriteKeys.BadgeFree, Button, ButtonAt, PopupKit.Orange);
+        // The label keeps clear of the badge on the button's corner.
+        if (offer.GetComponent<IconLabel>() is { } pair)
+        {
+            pair.endRoom = BadgeSize.X * 0.8f;
+            pair.Lay();
+        }
+        FreeRewardButton.Dress(offer, TextId.FreeMultiplier);
 
-        var challengeReward = ui.Group(panel, "obj_ChallengeReward", new Vector2(104f, 64f), new Vector2(372f, 18f));
+        // The value again as a badge on the button's upper-right corner.
+        var corner = LevelRewardAt + ButtonAt + Button * 0.5f - new Vector2(12f, 4f);
+        var challengeReward = ui.Group(panel, "obj_ChallengeReward", BadgeSize, corner);
         info.obj_ChallengeReward = challengeReward;
         var badge = challengeReward.AddComponent<RoundedPlate>();
         badge.Radius = 32f;

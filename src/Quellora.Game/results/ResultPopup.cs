@@ -45,7 +45,7 @@ public sealed class ResultPopup : PopupFeature
     }
 
     /// <summary>Size of the result panel, canvas units.</summary>
-    public static readonly Vector2 PanelSize = new(940f, 960f);
+    public static readonly Vector2 PanelSize = new(940f, 1000f);
 
     private static readonly Vector2 MainButton = new(440f, 150f), SideButton = new(330f, 150f);
 
@@ -63,40 +63,22 @@ public sealed class ResultPopup : PopupFeature
         var page = ui.Group(panel, "obj_Win", PanelSize);
         info.text_WinTitles = PopupKit.Ribbon(ui, page, "img_WinRibbon", "text_WinTitles", GameTexts.Get(TextId.LevelCleared), PopupKit.Red);
 
-        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 255f));
+        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 295f));
         ui.Label(well, "text_StarsTitle", GameTexts.Get(TextId.ResultStars), 40f, new Vector2(300f, 50f), new Vector2(60f, 58f), null, GameTheme.SoftInk);
-        HudWidgets.Icon(well, "img_ResultStar", SpriteKeys.Star, new Vector2(170f, 170f), new Vector2(-200f, 0f));
+        // Far enough left that four figures of stars at full size clear it.
+        HudWidgets.Icon(well, "img_ResultStar", SpriteKeys.Star, new Vector2(170f, 170f), new Vector2(-220f, 0f));
         info.text_Stars = HudWidgets.OutlinedLabel(ui, well, "text_ResultStars", "x0", 112f, new Vector2(380f, 130f), new Vector2(60f, -26f), GameTheme.Gold, outline: 5f);
 
-        // The multiplier's dial and its video button, a little under the middle of the page.
+        // The multiplier's dial and, under it, its button, a little under the middle of the page.
         var multiplier = ui.Group(page, "MultiplierHolder", new Vector2(860f, 400f), new Vector2(0f, 40f));
         parts.multiplier = MultiplierWidget.Build(ui, multiplier, info);
-        DressMultiplierButton(multiplier);
 
-        info.obj_LevelBtns = ui.Group(page, "obj_LevelBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        info.obj_LevelBtns = ui.Group(page, "obj_LevelBtns", new Vector2(860f, 170f), new Vector2(0f, -350f));
         PopupKit.ActionButton(ui, info.obj_LevelBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, SideButton, new Vector2(-230f, 0f), PopupKit.Orange);
         PopupKit.ActionButton(ui, info.obj_LevelBtns, "Next", GameTexts.Get(TextId.Next), SpriteKeys.IconNext, MainButton, new Vector2(175f, 0f));
-        info.obj_ChallengeBtns = ui.Group(page, "obj_ChallengeBtns", new Vector2(860f, 170f), new Vector2(0f, -330f));
+        info.obj_ChallengeBtns = ui.Group(page, "obj_ChallengeBtns", new Vector2(860f, 170f), new Vector2(0f, -350f));
         PopupKit.ActionButton(ui, info.obj_ChallengeBtns, "Home", GameTexts.Get(TextId.Home), SpriteKeys.IconHome, MainButton, Vector2.Zero, PopupKit.Orange);
         return page;
-    }
-
-    /// <summary>The multiplier's button gets the free-reward badge beside its label, like every free offer.</summary>
-    private static void DressMultiplierButton(GameObject page)
-    {
-        if (page.FindDeep("MultiplierReward") is not { } button || button.GetComponent<RectTransform>() is not { } rect) return;
-        var size = rect.Size;
-        float side = size.Y * 0.56f;
-        var iconAt = new Vector2(-size.X * 0.5f + 20f + side * 0.5f, 4f);
-        HudWidgets.Icon(button, "img_Free", SpriteKeys.BadgeFree, new Vector2(side, side), iconAt);
-        if (button.FindChild("Label")?.GetComponent<Text>() is not { } label) return;
-        float left = iconAt.X + side * 0.5f + 4f, right = size.X * 0.5f - 18f;
-        label.RectTransform.SizeDelta = new Vector2(right - left, size.Y - 30f);
-        label.RectTransform.AnchoredPosition = new Vector2((left + right) * 0.5f, 4f);
-        label.Bold = true;
-        label.OutlineWidth = 3f;
-        label.OutlineColor = GameTheme.TextOutline;
-        FreeRewardButton.Dress(button, TextId.FreeMultiplier);
     }
 
     private static GameObject BuildFailPage(UiBuilder ui, GameObject panel, Result_Info info)

@@ -70,7 +70,7 @@ public sealed class SelectedPopup : PopupFeature
         FreeRewardButton.Dress(info.obj_Reward, TextId.FreeRevive);
         info.obj_Retry = PopupKit.ActionButton(ui, panel, "Retry", GameTexts.Get(TextId.Retry), SpriteKeys.IconRetry, MainButton, new Vector2(0f, -230f));
         info.obj_Retry.SetActive(false);
-        PopupKit.ActionButton(ui, panel, "SelectCancle", GameTexts.Get(TextId.GiveUp), null, new Vector2(360f, 130f), new Vector2(0f, -405f), PopupKit.Grey, fontSize: 50f);
+        PopupKit.ActionButton(ui, panel, "SelectCancle", GameTexts.Get(TextId.GiveUp), null, new Vector2(360f, 130f), new Vector2(0f, -405f), PopupKit.Grey);
         return popup;
     }
 }

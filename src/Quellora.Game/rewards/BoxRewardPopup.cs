@@ -19,7 +19,8 @@ public sealed class BoxRewardPopup : IGameFeature
     {
         var popup = Ui.Stretch(root, "BoxRewardPopup").GameObject;
         RewardPieces.Ribbon(ui, popup, GameTexts.Get(TextId.BoxRewardTitle), new Vector2(0f, 600f));
-        RewardPieces.Glow(popup, "img_BoxGlow", 860f, new Vector2(0f, 215f));
+        // Behind the ribbon, whose title stands over the glow's upper edge.
+        RewardPieces.Glow(popup, "img_BoxGlow", 860f, new Vector2(0f, 215f)).Transform.SetSiblingIndex(0);
         rewards.img_Box = RewardPieces.Picture(popup, "img_Box", RewardMgr.BoxClosedSprite, new Vector2(440f), new Vector2(0f, 215f));
 
         var row = RewardPieces.PropSlots(ui, popup, "obj_BoxRewards", new Vector2(0f, -150f), GameTheme.RewardSlot, GameTheme.RewardSlotPlate, 1);
@@ -27,11 +28,12 @@ public sealed class BoxRewardPopup : IGameFeature
         rewards.text_BoxTexts = row.Amounts;
 
         var buttons = ui.Group(popup, "obj_BoxButtons", new Vector2(700f, 380f), new Vector2(0f, -520f));
+        // One size for both labels; the free offer takes a second line when it is long.
         var doubled = ui.Button(buttons, "BoxDouble", GameTexts.Get(TextId.FreeDouble, FreeRewardAllowance.DailyFree), new Vector2(560f, 160f), new Vector2(0f, 90f),
-            fontSize: GameTheme.BodySize, onClick: rewards.Box_Double);
+            fontSize: PopupKit.ButtonTextSize, onClick: rewards.Box_Double);
         FreeRewardButton.Dress(doubled, TextId.FreeDouble);
         ui.SecondaryButton(buttons, "BoxReward", GameTexts.Get(TextId.Claim), new Vector2(360f, 130f), new Vector2(0f, -100f),
-            onClick: rewards.Box_Claim);
+            fontSize: PopupKit.ButtonTextSize, onClick: rewards.Box_Claim);
         rewards.obj_BoxButtons = buttons;
 
         popup.SetActive(false);

@@ -28,12 +28,13 @@ public sealed class PropRewardPopup : IGameFeature
         ui.Label(popup, "text_PropLine", GameTexts.Get(TextId.PropOfferLine), GameTheme.SmallSize + 4f, new Vector2(900f, 80f), new Vector2(0f, -150f));
 
         var buttons = ui.Group(popup, "obj_PropButtons", new Vector2(700f, 380f), new Vector2(0f, -450f));
+        // One size for both labels; the free offer takes a second line when it is long.
         var claim = ui.Button(buttons, "PropReward", GameTexts.Get(TextId.FreeClaim, FreeRewardAllowance.DailyFree), new Vector2(520f, 160f), new Vector2(0f, 80f),
-            fontSize: GameTheme.BodySize, onClick: rewards.Prop_Watch);
+            fontSize: PopupKit.ButtonTextSize, onClick: rewards.Prop_Watch);
         FreeRewardButton.Dress(claim, TextId.FreeClaim);
         // Declining the offer is not giving up the round: its own words.
         var decline = ui.SecondaryButton(buttons, "PropCancel", NoThanks.Shown, new Vector2(340f, 124f), new Vector2(0f, -110f),
-            onClick: rewards.Prop_Decline);
+            fontSize: PopupKit.ButtonTextSize, onClick: rewards.Prop_Decline);
         UiBuilder.PinLabel(decline, NoThanks);
         rewards.obj_PropButtons = buttons;
 

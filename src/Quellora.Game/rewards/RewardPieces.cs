@@ -18,7 +18,7 @@ public static class RewardPieces
 
     /// <summary>
     /// A row of four prop slots named "<paramref name="name"/>_1" to "_4", each a plate, the prop's badge
-    /// and an amount text ("x" + <paramref name="amount"/> until filled).
+    /// and under it an amount text ("x" + <paramref name="amount"/> until filled).
     /// </summary>
     public static SlotRow PropSlots(UiBuilder ui, GameObject parent, string name, Vector2 position, Vector2 slotSize, Color plate, int amount)
     {
@@ -30,11 +30,12 @@ public static class RewardPieces
             float x = (i - 1.5f) * slotSize.X * SlotLayout.Pitch;
             var slot = Ui.Image(row, $"{name}_{i + 1}", GameTheme.BadgeSprite, slotSize, new Vector2(x, 0f), null, plate);
             slot.RaycastTarget = false;
-            var badge = Ui.Image(slot.GameObject, "img_Prop", GameTheme.RewardPropBadges[i], slotSize * 0.78f, new Vector2(0f, 8f));
+            // The badge in the plate's upper part and the amount under it, clear of the badge.
+            var badge = Ui.Image(slot.GameObject, "img_Prop", GameTheme.RewardPropBadges[i], slotSize * 0.6f, new Vector2(0f, slotSize.Y * 0.13f));
             badge.PreserveAspect = true;
             badge.RaycastTarget = false;
-            var text = ui.Label(slot.GameObject, "text_Amount", "x" + amount, GameTheme.BodySize, new Vector2(slotSize.X * 0.8f, 76f),
-                new Vector2(slotSize.X * 0.28f, -slotSize.Y * 0.36f), null, Color.White);
+            var text = ui.Label(slot.GameObject, "text_Amount", "x" + amount, slotSize.Y * 0.26f, new Vector2(slotSize.X * 0.8f, slotSize.Y * 0.3f),
+                new Vector2(0f, -slotSize.Y * 0.3f), null, Color.White);
             Outline(text);
             slots[i] = slot.GameObject;
             amounts[i] = text;
@@ -72,7 +73,7 @@ public static class RewardPieces
     {
         var ribbon = Ui.Image(parent, "Ribbon", GameTheme.RewardRibbonSprite, new Vector2(860f, 300f), position);
         ribbon.RaycastTarget = false;
-        var text = ui.Label(ribbon.GameObject, "text_Title", title, GameTheme.HeadingSize, new Vector2(560f, 120f), new Vector2(0f, 22f), null, Color.White);
+        var text = ui.Label(ribbon.GameObject, "text_Title", title, GameTheme.HeadingSize, new Vector2(620f, 120f), new Vector2(0f, 22f), null, Color.White);
         Outline(text);
         return text;
     }

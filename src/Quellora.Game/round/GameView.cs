@@ -133,12 +133,14 @@ public sealed class GameView : IGameFeature
     /// <summary>The set kinds of the round as red seals, side by side from the left however many are shown.</summary>
     private static void BuildRuleSeals(UiBuilder ui, GameObject rows, Game_Info info)
     {
-        const float side = 76f;
-        var row = ui.Group(rows, "RuleIcons", new Vector2(4 * side + 3 * 8f, side), new Vector2(-355f, RowB), UiBuilder.Top);
-        row.AddComponent<IconRow>().Spacing = side + 8f;
+        // Large enough for the English words ("Run") at the smallest size a text is drawn; the row's left
+        // end lines up with the settings button's above it.
+        const float side = 84f, gap = 6f;
+        var row = ui.Group(rows, "RuleIcons", new Vector2(4 * side + 3 * gap, side), new Vector2(-351f, RowB), UiBuilder.Top);
+        row.AddComponent<IconRow>().Spacing = side + gap;
         var icons = new GameObject[RuleIcons.Length];
         for (int i = 0; i < RuleIcons.Length; i++)
-            icons[i] = HudWidgets.Seal(ui, row, RuleIcons[i].name, GameTexts.Get(RuleIcons[i].label), side, new Vector2(-1.5f * (side + 8f) + i * (side + 8f), 0f));
+            icons[i] = HudWidgets.Seal(ui, row, RuleIcons[i].name, GameTexts.Get(RuleIcons[i].label), side, new Vector2(-1.5f * (side + gap) + i * (side + gap), 0f));
         (info.obj_RuleChi, info.obj_RulePeng, info.obj_RuleGang, info.obj_RuleKezi) = (icons[0], icons[1], icons[2], icons[3]);
     }
 
@@ -169,7 +171,7 @@ public sealed class GameView : IGameFeature
             canvas.Register_Button(name, () => canvas.Prop_Open(number));
             var pill = HudWidgets.Plate(button, "img_PropLabel", new Vector2(150f, 46f), new Vector2(0f, -70f), GameTheme.PropLabel, GameTheme.PropLabel, 23f);
             pill.RaycastTarget = true; // a tap on the name is a tap on the prop
-            ui.Label(pill.GameObject, "text_PropName", GameTexts.Get(PropLabels[k]), 34f, new Vector2(138f, 42f), Vector2.Zero);
+            ui.Label(pill.GameObject, "text_PropName", GameTexts.Get(PropLabels[k]), GameTheme.MinimumTextSize, new Vector2(138f, 42f), Vector2.Zero);
 
             var badge = ui.Sprite(button, "img_CountBadge", GameTheme.BadgeSprite, new Vector2(58f, 58f), new Vector2(46f, 44f), GameTheme.Badge);
             badge.RaycastTarget = false;

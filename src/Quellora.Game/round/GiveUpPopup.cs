@@ -27,7 +27,7 @@ public sealed class GiveUpPopup : PopupFeature
         var ui = build.Ui;
         var (popup, panel) = ui.Popup(build.PopupLayer, "GiveUpPopup", Title.Shown, PanelSize);
         LanguageRefresh.Pin(panel.FindChild("text_Title")!.GetComponent<Text>()!, Title);
-        var line = ui.Label(panel, "text_GiveUpLine", Line, GameTheme.BodySize, new Vector2(740f, 120f), new Vector2(0f, 40f), null, GameTheme.Ink);
+        var line = ui.Label(panel, "text_GiveUpLine", Line, GameTheme.BodySize, new Vector2(740f, 130f), new Vector2(0f, 40f), null, GameTheme.Ink);
         line.Wrap = true;
         // Playing on is the inviting answer; giving up the plain one.
         UiBuilder.PinLabel(ui.SecondaryButton(panel, "GiveUpConfirm", Confirm.Shown, GameTheme.PopupButton, new Vector2(-200f, -200f)), Confirm);

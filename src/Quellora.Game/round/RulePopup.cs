@@ -56,8 +56,11 @@ public sealed class RulePopup : PopupFeature
     /// <summary>Size of the panel, canvas units.</summary>
     public static readonly Vector2 PanelSize = new(960f, TopRoom + 6 * RowHeight + BottomRoom);
 
-    /// <summary>Height of one rule's row, canvas units.</summary>
-    public const float RowHeight = 150f;
+    /// <summary>Height of one rule's row, canvas units: three lines of its text, the longest English rule's.</summary>
+    public const float RowHeight = 176f;
+
+    /// <summary>Size of every rule's line: the same for every row, and no smaller than any text may be drawn.</summary>
+    public const float LineSize = 40f;
 
     /// <summary>Room above the rows (the ribbon) and below them (the start button), canvas units.</summary>
     private const float TopRoom = 120f, BottomRoom = 240f;
@@ -99,10 +102,10 @@ public sealed class RulePopup : PopupFeature
         var width = PanelSize.X - 80f;
         var row = PopupKit.Well(list, name, new Vector2(width, RowHeight - 14f), Vector2.Zero);
         picture(row);
-        var text = ui.Label(row, "text_RuleLine", GameTexts.Get(line), 40f, new Vector2(width - 170f, RowHeight - 34f), new Vector2(60f, 0f), null, GameTheme.Ink);
+        var text = ui.Label(row, "text_RuleLine", GameTexts.Get(line), LineSize, new Vector2(width - 170f, RowHeight - 30f), new Vector2(60f, 0f), null, GameTheme.Ink);
         text.Wrap = true;
         text.Alignment = TextAlignment.MiddleLeft;
-        text.LineSpacing = 1.25f;
+        text.LineSpacing = 1.2f;
         return row;
     }
 }

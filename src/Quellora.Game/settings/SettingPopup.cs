@@ -9,11 +9,21 @@ using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Settings;
 
-/// <summary>The settings popup: a row each for the sound, music and screen-shake switches, the home button, and the close button on the corner.</summary>
+/// <summary>The settings popup: a row each for the sound, music and screen-shake switches, the language switch and the home button along its foot, and the close button on the corner.</summary>
 public sealed class SettingPopup : PopupFeature
 {
     public static readonly Vector2 PanelSize = new(860f, 980f);
     private static readonly Vector2 RowSize = new(740f, 160f);
+
+    /// <summary>
+    /// The two buttons along the panel's foot, side by side: the language switch at the left, home at
+    /// the right (±<see cref="FootButtonX"/>); wide enough for "Language: English" on two lines.
+    /// </summary>
+    public static readonly Vector2 FootButton = new(380f, 150f);
+    public const float FootButtonX = 200f, FootY = -350f;
+
+    /// <summary>Size of the switches' labels.</summary>
+    private const float RowTextSize = 48f;
 
     public override GAME_POPUP Id => GAME_POPUP.SETTING;
     public override int HostReport => HostScreen.Setting;
@@ -68,14 +78,8 @@ public sealed class SettingPopup : PopupFeature
         Switch(ui, panel, parts, "MusicSwitch", SpriteKeys.IconMusic, GameTexts.Get(TextId.Music), CONTROL_TYPE.MUSIC, 20f);
         Switch(ui, panel, parts, "VibrationSwitch", SpriteKeys.IconScreenShake, GameTexts.Get(TextId.ScreenShake), CONTROL_TYPE.VIBRATION, -160f);
 
-        var home = ui.SecondaryButton(panel, "Home", GameTexts.Get(TextId.Home), new Vector2(440f, 150f), new Vector2(0f, -350f));
-        var label = home.FindChild("Label")!.GetComponent<Text>()!;
-        label.RectTransform.SizeDelta = new Vector2(250f, 110f);
-        label.RectTransform.AnchoredPosition = new Vector2(44f, 4f);
-        label.Outlined(GameTheme.CaptionOutline, 4f);
-        var house = Ui.Image(home, "img_Home", SpriteKeys.Home, new Vector2(96f, 96f), new Vector2(-110f, 6f));
-        house.PreserveAspect = true;
-        house.RaycastTarget = false;
+        var home = PopupKit.ActionButton(ui, panel, "Home", GameTexts.Get(TextId.Home), SpriteKeys.Home, FootButton, new Vector2(FootButtonX, FootY), PopupKit.Orange);
+        home.FindChild("Label")!.GetComponent<Text>()!.Outlined(GameTheme.CaptionOutline, 4f);
 
         CornerClose.Build(ui, panel, "SettingClose", PanelSize);
         return popup;
@@ -84,14 +88,15 @@ public sealed class SettingPopup : PopupFeature
     private static void Switch(UiBuilder ui, GameObject panel, InterfaceParts parts, string name, string icon, string label, CONTROL_TYPE type, float y)
     {
         var row = ui.Sprite(panel, name + "Row", SpriteKeys.MenuRow, RowSize, new Vector2(0f, y)).GameObject;
-        var picture = Ui.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-280f, 0f));
+        var picture = Ui.Image(row, "img_Icon", icon, new Vector2(104f, 104f), new Vector2(-302f, 0f));
         picture.PreserveAspect = true;
-        // As wide as the room between the picture and the switch: "Screen shake" is the longest label.
-        var text = ui.Label(row, "text_" + name, label, GameTheme.BodySize, new Vector2(330f, 100f), new Vector2(-50f, 0f), null, GameTheme.Ink);
+        // As wide as the room between the picture and the switch, at a size "Screen shake", the longest
+        // label, fits on one line: the three rows' labels keep one size.
+        var text = ui.Label(row, "text_" + name, label, RowTextSize, new Vector2(364f, 100f), new Vector2(-58f, 0f), null, GameTheme.Ink);
         text.Alignment = TextAlignment.MiddleLeft;
         text.Bold = true;
 
-        var face = Ui.Image(row, name, SpriteKeys.SwitchOn, new Vector2(196f, 100f), new Vector2(225f, 0f));
+        var face = Ui.Image(row, name, SpriteKeys.SwitchOn, new Vector2(196f, 100f), new Vector2(232f, 0f));
         face.PreserveAspect = true;
         var control = face.GameObject.AddComponent<ControlTool>();
         control.type = type;

@@ -209,12 +209,15 @@ public static class GameTheme
     /// <summary>The tinted well on an ivory panel (stars earned, a reason's picture).</summary>
     public static readonly Color PanelWell = new(0.93f, 0.84f, 0.68f);
 
+    /// <summary>
+    /// The smallest text any view or popup draws: 12 pixels high in the smallest window, 360 × 640,
+    /// where the canvas is drawn at a third of a pixel per unit (wider windows letter-box to no less).
+    /// </summary>
+    public const float MinimumTextSize = 36f;
     /// <summary>Text of the band's small titles ("剩余", "种类").</summary>
-    public const float HudCaptionSize = 32f;
+    public const float HudCaptionSize = MinimumTextSize;
     /// <summary>Text of the band's values.</summary>
     public const float HudValueSize = 44f;
-    /// <summary>The smallest text any view or popup draws: 10 pixels high in a 360 × 640 window.</summary>
-    public const float MinimumTextSize = 30f;
     /// <summary>Size of a popup's title ribbon.</summary>
     public static readonly Vector2 Ribbon = new(700f, 150f);
     // Messages, tips and small widgets: the toast, the tip bubble, the screen wipe and the level-up burst.
@@ -233,7 +236,8 @@ public static class GameTheme
     public static readonly Vector2 TipSize = new(1020f, 108f), TipPosition = new(0f, -925f);
     /// <summary>
     /// The tip's text size before it shrinks to fit: the box holds two lines of a smaller size, so a
-    /// short text shrinks onto one line and a long one wraps onto two, never below 30 units.
+    /// short text shrinks onto one line and a long one wraps onto two, at about 37 units: never below
+    /// <see cref="MinimumTextSize"/>.
     /// </summary>
     public const float TipFontSize = 46f;
     public static readonly Vector2 TipTextBox = new(880f, 80f);

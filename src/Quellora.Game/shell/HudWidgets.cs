@@ -62,15 +62,18 @@ public static class HudWidgets
         return label;
     }
 
-    /// <summary>A red seal carved with one character: shows a set kind of the round.</summary>
+    /// <summary>A red seal carved with one character (a short word in English): shows a set kind of the round.</summary>
     public static GameObject Seal(UiBuilder ui, GameObject parent, string name, string character, float side, Vector2 position)
     {
         var seal = Plate(parent, name, new Vector2(side, side), position, GameTheme.SealTop, GameTheme.SealBottom, side * 0.16f);
         var line = Plate(seal.GameObject, "img_SealLine", new Vector2(side - 10f, side - 10f), Vector2.Zero,
             GameTheme.SealTop, GameTheme.SealBottom, side * 0.12f, rim: GameTheme.SealLine, rimWidth: 2.5f);
         line.RaycastTarget = false;
-        var label = ui.Label(seal.GameObject, "text_Seal", character, side * 0.58f, new Vector2(side - 16f, side - 16f), Vector2.Zero, null, GameTheme.SealLine with { A = 1f });
-        label.Bold = true;
+        var label = ui.Label(seal.GameObject, "text_Seal", character, side * SealLabel.CharacterShare, new Vector2(side - 12f, side - 12f), Vector2.Zero, null, GameTheme.SealLine with { A = 1f });
+        // Not bold: the Chinese face has none, and a bold English word would not fit inside the carving.
+        var sizing = seal.GameObject.AddComponent<SealLabel>();
+        sizing.side = side;
+        sizing.text = label;
         return seal.GameObject;
     }
 }

@@ -51,10 +51,12 @@ public static class PopupKit
 
     /// <summary>
     /// A named button of the button table (see <see cref="UiBuilder.Button"/>) in the look of
-    /// <paramref name="sprite"/>, with <paramref name="icon"/> at the left of its label when given.
+    /// <paramref name="sprite"/>, with <paramref name="icon"/> at the left of its label when given: the
+    /// two stand together in the middle of the face, laid out again for every new label
+    /// (<see cref="IconLabel"/>), the label wrapping onto a second line beside the icon when it is long.
     /// </summary>
     public static GameObject ActionButton(UiBuilder ui, GameObject parent, string name, string label, string? icon, Vector2 size, Vector2 position,
-        string sprite = Green, Action? onClick = null, float fontSize = 54f, Vector2? anchor = null)
+        string sprite = Green, Action? onClick = null, float fontSize = ButtonTextSize, Vector2? anchor = null)
     {
         var button = sprite == Orange
             ? ui.SecondaryButton(parent, name, label, size, position, anchor, fontSize: fontSize, onClick: onClick)
@@ -68,17 +70,20 @@ public static class PopupKit
             text.OutlineColor = GameTheme.TextOutline;
         }
         if (icon == null || text == null) return button;
-        // The icon and the label stand together in the middle of the face, the icon first.
-        float side = size.Y * 0.56f, gap = 14f, right = size.X * 0.5f - 22f;
-        float width = MathF.Min(EstimatedWidth(label, fontSize), right - (-size.X * 0.5f + 24f + side + gap));
-        float start = -(side + gap + width) * 0.5f;
-        HudWidgets.Icon(button, "img_Icon", icon, new Vector2(side, side), new Vector2(start + side * 0.5f, 4f));
-        float left = start + side + gap;
-        text.Alignment = TextAlignment.MiddleLeft;
-        text.RectTransform.SizeDelta = new Vector2(right - left, size.Y - 30f);
-        text.RectTransform.AnchoredPosition = new Vector2((left + right) * 0.5f, 4f);
+        float side = size.Y * 0.56f;
+        var picture = HudWidgets.Icon(button, "img_Icon", icon, new Vector2(side, side), Vector2.Zero);
+        // Two lines of the label fit beside the icon; the rest of the face's height is its rim.
+        text.RectTransform.SizeDelta = new Vector2(text.RectTransform.SizeDelta.X, size.Y - 20f);
+        var pair = button.AddComponent<IconLabel>();
+        pair.icon = picture.RectTransform;
+        pair.label = text;
+        pair.face = size;
+        pair.Lay();
         return button;
     }
+
+    /// <summary>Size of the labels of the popups' buttons: 50 units, two lines of it fit a button 130 high.</summary>
+    public const float ButtonTextSize = 50f;
 
     /// <summary>About how wide a line is at <paramref name="fontSize"/>: a Chinese character an em, anything else a little over half.</summary>
     public static float EstimatedWidth(string text, float fontSize)

@@ -16,6 +16,9 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
     public static readonly Vector2 Top = new(0.5f, 1f);
     public static readonly Vector2 Bottom = new(0.5f, 0f);
 
+    /// <summary>Distance between the two lines of a button's label, in its size: two lines take 2.1 sizes of height.</summary>
+    public const float ButtonLineSpacing = 1.1f;
+
     public Engine Engine { get; } = engine;
     public CanvasMgr Canvas { get; } = canvas;
 
@@ -130,7 +133,10 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         var button = face.GameObject.AddComponent<Runtime.UI.Button>();
         button.AddListener(onClick);
         var text = Ui.Text(face.GameObject, "Label", label, fontSize, size - new Vector2(24f, 16f), Vector2.Zero, null, GameTheme.Light);
-        text.Wrap = false;
+        // A label too long for one line takes a second at the same size, so the buttons of a popup keep
+        // one size of text in either language; it shrinks only past two lines.
+        text.Wrap = true;
+        text.LineSpacing = ButtonLineSpacing;
         text.ShrinkToFit = true;
         return face.GameObject;
     }

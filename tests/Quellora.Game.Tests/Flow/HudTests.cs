@@ -46,6 +46,7 @@ public sealed class HudTests
         CanvasMgr.Instance.Show_Game(rule);
         driver.RunFrames(1);
         var row = driver.Engine.Scene.Find("RuleIcons")!.GetComponent<Quellora.Runtime.UI.RectTransform>()!;
+        float spacing = row.GetComponent<IconRow>()!.Spacing;
         var icons = shown.Split(' ').Select(n => driver.Engine.Scene.Find(n)!.GetComponent<Quellora.Runtime.UI.RectTransform>()!).ToList();
         float left = -row.Size.X * 0.5f;
         for (int i = 0; i < icons.Count; i++)
@@ -53,7 +54,7 @@ public sealed class HudTests
             var icon = icons[i];
             float edge = icon.AnchoredPosition.X - icon.Size.X * 0.5f;
             Assert.Equal(left, edge, 0.01f);
-            left = edge + icon.Size.X + 8f; // no gap where a hidden kind would be
+            left = edge + spacing; // no gap where a hidden kind would be
         }
     }
 

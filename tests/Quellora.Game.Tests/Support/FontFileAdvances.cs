@@ -6,7 +6,8 @@ namespace Quellora.Game.Tests.Support;
 /// <summary>
 /// Character advances read from the font files the game ships, sized as the window's fonts size them
 /// (a face for an em of n pixels is loaded at ascent − descent scaled to that em, and each advance is
-/// cut to whole pixels), so a text is laid out headless as the window lays it out.
+/// cut to whole pixels), so a text is laid out headless as the window lays it out; and the box each
+/// glyph's outline fills, so the test can tell where the letters are drawn, not only where the pen goes.
 /// </summary>
 internal sealed class FontFileAdvances : IGlyphAdvances
 {
@@ -29,15 +30,28 @@ internal sealed class FontFileAdvances : IGlyphAdvances
         return file.Advance(codepoint, facePixels);
     }
 
+    /// <summary>
+    /// The box the outline of <paramref name="codepoint"/> fills, pixels from the pen on the baseline
+    /// (y up), in the face made for an em of <paramref name="facePixels"/>; null for a blank glyph.
+    /// </summary>
+    public GlyphInk? Ink(int codepoint, bool bold, int facePixels)
+    {
+        var file = TextLayout.IsIcon(codepoint) ? _icons : TextLayout.IsChinese(codepoint) ? _chinese : bold ? _latinBold : _latin;
+        return file.Ink(codepoint, facePixels);
+    }
+
     private sealed class FontFile
     {
         private readonly int _unitsPerEm, _ascent, _descent;
         private readonly ushort[] _advances;
         private readonly Dictionary<int, int> _glyphs = new();
+        private readonly byte[] _data;
+        private readonly int _glyf, _loca;
+        private readonly bool _longOffsets;
 
         public FontFile(string path)
         {
-            var data = File.ReadAllBytes(path);
+            var data = _data = File.ReadAllBytes(path);
             var tables = new Dictionary<string, int>();
             int count = BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(4));
             for (int i = 0; i < count; i++)
@@ -54,6 +68,22 @@ internal sealed class FontFileAdvances : IGlyphAdvances
             _advances = new ushort[metrics];
             for (int g = 0; g < metrics; g++) _advances[g] = (ushort)U16(data, tables["hmtx"] + g * 4);
             ReadCharacterMap(data, tables["cmap"]);
+            _glyf = tables["glyf"];
+            _loca = tables["loca"];
+            _longOffsets = U16(data, tables["head"] + 50) == 1;
+        }
+
+        /// <summary>The outline's bounding box of the face made for an em of <paramref name="emPixels"/>, pixels; null when blank.</summary>
+        public GlyphInk? Ink(int codepoint, int emPixels)
+        {
+            int glyph = _glyphs.GetValueOrDefault(codepoint);
+            int start = _longOffsets ? (int)BinaryPrimitives.ReadUInt32BigEndian(_data.AsSpan(_loca + glyph * 4)) : U16(_data, _loca + glyph * 2) * 2;
+            int end = _longOffsets ? (int)BinaryPrimitives.ReadUInt32BigEndian(_data.AsSpan(_loca + glyph * 4 + 4)) : U16(_data, _loca + glyph * 2 + 2) * 2;
+            if (end <= start) return null;
+            int at = _glyf + start;
+            float pixels = Math.Max(4, (int)MathF.Round(emPixels * (float)(_ascent - _descent) / _unitsPerEm)) / (float)(_ascent - _descent);
+            return new GlyphInk((short)U16(_data, at + 2) * pixels, (short)U16(_data, at + 4) * pixels,
+                (short)U16(_data, at + 6) * pixels, (short)U16(_data, at + 8) * pixels);
         }
 
         /// <summary>The advance in whole pixels of the face made for an em of <paramref name="emPixels"/>.</summary>
