@@ -11,6 +11,7 @@ namespace Quellora.Desktop.Windowing;
 /// opens it as it was left. It writes once the window has stood still for <see cref="QuietSeconds"/>
 /// (the end of a move or a resize, not each of its frames), and at once when asked to, as the window
 /// closes. A full-screen window keeps the windowed place it came from; a minimized one is not looked at.
+/// Looking costs no allocation, as it happens every frame.
 /// </summary>
 public sealed class WindowKeeper : Component
 {
@@ -19,33 +20,33 @@ public sealed class WindowKeeper : Component
 
     private const string SaveRoutine = "SaveWindow";
 
-    /// <summary>The window watched. Set when the keeper is added; none watches nothing.</summary>
+    /// <summary>The window watched. Set by <see cref="Begin"/>; none watches nothing.</summary>
     public IGameWindow? window;
 
-    private WindowPlacement? _seen;
-    private WindowPlacement? _written;
+    private Placement _seen;
+    private Placement? _written;
 
     /// <summary>Starts from the window as it opened (<paramref name="opened"/>) and what the store holds (<paramref name="stored"/>).</summary>
     public void Begin(IGameWindow watched, WindowPlacement opened, WindowPlacement stored)
     {
         window = watched;
-        _seen = Copy(opened);
-        _written = Copy(stored);
+        _seen = Placement.Of(opened);
+        _written = stored.HasSize() ? Placement.Of(stored) : null;
     }
 
     protected override void Update()
     {
-        if (Look() is not { } now || Same(now, _seen)) return;
+        if (!Look(out var now) || now == _seen) return;
         _seen = now;
         StopRoutine(SaveRoutine);
-        if (!Same(now, _written)) StartRoutine(SaveWhenStill(), SaveRoutine);
+        if (now != _written) StartRoutine(SaveWhenStill(), SaveRoutine);
     }
 
     /// <summary>Writes the window as it stands now if that is not what the store holds (the window is closing).</summary>
     public void SaveNow()
     {
         StopRoutine(SaveRoutine);
-        if (Look() is { } now) _seen = now;
+        if (Look(out var now)) _seen = now;
         Save();
     }
 
@@ -57,29 +58,30 @@ public sealed class WindowKeeper : Component
 
     private void Save()
     {
-        if (_seen == null || Same(_seen, _written)) return;
-        GameContext.Of(Engine).Data.Window.Write(_seen);
-        _written = Copy(_seen);
+        if (_seen == _written) return;
+        GameContext.Of(Engine).Data.Window.Write(_seen.ToRecord());
+        _written = _seen;
     }
 
-    /// <summary>The window as the store would keep it, or null when it cannot be told (none, or minimized).</summary>
-    private WindowPlacement? Look()
+    /// <summary>The window as the store would keep it; false when it cannot be told (none, or minimized).</summary>
+    private bool Look(out Placement now)
     {
-        if (window is not { Minimized: false } watched) return null;
-        if (watched.FullScreen)
+        now = _seen;
+        if (window is not { Minimized: false } watched) return false;
+        // Full screen covers the monitor: the place to come back to is the one it left.
+        if (watched.FullScreen) now = _seen with { FullScreen = true };
+        else
         {
-            // Full screen covers the monitor: the place to come back to is the one it left.
-            var kept = Copy(_seen) ?? new WindowPlacement();
-            kept.fullScreen = true;
-            return kept;
+            var area = watched.Area;
+            now = new Placement(area.X, area.Y, area.Width, area.Height, false);
         }
-        var area = watched.Area;
-        return new WindowPlacement { x = area.X, y = area.Y, width = area.Width, height = area.Height };
+        return true;
     }
 
-    private static bool Same(WindowPlacement? a, WindowPlacement? b) =>
-        a != null && b != null && (a.x, a.y, a.width, a.height, a.fullScreen) == (b.x, b.y, b.width, b.height, b.fullScreen);
+    private readonly record struct Placement(int X, int Y, int Width, int Height, bool FullScreen)
+    {
+        public static Placement Of(WindowPlacement p) => new(p.x, p.y, p.width, p.height, p.fullScreen);
 
-    private static WindowPlacement? Copy(WindowPlacement? from) => from == null ? null
-        : new WindowPlacement { x = from.x, y = from.y, width = from.width, height = from.height, fullScreen = from.fullScreen };
+        public WindowPlacement ToRecord() => new() { x = X, y = Y, width = Width, height = Height, fullScreen = FullScreen };
+    }
 }
