@@ -3,6 +3,7 @@ using Quellora.Desktop.Audio;
 using Quellora.Desktop.Interface;
 using Quellora.Desktop.Rendering;
 using Quellora.Desktop.Startup;
+using Quellora.Desktop.Windowing;
 using Quellora.Game.Cheats;
 using Quellora.Game.Data;
 using Quellora.Game.Languages;
@@ -50,11 +51,12 @@ public sealed partial class DesktopApp(DesktopOptions options)
         CreateWindow();
     }
 
-    private void CreateWindow()
+    /// <param name="hidden">Made hidden, to be placed and shown once the stored window is known (see <see cref="WindowOpening"/>).</param>
+    private void CreateWindow(bool hidden = false)
     {
         // No multisampling: on the software renderer it quadruples the cost of every pixel (about 12 ms a
         // frame with a full table), far more than the board can spare.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0) | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(options.Width, options.Height, "Quellora");
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "quit"
@@ -104,7 +106,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         // The log level first: the sound device, opened beside the window, quiets raylib meanwhile.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         _ = Task.Run(AudioDevice.Open);
-        CreateWindow();
+        CreateWindow(hidden: true);
         try
         {
             times.WindowOpened();
@@ -114,7 +116,8 @@ public sealed partial class DesktopApp(DesktopOptions options)
             var fonts = new UiFonts(loading.Content);
             using var engine = building.GetAwaiter().GetResult();
             engine.MakeCurrent();
-            return Play(engine, loading, sprites, fonts, times);
+            var keeper = WindowOpening.Show(engine, AskedSize());
+            return Play(engine, loading, sprites, fonts, times, keeper);
         }
         finally
         {
@@ -148,7 +151,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
     /// <see cref="FrameSkipping"/>); the game itself runs every frame either way, 60 a second, so timers,
     /// tweens and input keep their pace and a click shows as soon as it did when every frame was drawn.
     /// </summary>
-    private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, UiFonts fonts, StartupTimes times)
+    private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, UiFonts fonts, StartupTimes times, WindowKeeper keeper)
     {
         var frames = new FrameSkipping();
         var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
@@ -171,6 +174,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
                 GlFlush.Now();
             }
             UpdateFrame(engine, input, delta);
+            if (input.FullScreenAsked) RaylibWindow.ToggleFullScreen();
             if (draw)
             {
                 // What EndDrawing does, less its input polling: the swap now, the input once the frame's
@@ -192,10 +196,15 @@ public sealed partial class DesktopApp(DesktopOptions options)
             pacer.Wait();
             Raylib.PollInputEvents();
         }
+        keeper.SaveNow();
         if (bench != null) Console.WriteLine(bench.Format());
         passes.ForEach(p => p.Dispose());
         return 0;
     }
+
+    /// <summary>The size the window must open at whatever was stored: the one given, or the idle bench's fixed one.</summary>
+    private WindowSize? AskedSize() =>
+        options.SizeGiven || options.BenchIdleSeconds != null ? new WindowSize(options.Width, options.Height) : null;
 
     /// <summary>The player's data folder: the one given, the per-user one, or a bench's own fresh one.</summary>
     private string PlayDataDirectory() =>

@@ -38,11 +38,11 @@ public sealed class DesktopCommandLine
     private readonly Option<int?> _seed = WholeNumber("--seed", "N", minimum: 0, WithDefault(
         "Seed of the random generator, for repeatable rounds; the automatic player's first seed.",
         "a fresh one each start; 1 for the automatic player"));
-    private readonly Option<WindowSize> _size = new("--size")
+    private readonly Option<WindowSize?> _size = new("--size")
     {
         HelpName = "WxH",
-        Description = $"Window size in pixels, at least {MinimumWidth}x{MinimumHeight}; the window is resizable and letter-boxed to 9:16.",
-        DefaultValueFactory = _ => new WindowSize(Defaults.Width, Defaults.Height),
+        Description = WithDefault($"Window size in pixels, at least {MinimumWidth}x{MinimumHeight}; the window is resizable and letter-boxed to 9:16.",
+            $"the window as it was left, else two thirds of the screen (1280x720 on 1920x1080); {Defaults.Width}x{Defaults.Height} for --smoke, --bench-frames, --autoplay"),
         CustomParser = ParseSize,
     };
     private readonly Option<string> _language = new("--lang")
@@ -162,13 +162,15 @@ public sealed class DesktopCommandLine
     public DesktopOptions ToOptions(ParseResult result)
     {
         if (result.Errors.Count > 0) throw new InvalidOperationException("The command line has errors: " + result.Errors[0].Message);
-        var size = result.GetValue(_size);
+        var asked = result.GetValue(_size);
+        var size = asked ?? new WindowSize(Defaults.Width, Defaults.Height);
         return new DesktopOptions
         {
             DataDirectory = result.GetValue(_dataDirectory),
             Seed = result.GetValue(_seed),
             Width = size.Width,
             Height = size.Height,
+            SizeGiven = asked != null,
             Language = result.GetValue(_language),
             Debug = result.GetValue(_debug),
             SmokeFrames = result.GetValue(_smoke),
@@ -260,7 +262,7 @@ public sealed class DesktopCommandLine
         return null;
     }
 
-    private static WindowSize ParseSize(ArgumentResult result)
+    private static WindowSize? ParseSize(ArgumentResult result)
     {
         var text = result.Tokens.Single().Value;
         var parts = text.Split('x');

@@ -18,6 +18,8 @@ public sealed record DesktopOptions
     public IReadOnlyList<string>? SmokeOnly { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
+    /// <summary>Whether --size was given: the window then opens at <see cref="Width"/> × <see cref="Height"/> instead of as it was left.</summary>
+    public bool SizeGiven { get; init; }
     /// <summary>Developer start: the cheat panel (on Escape) and the debug log; without it neither.</summary>
     public bool Debug { get; init; }
 

@@ -8,7 +8,8 @@ namespace Quellora.Desktop;
 
 /// <summary>
 /// Feeds the mouse and keys into the runtime's input: the left button is the finger, Escape the back
-/// key; a mouse that moves off the window leaves it. Shows the pointing hand over a button it hovers.
+/// key, the digits 1 to 4 (top row or keypad), Space, Enter and M the game's shortcuts; F11 and
+/// Alt+Enter are kept for the window. A mouse that moves off the window leaves it. Shows the pointing hand over a button it hovers.
 /// </summary>
 public sealed class RaylibInput
 {
@@ -32,20 +33,41 @@ public sealed class RaylibInput
 
         // Raylib's queue of presses, not the key states: a tap pressed and let go between two frames
         // still counts.
+        FullScreenAsked = false;
         for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
-            Key? key = (KeyboardKey)pressed switch
+            var raylibKey = (KeyboardKey)pressed;
+            if (AsksFullScreen(raylibKey))
             {
-                KeyboardKey.Escape => Key.Back,
-                KeyboardKey.Enter => Key.Enter,
-                KeyboardKey.Space => Key.Space,
-                KeyboardKey.F1 => Key.F1,
-                KeyboardKey.F12 => Key.F12,
-                _ => null,
-            };
-            if (key is { } known) input.QueueKey(known);
+                FullScreenAsked = true;
+                continue; // Alt+Enter is the window's, not the main button's
+            }
+            if (GameKey(raylibKey) is { } key) input.QueueKey(key);
         }
     }
+
+    /// <summary>Whether F11 or Alt+Enter was pressed in the last <see cref="Poll"/>: the window's full-screen switch.</summary>
+    public bool FullScreenAsked { get; private set; }
+
+    private static bool AsksFullScreen(KeyboardKey key) =>
+        key == KeyboardKey.F11
+        || key is KeyboardKey.Enter or KeyboardKey.KpEnter && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
+
+    /// <summary>The game's key for a key of the keyboard, or null for one the game does not listen to.</summary>
+    public static Key? GameKey(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Escape => Key.Back,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.Space => Key.Space,
+        KeyboardKey.F1 => Key.F1,
+        KeyboardKey.F12 => Key.F12,
+        KeyboardKey.One or KeyboardKey.Kp1 => Key.Digit1,
+        KeyboardKey.Two or KeyboardKey.Kp2 => Key.Digit2,
+        KeyboardKey.Three or KeyboardKey.Kp3 => Key.Digit3,
+        KeyboardKey.Four or KeyboardKey.Kp4 => Key.Digit4,
+        KeyboardKey.M => Key.M,
+        _ => null,
+    };
 
     /// <summary>After a frame: the pointing hand while a button is hovered or held, the arrow otherwise.</summary>
     public void ShowCursor(Engine engine)

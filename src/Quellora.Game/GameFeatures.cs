@@ -62,6 +62,7 @@ public static class GameFeatures
         new Transition(),
         new SaveNoticeLayer(),
         new PlayerAttention(),
+        new KeyboardShortcuts(),
 
         new BoardScene(),
         new TileTray(),

@@ -8,7 +8,7 @@ using Quellora.Runtime.UI;
 namespace Quellora.Play;
 
 /// <summary>
-/// Hands on a running engine: the pointer and the back key queued on its input, taps on tiles and
+/// Hands on a running engine: the pointer and the keys queued on its input, taps on tiles and
 /// clicks on named buttons through the same hit test as the mouse. The frames are run by whoever
 /// hosts the engine (a headless host, the window, a showcase).
 /// </summary>
@@ -47,9 +47,12 @@ public sealed class EngineHands
     public void PointerUp(Vector2 screenPoint) => Engine.Input.QueuePointer(PointerEventKind.Up, screenPoint);
 
     /// <summary>Presses the back key and runs the frame that sees it.</summary>
-    public void PressBack()
+    public void PressBack() => PressKey(Key.Back);
+
+    /// <summary>Presses <paramref name="key"/> and runs the frame that sees it.</summary>
+    public void PressKey(Key key)
     {
-        Engine.Input.QueueKey(Key.Back);
+        Engine.Input.QueueKey(key);
         RunFrames(1);
     }
 

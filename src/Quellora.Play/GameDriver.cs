@@ -90,6 +90,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Presses the back key and runs the frame that sees it (the cheat panel's key when the game runs with <see cref="GameDriverOptions.Debug"/>).</summary>
     public void PressBack() => Hands.PressBack();
 
+    /// <summary>Presses <paramref name="key"/> and runs the frame that sees it.</summary>
+    public void PressKey(Quellora.Runtime.Input.Key key) => Hands.PressKey(key);
+
     /// <inheritdoc cref="EngineHands.Click"/>
     public void Click(string buttonName) => Hands.Click(buttonName);
 

@@ -14,11 +14,11 @@ public sealed class DesktopCommandLineTests
         { "the defaults are what the game was always given",
             [], new DesktopOptions { Width = 540, Height = 960, ScreenshotDirectory = "smoke-out", AutoplayLevel = 1 } },
         { "a player's start", ["--data-dir", "/tmp/q", "--seed", "7", "--size", "720x1280", "--lang", "en", "--debug"],
-            Defaults with { DataDirectory = "/tmp/q", Seed = 7, Width = 720, Height = 1280, Language = "en", Debug = true } },
+            Defaults with { DataDirectory = "/tmp/q", Seed = 7, Width = 720, Height = 1280, SizeGiven = true, Language = "en", Debug = true } },
         { "the smallest size and seed taken", ["--size", "180x320", "--seed", "0", "--lang", "zh"],
-            Defaults with { Width = 180, Height = 320, Seed = 0, Language = "zh" } },
+            Defaults with { Width = 180, Height = 320, SizeGiven = true, Seed = 0, Language = "zh" } },
         { "POSIX forms: name=value and any order", ["--size=600x1000", "--seed=5"],
-            Defaults with { Width = 600, Height = 1000, Seed = 5 } },
+            Defaults with { Width = 600, Height = 1000, SizeGiven = true, Seed = 5 } },
         { "a path beginning with @ is a path", ["--data-dir", "@saves"], Defaults with { DataDirectory = "@saves" } },
         { "smoke check of two showcases, names trimmed", ["--smoke", "120", "--screenshot", "out", "--smoke-only", "play-won, rules,"],
             Defaults with { SmokeFrames = 120, ScreenshotDirectory = "out", SmokeOnly = ["play-won", "rules"] } },
@@ -142,7 +142,7 @@ public sealed class DesktopCommandLineTests
             Assert.True(rows.TryGetValue(option, out var row), $"--help does not list {option}:\n{run.Output}");
             Assert.Matches(@"\S.* \[default: [^\]]+\]$", row);
         }
-        Assert.EndsWith("[default: 540x960]", rows["--size"]);
+        Assert.EndsWith("[default: the window as it was left, else two thirds of the screen (1280x720 on 1920x1080); 540x960 for --smoke, --bench-frames, --autoplay]", rows["--size"]);
         Assert.EndsWith("[default: smoke-out]", rows["--screenshot"]);
         Assert.EndsWith("[default: 1]", rows["--level"]);
         Assert.EndsWith("[default: off]", rows["--smoke"]);

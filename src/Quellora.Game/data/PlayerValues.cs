@@ -34,6 +34,7 @@ public sealed class PlayerValues
         GiftTimer = new StoredText(engine, SaveKeys.GiftTimer);
         LevelRewardData = new StoredRecord<LevelReward_Data>(engine, SaveKeys.LevelRewardData, () => new LevelReward_Data());
         FreeRewards = new StoredRecord<FreeRewardDay>(engine, SaveKeys.FreeRewards, () => new FreeRewardDay());
+        Window = new StoredRecord<WindowPlacement>(engine, SaveKeys.Window, () => new WindowPlacement());
     }
 
     /// <summary>The stocks of the four props in prop order (auto-match, redeal, more time, combo freeze). Fresh: 1 each.</summary>
@@ -86,6 +87,9 @@ public sealed class PlayerValues
 
     /// <summary>The day free rewards were last taken on and how many.</summary>
     public StoredRecord<FreeRewardDay> FreeRewards { get; }
+
+    /// <summary>The desktop window as it was left; read with <see cref="WindowPlacement.Problem"/>.</summary>
+    public StoredRecord<WindowPlacement> Window { get; }
 
     /// <summary>Stars earned in the round in play. Not stored.</summary>
     public WatchedCount Game_Stars { get; } = new();

@@ -25,12 +25,14 @@ public static class SaveKeys
     public const string GiftTimer = "GiftTimer";
     public const string LevelRewardData = "LevelRewardData";
     public const string FreeRewards = "FreeRewards";
+    /// <summary>The desktop window's place, size and full-screen state.</summary>
+    public const string Window = "Window";
 
     /// <summary>Every key the game stores.</summary>
     public static IReadOnlyList<string> All { get; } = new[]
     {
         Prop1_Count, Prop2_Count, Prop3_Count, Prop4_Count, GameGuide, Music, Sound, Vibration, GiftReceived,
         TotalStars, LevelUnlocks, Level, RewardedCount, CompletedCount, Lang, ChallengeData, MissionReceiveData,
-        GiftTimer, LevelRewardData, FreeRewards,
+        GiftTimer, LevelRewardData, FreeRewards, Window,
     };
 }

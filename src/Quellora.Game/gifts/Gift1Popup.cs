@@ -11,6 +11,7 @@ public sealed class Gift1Popup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.GIFT_1;
     public override int HostReport => HostScreen.Gift1;
     public override string? BackButton => "Gift1Close";
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "Gift1Reward" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

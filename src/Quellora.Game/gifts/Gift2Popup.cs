@@ -12,6 +12,7 @@ public sealed class Gift2Popup : PopupFeature
     // The one popup opened on top of another: over the result of a won round.
     public override IReadOnlyList<GAME_POPUP> OpensOver { get; } = new[] { GAME_POPUP.RESULT };
     public override string? BackButton => "Gift2Close";
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "Gift2Reward" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

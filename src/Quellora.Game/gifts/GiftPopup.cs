@@ -17,6 +17,7 @@ public sealed class GiftPopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.GIFT;
     public override int HostReport => HostScreen.Gift;
     public override string? BackButton => "GiftClose";
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "GiftReward" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

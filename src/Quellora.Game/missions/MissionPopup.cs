@@ -28,6 +28,8 @@ public sealed class MissionPopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.MISSION;
     public override int HostReport => HostScreen.Mission;
     public override string? BackButton => "MissionClose";
+    // Each row has its own claim: the keys close the list rather than pick one.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "MissionClose" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

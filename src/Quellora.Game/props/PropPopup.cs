@@ -18,6 +18,8 @@ public sealed class PropPopup : PopupFeature
 {
     public override GAME_POPUP Id => GAME_POPUP.PROP;
     public override string? BackButton => "PropClose";
+    // Only the shown page's button is up: use from stock, or get one for a video when the stock is empty.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "UseProp_1", "UseProp_2", "UseProp_3", "UseProp_4", "GetProp_1", "GetProp_2", "GetProp_3", "GetProp_4" };
 
     protected override void RegisterButtons(CanvasMgr canvas)
     {

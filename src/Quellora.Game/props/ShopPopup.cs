@@ -18,6 +18,8 @@ public sealed class ShopPopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.SHOP;
     public override int HostReport => HostScreen.Shop;
     public override string? BackButton => "ShopClose";
+    // Four offers and none above the others: the keys close the shop.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "ShopClose" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

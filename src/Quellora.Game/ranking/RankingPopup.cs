@@ -23,6 +23,7 @@ public sealed class RankingPopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.RANKING;
     public override int HostReport => HostScreen.Ranking;
     public override string? BackButton => "RankingClose";
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "RankingClose" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

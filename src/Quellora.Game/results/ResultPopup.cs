@@ -24,6 +24,8 @@ public sealed class ResultPopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.RESULT;
     public override int HostReport => HostScreen.Result;
     public override string? BackButton => "Home";
+    // The page's big button: the next level after a win, again after a loss, home after a challenge.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "Next", "Retry", "Home" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

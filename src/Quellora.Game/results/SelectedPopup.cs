@@ -18,6 +18,8 @@ public sealed class SelectedPopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.SELECTED;
     public override int HostReport => HostScreen.Selected;
     public override string? BackButton => "SelectCancle";
+    // The revive, or the replay that stands in its place when the day's free rewards are spent.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "SelectReward", "Retry" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

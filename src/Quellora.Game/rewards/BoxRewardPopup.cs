@@ -13,6 +13,9 @@ public sealed class BoxRewardPopup : IGameFeature
     /// <summary>The button the back key presses while it is on top: the plain claim.</summary>
     public const string BackButton = "BoxReward";
 
+    /// <summary>The buttons Space and Enter press: the plain claim too, which keeps the day's free rewards for an offer the player picks.</summary>
+    public static readonly IReadOnlyList<string> MainButtons = new[] { "BoxReward" };
+
     public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
 
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)

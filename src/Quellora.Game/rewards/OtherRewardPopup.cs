@@ -12,6 +12,9 @@ public sealed class OtherRewardPopup : IGameFeature
     /// <summary>The button the back key presses while it is on top: its confirm.</summary>
     public const string BackButton = "OtherReward";
 
+    /// <summary>The buttons Space and Enter press: the confirm.</summary>
+    public static readonly IReadOnlyList<string> MainButtons = new[] { "OtherReward" };
+
     public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
 
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)

@@ -13,6 +13,9 @@ public sealed class PropRewardPopup : IGameFeature
     /// <summary>The button the back key presses while it is on top: the decline.</summary>
     public const string BackButton = "PropCancel";
 
+    /// <summary>The buttons Space and Enter press: the claim, the offer's one reason to be up.</summary>
+    public static readonly IReadOnlyList<string> MainButtons = new[] { "PropReward" };
+
     public void Build(SceneBuild build) => Build(build.Ui, build.PopupLayer, RewardMgr.Instance);
 
     private static readonly UiText NoThanks = new("不用了", "No thanks");

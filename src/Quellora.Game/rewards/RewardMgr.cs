@@ -76,7 +76,7 @@ public sealed class RewardMgr : Component
     {
         reward_Param = param;
         ShowMask(MaskAlpha);
-        Open(obj_BoxReward, BoxRewardPopup.BackButton);
+        Open(obj_BoxReward, BoxRewardPopup.BackButton, BoxRewardPopup.MainButtons);
         obj_BoxButtons?.SetActive(false);
         RowOf(obj_BoxRewards)?.SetActive(false);
         SlotLayout.Fill(obj_BoxRewards, text_BoxTexts, param.items);
@@ -109,7 +109,7 @@ public sealed class RewardMgr : Component
     {
         reward_Param = param;
         ShowMask(MaskAlpha);
-        Open(obj_OtherReward, OtherRewardPopup.BackButton);
+        Open(obj_OtherReward, OtherRewardPopup.BackButton, OtherRewardPopup.MainButtons);
         obj_OtherButton?.SetActive(false);
         RowOf(obj_OtherRewards)?.SetActive(false);
         SlotLayout.Fill(obj_OtherRewards, text_OtnerTexts, param.items);
@@ -136,7 +136,7 @@ public sealed class RewardMgr : Component
     {
         reward_Param = param;
         ShowMask(PropMaskAlpha);
-        Open(obj_PropReward, PropRewardPopup.BackButton);
+        Open(obj_PropReward, PropRewardPopup.BackButton, PropRewardPopup.MainButtons);
         obj_PropButtons?.SetActive(false);
         SoundMgr.PlayOneShot(Clips.BOXOPEN);
         GrowLights(obj_PropLights, _propLights, () => obj_PropButtons?.SetActive(true));
@@ -255,9 +255,9 @@ public sealed class RewardMgr : Component
         CanvasMgr.Instance.popupStack.Close(mask.GameObject);
     }
 
-    private static void Open(GameObject? popup, string backButton)
+    private static void Open(GameObject? popup, string backButton, IReadOnlyList<string> mainButtons)
     {
-        if (popup != null) CanvasMgr.Instance.popupStack.Push(popup, backButton);
+        if (popup != null) CanvasMgr.Instance.popupStack.Push(popup, backButton, mainButtons);
     }
 
     private static void Close(GameObject? popup)

@@ -21,6 +21,8 @@ public sealed class GiveUpPopup : PopupFeature
 
     public override GAME_POPUP Id => GAME_POPUP.GIVE_UP;
     public override string? BackButton => "GiveUpCancel";
+    // Keeping on playing: a key pressed by habit to dismiss a question must not throw the round away.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "GiveUpCancel" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

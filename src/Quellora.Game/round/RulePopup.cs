@@ -22,6 +22,7 @@ public sealed class RulePopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.RULE;
     public override int HostReport => HostScreen.Rule;
     public override string? BackButton => "RuleClose";
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "RuleClose" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

@@ -28,6 +28,8 @@ public sealed class SettingPopup : PopupFeature
     public override GAME_POPUP Id => GAME_POPUP.SETTING;
     public override int HostReport => HostScreen.Setting;
     public override string? BackButton => "SettingClose";
+    // Space and Enter close it, as the back key does: a popup of switches has no one action to take.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { "SettingClose" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {

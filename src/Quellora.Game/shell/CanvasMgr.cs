@@ -105,14 +105,14 @@ public sealed partial class CanvasMgr : Component
         else if (single)
         {
             ClosePopups(except: popup);
-            if (popups[(int)popup] is { } shown) popupStack.Push(shown, PopupTable.BackButton(popup));
+            if (popups[(int)popup] is { } shown) popupStack.Push(shown, PopupTable.BackButton(popup), PopupTable.MainButtons(popup));
         }
         else
         {
             if (!PopupTable.OpensOn(popup).Any(IsPopupShown))
                 Engine.Log.Warning($"Popup {popup} opened on top of {(popupStack.Top?.Name ?? "nothing")}, which it is not meant to open over.");
             popup_Single = popup;
-            if (popups[(int)popup] is { } shown) popupStack.Push(shown, PopupTable.BackButton(popup));
+            if (popups[(int)popup] is { } shown) popupStack.Push(shown, PopupTable.BackButton(popup), PopupTable.MainButtons(popup));
         }
         int report = PopupTable.HostReport(popup);
         if (report != HostScreen.None) ReportState(report);

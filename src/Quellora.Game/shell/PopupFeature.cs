@@ -25,6 +25,12 @@ public abstract class PopupFeature : IGameFeature
     /// <summary>The button the back key presses while it is on top, so that the key acts exactly as that button; null when it closes by itself.</summary>
     public virtual string? BackButton => null;
 
+    /// <summary>
+    /// The buttons Space and Enter press while it is on top, the first of them shown: its main action, as
+    /// a click on it would; empty when it has none (the keys then do nothing).
+    /// </summary>
+    public virtual IReadOnlyList<string> MainButtons => Array.Empty<string>();
+
     /// <summary>Seconds it takes to pop open over its darkening backdrop; it goes at once when closed.</summary>
     public virtual float OpenSeconds => PopupItem.OpenSeconds;
 

@@ -23,6 +23,12 @@ public sealed class PopupStack
     /// <summary>The button the back key presses for the overlay on top, or null (no overlay, or it has none).</summary>
     public string? TopBackButton => _open.Count == 0 ? null : _open[^1].BackButton;
 
+    /// <summary>Open overlays with the main buttons they declared (see <see cref="Push"/>), top first.</summary>
+    public IEnumerable<(GameObject Overlay, IReadOnlyList<string> MainButtons)> TopDown()
+    {
+        for (int i = _open.Count - 1; i >= 0; i--) yield return (_open[i].Overlay, _open[i].MainButtons);
+    }
+
     public bool IsOpen(GameObject overlay) => _open.Any(e => e.Overlay == overlay);
 
     /// <summary>Whether an overlay other than <paramref name="overlay"/> is up.</summary>
@@ -33,12 +39,14 @@ public sealed class PopupStack
 
     /// <summary>
     /// Shows <paramref name="overlay"/> on top of everything open. <paramref name="backButton"/> names the
-    /// button that closes or declines it, which the back key presses. Opening an open overlay raises it.
+    /// button that closes or declines it, which the back key presses; <paramref name="mainButtons"/> the
+    /// buttons Space and Enter press, the first of them shown (none: an overlay those keys pass over).
+    /// Opening an open overlay raises it.
     /// </summary>
-    public void Push(GameObject overlay, string? backButton)
+    public void Push(GameObject overlay, string? backButton, IReadOnlyList<string>? mainButtons = null)
     {
         _open.RemoveAll(e => e.Overlay == overlay);
-        _open.Add(new Entry(overlay, backButton));
+        _open.Add(new Entry(overlay, backButton, mainButtons ?? Array.Empty<string>()));
         overlay.SetActive(true);
         overlay.Transform.SetAsLastSibling();
     }
@@ -63,5 +71,5 @@ public sealed class PopupStack
         }
     }
 
-    private readonly record struct Entry(GameObject Overlay, string? BackButton);
+    private readonly record struct Entry(GameObject Overlay, string? BackButton, IReadOnlyList<string> MainButtons);
 }

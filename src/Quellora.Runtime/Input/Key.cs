@@ -8,4 +8,10 @@ public enum Key
     Space,
     F1,
     F12,
+    /// <summary>The digit keys 1 to 4 (top row or keypad).</summary>
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    M,
 }

@@ -24,4 +24,20 @@ public sealed class PopupDeclarationTests
             Assert.True(root!.FindDeep(back) != null, $"{popup.Id}'s back button \"{back}\" is not on it");
         }
     }
+
+    [Fact]
+    public void Every_main_button_a_popup_declares_is_a_button_of_its_own()
+    {
+        using var driver = GameDriver.Start();
+        var canvas = CanvasMgr.Instance;
+        var rewards = Quellora.Game.Rewards.RewardMgr.Instance;
+        var declared = PopupFeatures.All.Select(p => (p.Id.ToString(), canvas.popups[(int)p.Id], p.MainButtons))
+            .Append(("box reward", rewards.obj_BoxReward, Quellora.Game.Rewards.BoxRewardPopup.MainButtons))
+            .Append(("general reward", rewards.obj_OtherReward, Quellora.Game.Rewards.OtherRewardPopup.MainButtons))
+            .Append(("prop offer", rewards.obj_PropReward, Quellora.Game.Rewards.PropRewardPopup.MainButtons));
+
+        foreach (var (name, root, mains) in declared)
+            foreach (var main in mains)
+                Assert.True(root!.FindDeep(main)?.GetComponent<Quellora.Runtime.UI.Button>() != null, $"{name}'s main button \"{main}\" is not a button on it");
+    }
 }
