@@ -22,11 +22,11 @@ public static class PopupBackdrop
     public const float MostLitUnder = 1f / 3f;
 
     /// <summary>
-    /// Opacity of a backdrop over another popup. Default: 0.85: a popup's buttons are the brightest
-    /// things on the screen, so the one below keeps 0.15 of its brightness and its buttons fade out of
-    /// sight behind the one on top, while the board behind both is left as good as black.
+    /// Opacity of a backdrop over another popup. Default: 0.93: a popup's buttons are the brightest
+    /// things on the screen, so the one below keeps 0.07 of its brightness: its outline still says the
+    /// player came from there, but its buttons are out of sight behind the one on top.
     /// </summary>
-    public const float OverPopupAlpha = 0.85f;
+    public const float OverPopupAlpha = 0.93f;
 
     /// <summary>Whether a backdrop opening for <paramref name="overlay"/> opens over another popup or overlay.</summary>
     public static bool OpensOverAnother(GameObject overlay) =>
