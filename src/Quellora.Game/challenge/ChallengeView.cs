@@ -38,7 +38,7 @@ public sealed class ChallengeView : IGameFeature
         canvas.Register_Button("ChallengeReward", () => Constant.instance.openVideo(() => PlayChallenge(rewarded: true)));
     }
 
-    // The day's challenge, free or (for a missed day) once its video has been watched.
+    // The day's challenge, free, or for a missed day once a free reward is taken.
     private static void PlayChallenge(bool rewarded)
     {
         var game = GameMgr.Instance;
@@ -157,7 +157,7 @@ public sealed class ChallengeView : IGameFeature
         var action = new Vector2(0f, -730f);
         calendar.obj_FreeBtn = ui.Button(view, "ChallengeFree", GameTexts.Get(TextId.StartChallenge), GameTheme.BigButton, action, fontSize: GameTheme.HeadingSize);
 
-        var reward = ui.Button(view, "ChallengeReward", GameTexts.Get(TextId.FreeMakeUp), GameTheme.BigButton, action, fontSize: 72f);
+        var reward = ui.Button(view, "ChallengeReward", GameTexts.Get(TextId.FreeMakeUp), GameTheme.BigButton, action, fontSize: 64f);
         var label = reward.FindChild("Label")!.GetComponent<RectTransform>()!;
         label.AnchoredPosition = new Vector2(50f, 0f);
         label.SizeDelta = new Vector2(440f, 140f);

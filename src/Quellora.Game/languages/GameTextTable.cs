@@ -94,7 +94,7 @@ public static class GameTextTable
         (TextId.CaptionKezi, "刻子！", "Triple!"),
 
         // Challenge calendar ("{1}" of the date is the day, filled in by the calendar)
-        (TextId.FreeMakeUp, "免费补玩 ({0})", "Play it free ({0})"),
+        (TextId.FreeMakeUp, "免费补玩 ({0})", "Play free ({0})"),
         (TextId.ChallengeCompleted, "已完成", "Completed"),
         (TextId.ChallengeTodayFree, "今日挑战，免费开始", "Today's challenge is free"),
         (TextId.ChallengeMissedDay, "错过的挑战，可用一次免费奖励补玩", "Missed it? Play it with a free reward"),
