@@ -101,10 +101,6 @@ public sealed class BoardScene : IGameFeature
         var guard = table.GetComponent<TableGuard>();
         if (MoveWall(table, "Wall_Near", camera, BoardBottom, -1f) is { } near && guard != null) guard.AreaMin = guard.AreaMin with { Y = near };
         if (MoveWall(table, "Wall_Far", camera, BoardTop, 1f) is { } far && guard != null) guard.AreaMax = guard.AreaMax with { Y = far };
-        // A large deal heaps eight or nine units high against the side walls, and seen from above a heap
-        // that high shows wider than its foot: upright walls let its top tiles reach half out of the picture.
-        LeanSideWall(table, "Wall_Left", camera);
-        LeanSideWall(table, "Wall_Right", camera);
 
         var felt = scene.CreateObject("Felt", table);
         felt.AddComponent<MeshFilter>().Mesh = MeshFactory.CreatePlane(60f, 60f, "Felt");
@@ -126,40 +122,6 @@ public sealed class BoardScene : IGameFeature
         var p = wall.Transform.Position;
         wall.Transform.Position = new Vector3(p.X, p.Y, hit.Z + outward * box.Size.Z * 0.5f);
         return hit.Z;
-    }
-
-    /// <summary>Height above the floor of the line the side walls lean about: a tile's height, where the table measured its walls. Default: 0.5.</summary>
-    public const float SideWallFoot = 0.5f;
-
-    /// <summary>
-    /// Leans a side wall inwards about the line where its inner face stands a tile's height above the
-    /// floor, until that face points at the camera: then every height of the face shows at the same
-    /// column of the picture, and a tile heaped against the wall stays in view however high it lies.
-    /// </summary>
-    private static void LeanSideWall(GameObject table, string name, Camera camera)
-    {
-        var wall = table.FindChild(name);
-        var box = wall?.GetComponent<BoxCollider>();
-        if (wall == null || box == null) return;
-        var eye = camera.Transform.Position;
-        var centre = wall.Transform.Position;
-        float outward = MathF.Sign(centre.X - eye.X);
-        if (outward == 0f) return;
-        float faceX = centre.X - outward * box.Size.X * 0.5f;
-        var up = new Vector2(eye.X - faceX, eye.Y - SideWallFoot);
-        if (up.Y <= 1e-3f) return;
-        up = Vector2.Normalize(up);
-        // The face's outward normal, square to its slope and pointing away from the camera's side.
-        var normal = new Vector2(up.Y, -up.X) * (MathF.Sign(up.Y) * outward);
-        float height = box.Size.Y;
-        // From a little under the floor's top (so no tile slips under its foot) to the wall's full height.
-        const float below = 1f;
-        float along = (height - below) * 0.5f;
-        var foot = new Vector2(faceX, SideWallFoot);
-        var middle = foot + up * along + normal * (box.Size.X * 0.5f);
-        box.Size = box.Size with { Y = height + below };
-        wall.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-up.X, up.Y));
-        wall.Transform.Position = new Vector3(middle.X, middle.Y, centre.Z);
     }
 
     private static Transform[] Anchors(Runtime.Objects.Scene scene, GameObject board)
