@@ -29,6 +29,7 @@ public static class PopupKit
         var rect = Ui.Stretch(root, name);
         var backdrop = rect.GameObject.AddComponent<Image>();
         backdrop.Color = GameTheme.Dim;
+        rect.GameObject.AddComponent<FillsScreen>();
         var panel = ui.Sprite(rect.GameObject, "Panel", GameTheme.PanelSprite, panelSize, new Vector2(0f, -30f)).GameObject;
         rect.GameObject.SetActive(false);
         var pop = rect.GameObject.AddComponent<PopupItem>();
