@@ -30,6 +30,7 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         {
             var image = rect.GameObject.AddComponent<Image>();
             image.Color = colour;
+            rect.GameObject.AddComponent<FillsScreen>();
         }
         rect.GameObject.SetActive(false);
         return rect.GameObject;

@@ -3,9 +3,11 @@ using Quellora.Runtime.Objects;
 namespace Quellora.Runtime.UI;
 
 /// <summary>
-/// Stretches a rectangle that spans its canvas over the whole screen, the bars beside or above the
-/// reference canvas included: a popup's darkening then covers (and takes the touches on) everything a
-/// wide layout draws there. The rectangle stays centred, so children anchored to its middle keep their places.
+/// Stretches a rectangle that spans its canvas over the whole of a screen wider than tall, the bars
+/// beside the reference canvas included: a popup's darkening then covers (and takes the touches on)
+/// everything a wide layout draws there, and a view's backdrop hides the table beside it. A portrait
+/// screen keeps the reference canvas, so its bars show the felt as before. The rectangle stays
+/// centred, so children anchored to its middle keep their places.
 /// </summary>
 public sealed class FillsScreen : Component
 {
@@ -25,6 +27,11 @@ public sealed class FillsScreen : Component
         if (rect == null || canvas == null) return;
         _width = Engine.Screen.Width;
         _height = Engine.Screen.Height;
+        if (!canvas.IsLandscape)
+        {
+            rect.SizeDelta = System.Numerics.Vector2.Zero;
+            return;
+        }
         var visible = canvas.VisibleRect;
         rect.SizeDelta = new System.Numerics.Vector2(
             MathF.Max(0f, visible.Width - Canvas.ReferenceWidth), MathF.Max(0f, visible.Height - Canvas.ReferenceHeight));
