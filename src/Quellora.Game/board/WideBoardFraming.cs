@@ -18,6 +18,12 @@ public sealed class WideBoardFraming : Component
     public const float NearMargin = 24f;
 
     /// <summary>
+    /// The same where the tip bubble cannot stand beside the tray and stays at the foot of the picture
+    /// (its top at 143): the tray is kept over it. Default: 160.
+    /// </summary>
+    public const float NearMarginOverTip = 160f;
+
+    /// <summary>
     /// Canvas units kept free of the table on each side of a wide window: the props' column. Default: 300.
     /// </summary>
     public const float SideColumn = 300f;
@@ -74,7 +80,7 @@ public sealed class WideBoardFraming : Component
         float visibleWidth = Runtime.UI.Canvas.ReferenceHeight * aspect;
         float widthLimit = MathF.Max(0.2f, 1f - 2f * SideColumn / visibleWidth);
         Transform.Position = WideFraming.Position(_portraitPosition, Transform.Rotation, _portraitFieldOfView, aspect,
-            _near, _far, NearMargin / Runtime.UI.Canvas.ReferenceHeight, 1f - HudLayout.BandHeight / Runtime.UI.Canvas.ReferenceHeight,
+            _near, _far, (Messages.TipPlacement.FitsBeside(visibleWidth) ? NearMargin : NearMarginOverTip) / Runtime.UI.Canvas.ReferenceHeight, 1f - HudLayout.BandHeight / Runtime.UI.Canvas.ReferenceHeight,
             BoardScene.ViewWidth * 0.5f, widthLimit);
     }
 

@@ -52,11 +52,11 @@ public sealed class TrayPlacementTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(960, 540)]
-    [InlineData(1000, 900)]  // barely wide: the table's width, not its height, limits how near the camera comes
-    public void A_wide_window_shows_the_whole_tray_at_its_bottom_and_the_tiles_larger_than_the_portrait_column(int width, int height)
+    [InlineData(1280, 720, 1.06f)]
+    [InlineData(1920, 1080, 1.06f)]
+    [InlineData(960, 540, 1.06f)]
+    [InlineData(1000, 900, 1f)]  // barely wide: the tip bubble stays under the tray, which then stands higher
+    public void A_wide_window_shows_the_whole_tray_at_its_bottom_and_the_tiles_larger_than_the_portrait_column(int width, int height, float gain)
     {
         float PortraitTileWidth()
         {
@@ -80,7 +80,7 @@ public sealed class TrayPlacementTests
                 Assert.InRange(canvas.ScreenToCanvas(new Vector2(p.X, p.Y)).Y, 0f, 500f);
             }
         }
-        Assert.True(TileWidth(camera, BarRound.Slot(3)) > portraitWidth * 1.04f,
+        Assert.True(TileWidth(camera, BarRound.Slot(3)) >= portraitWidth * gain,
             $"a tile {TileWidth(camera, BarRound.Slot(3)):0.0} px wide, {portraitWidth:0.0} px in the portrait column");
     }
 
