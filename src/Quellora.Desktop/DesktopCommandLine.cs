@@ -41,7 +41,7 @@ public sealed class DesktopCommandLine
     private readonly Option<WindowSize?> _size = new("--size")
     {
         HelpName = "WxH",
-        Description = WithDefault($"Window size in pixels, at least {MinimumWidth}x{MinimumHeight}; the window is resizable and letter-boxed to 9:16.",
+        Description = WithDefault($"Window size in pixels, at least {MinimumWidth}x{MinimumHeight}; the window is resizable: taller than wide it keeps a 9:16 picture, wider it lays the round and the menu out across its width.",
             $"the window as it was left, else two thirds of the screen (1280x720 on 1920x1080); {Defaults.Width}x{Defaults.Height} for --smoke, --bench-frames, --autoplay"),
         CustomParser = ParseSize,
     };

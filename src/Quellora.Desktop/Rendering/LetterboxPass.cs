@@ -40,6 +40,8 @@ public sealed class LetterboxPass : IRenderPass
     {
         var canvas = Canvas.Main(engine);
         if (canvas == null) return;
+        // A board camera that fills the window (a wide window's layout) shows the table there itself.
+        if (Quellora.Runtime.Rendering.RenderRegistry.Of(engine).MainCamera is { FixedAspect: null }) return;
         int width = engine.Screen.Width, height = engine.Screen.Height;
         var picture = RaylibConvert.CanvasRectToWindow(canvas, new UiRect(Vector2.Zero, Canvas.ReferenceSize), height);
         float left = MathF.Round(picture.X), right = MathF.Round(picture.X + picture.Width);

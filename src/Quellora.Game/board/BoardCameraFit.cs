@@ -25,5 +25,6 @@ public sealed class BoardCameraFit : IGameFeature
         fit.cameraPos = new Vector3(placed.X, placed.Y, ScreenMatchTool.BaseDepth);
         fit.origin = new Vector3(0f, 0f, placed.Z - ScreenMatchTool.BaseDepth);
         fit.fieldOfViewScale = camera.FieldOfView / ScreenMatchTool.BaseFieldOfView;
+        camera.GameObject.AddComponent<WideBoardFraming>().portraitAspect = camera.FixedAspect ?? camera.Aspect;
     }
 }

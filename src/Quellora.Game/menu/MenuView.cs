@@ -81,6 +81,12 @@ public sealed class MenuView : IGameFeature
         var arrow = Ui.Image(play, "img_Play", SpriteKeys.Play, new Vector2(120f, 120f), new Vector2(-220f, 6f));
         arrow.PreserveAspect = true;
         arrow.RaycastTarget = false;
+
+        var layout = view.AddComponent<MenuViewLayout>();
+        RectTransform[][] Column(params string[][] rows) => rows
+            .Select(names => names.Select(name => view.FindChild(name)?.GetComponent<RectTransform>()).OfType<RectTransform>().ToArray()).ToArray();
+        layout.left = Column(new[] { "Setting" }, new[] { "Gift" }, new[] { "Mission" });
+        layout.right = Column(new[] { "Ranking" }, new[] { "Shop" }, new[] { "ChallengeMode", "obj_ChallengeLocked" });
         return view;
     }
 

@@ -47,6 +47,7 @@ public sealed class MessageLayer : IGameFeature
         bubble.RectTransform.Pivot = new Vector2(0.5f, 0f);
         bubble.RectTransform.AnchoredPosition = GameTheme.TipPosition;
         messages.tips = bubble.GameObject;
+        bubble.GameObject.AddComponent<TipPlacement>();
         float tipHalf = GameTheme.TipSize.X / 2f;
         var bulb = ui.Sprite(bubble.GameObject, "img_TipBulb", GameTheme.TipBulbSprite, new Vector2(104f, 104f), new Vector2(-tipHalf + 58f, 6f));
         bulb.Type = ImageType.Simple;

@@ -51,7 +51,7 @@ public sealed class GameView : IGameFeature
 
         var band = BuildBand(ui, view, info);
         parts.batter = ComboWidget.Build(ui, band, new Vector2(355f, RowB), UiBuilder.Top);
-        BuildProps(ui, view);
+        var props = BuildProps(ui, view);
         parts.slot_TileBar = BuildExtraSlotOffer(ui, view, info);
         BuildCaptions(ui, view);
 
@@ -60,6 +60,13 @@ public sealed class GameView : IGameFeature
         propFx.RaycastTarget = false;
         propFx.GameObject.SetActive(false);
         ui.Canvas.Img_PropFx = propFx.GameObject;
+
+        var layout = view.AddComponent<GameViewLayout>();
+        layout.bandParts = new[] { "HudBand", "img_BandShadow", "img_BandClip", "img_Band" }
+            .Select(name => band.Name == name ? band : band.FindDeep(name))
+            .Select(obj => obj?.GetComponent<Runtime.UI.RectTransform>()).OfType<Runtime.UI.RectTransform>().ToArray();
+        layout.props = props.GetComponent<Runtime.UI.RectTransform>();
+        layout.propButtons = props.Children.Select(c => c.GetComponent<Runtime.UI.RectTransform>()).OfType<Runtime.UI.RectTransform>().ToArray();
 
         parts.stars = StarBurst.Build(ui, view, band.FindDeep("img_StarIcon")?.Transform ?? info.text_Stars?.Transform);
         return view;
@@ -158,7 +165,7 @@ public sealed class GameView : IGameFeature
     }
 
     /// <summary>The four props: round icons with their stock on a red badge and their name on a dark pill below.</summary>
-    private static void BuildProps(UiBuilder ui, GameObject view)
+    private static GameObject BuildProps(UiBuilder ui, GameObject view)
     {
         var props = ui.Group(view, "Props", new Vector2(1000f, 170f), new Vector2(0f, PropIconHeight - 20f), UiBuilder.Bottom);
         var canvas = ui.Canvas;
@@ -181,6 +188,7 @@ public sealed class GameView : IGameFeature
             prop.icon_Prop = PropIcons[k];
             prop.trans_Target = button.Transform;
         }
+        return props;
     }
 
     /// <summary>

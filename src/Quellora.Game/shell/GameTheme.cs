@@ -214,6 +214,8 @@ public static class GameTheme
     /// where the canvas is drawn at a third of a pixel per unit (wider windows letter-box to no less).
     /// </summary>
     public const float MinimumTextSize = 36f;
+    /// <summary>Screen pixels per canvas unit at which <see cref="MinimumTextSize"/> is drawn 12 pixels high.</summary>
+    public const float ReadablePixelsPerUnit = 12f / MinimumTextSize;
     /// <summary>Text of the band's small titles ("剩余", "种类").</summary>
     public const float HudCaptionSize = MinimumTextSize;
     /// <summary>Text of the band's values.</summary>

@@ -29,6 +29,10 @@ public static class PopupKit
         var rect = Ui.Stretch(root, name);
         var backdrop = rect.GameObject.AddComponent<Image>();
         backdrop.Color = GameTheme.Dim;
+        var fill = rect.GameObject.AddComponent<FillsScreen>();
+        // A small wide window draws the panel larger, so its smallest text stays readable.
+        fill.MinimumPixelsPerUnit = GameTheme.ReadablePixelsPerUnit;
+        fill.ContentHeight = (panelSize).Y;
         var panel = ui.Sprite(rect.GameObject, "Panel", GameTheme.PanelSprite, panelSize, new Vector2(0f, -30f)).GameObject;
         rect.GameObject.SetActive(false);
         var pop = rect.GameObject.AddComponent<PopupItem>();

@@ -30,6 +30,7 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         {
             var image = rect.GameObject.AddComponent<Image>();
             image.Color = colour;
+            rect.GameObject.AddComponent<FillsScreen>();
         }
         rect.GameObject.SetActive(false);
         return rect.GameObject;
@@ -45,6 +46,10 @@ public sealed class UiBuilder(Engine engine, CanvasMgr canvas)
         var rect = Ui.Stretch(root, name);
         var backdrop = rect.GameObject.AddComponent<Image>();
         backdrop.Color = GameTheme.Dim;
+        var fill = rect.GameObject.AddComponent<FillsScreen>();
+        // A small wide window draws the panel larger, so its smallest text stays readable.
+        fill.MinimumPixelsPerUnit = GameTheme.ReadablePixelsPerUnit;
+        fill.ContentHeight = (size ?? GameTheme.PopupPanel).Y;
         var panelSize = size ?? GameTheme.PopupPanel;
         var panel = Sprite(rect.GameObject, "Panel", GameTheme.PanelSprite, panelSize, Vector2.Zero).GameObject;
         Label(panel, "text_Title", title, GameTheme.HeadingSize, new Vector2(panelSize.X - 80f, 120f), new Vector2(0f, panelSize.Y / 2 - 110f), null, GameTheme.Ink);

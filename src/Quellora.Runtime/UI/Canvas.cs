@@ -49,6 +49,23 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>
+    /// True when the screen is wider than tall. The reference canvas stays 1080 × 1920 and as tall as
+    /// the screen; a wide screen shows more canvas units beside it (<see cref="VisibleRect"/>), which a
+    /// landscape layout uses instead of leaving them as bars.
+    /// </summary>
+    public bool IsLandscape => Engine.Screen.Width > Engine.Screen.Height;
+
+    /// <summary>The whole screen in canvas units: the reference rectangle and the bars beside or above it.</summary>
+    public UiRect VisibleRect
+    {
+        get
+        {
+            var s = Engine.Screen;
+            return UiRect.FromMinMax(ScreenToCanvas(Vector2.Zero), ScreenToCanvas(new Vector2(s.Width, s.Height)));
+        }
+    }
+
     public Vector2 ScreenToCanvas(Vector2 screenPoint) => (screenPoint - ScreenOffset) / Scale;
 
     public Vector2 CanvasToScreen(Vector2 canvasPoint) => ScreenOffset + canvasPoint * Scale;

@@ -94,7 +94,7 @@ public sealed class ScreenMatchToolTests
         Assert.Equal(0.5f, standard.lookAtOnScreen.X, 3);
         Assert.Equal(0.5f, standard.lookAtOnScreen.Y, 3); // aimed where the scene aimed it, not moved to the rule's own depth
 
-        foreach (var other in new[] { Board(1080, 2400), Board(1200, 900), Board(540, 960, resizeTo: (1080, 2400)) })
+        foreach (var other in new[] { Board(1080, 2400), Board(900, 1000), Board(540, 960, resizeTo: (1080, 2400)) })
         {
             // The board picture is letter-boxed to the canvas's shape, so it never needs widening.
             Assert.Equal(standard.position, other.position, new Vector3Comparer(1e-4f));

@@ -158,7 +158,9 @@ internal sealed partial class TextFitCheck
     private static UiRect CanvasArea(Text text)
     {
         var canvas = text.RectTransform.Canvas!;
-        return new UiRect(canvas.CanvasToScreen(Vector2.Zero), Canvas.ReferenceSize * canvas.Scale);
+        // A wide window's layout uses the whole window; a portrait one keeps to the 9:16 picture.
+        var area = canvas.IsLandscape ? canvas.VisibleRect : new UiRect(Vector2.Zero, Canvas.ReferenceSize);
+        return new UiRect(canvas.CanvasToScreen(area.Min), area.Size * canvas.Scale);
     }
 
     private static UiRect Clip(UiRect rect, UiRect mask) =>

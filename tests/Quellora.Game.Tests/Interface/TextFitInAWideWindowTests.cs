@@ -1,6 +1,6 @@
 namespace Quellora.Game.Tests.Interface;
 
-/// <summary>A wide window, 1280 × 720: its height letter-boxes the 9:16 picture to about 405 × 720, 0.375 pixels per unit.</summary>
+/// <summary>A wide window, 1280 × 720, the size of a first start on a 1920 × 1080 screen: the wide layout at 0.375 pixels per unit.</summary>
 public sealed class TextFitInAWideWindowTests : TextFitTests
 {
     [Theory]

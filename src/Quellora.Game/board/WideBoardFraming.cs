@@ -1,0 +1,94 @@
+using System.Numerics;
+using Quellora.Game.Bar;
+using Quellora.Game.Round;
+using Quellora.Game.Shell;
+using Quellora.Runtime.Objects;
+using Quellora.Runtime.Rendering;
+
+namespace Quellora.Game.Board;
+
+/// <summary>
+/// Switches the board camera between the portrait picture (a 9:16 part of the window, fitted by the
+/// <see cref="ScreenMatchTool"/>) and, in a window wider than tall, the whole window framed by
+/// <see cref="WideFraming"/>. Runs when it starts and whenever the window changes size.
+/// </summary>
+public sealed class WideBoardFraming : Component
+{
+    /// <summary>Height of the tray's near edge in a wide window, canvas units from the bottom. Default: 24.</summary>
+    public const float NearMargin = 24f;
+
+    /// <summary>
+    /// The same where the tip bubble cannot stand beside the tray and stays at the foot of the picture
+    /// (its top at 143): the tray is kept over it. Default: 160.
+    /// </summary>
+    public const float NearMarginOverTip = 160f;
+
+    /// <summary>
+    /// Canvas units kept free of the table on each side of a wide window: the props' column. Default: 300.
+    /// </summary>
+    public const float SideColumn = 300f;
+
+    /// <summary>Width over height of the portrait picture. Set with the scene; default 9:16.</summary>
+    public float portraitAspect = Runtime.UI.Canvas.ReferenceWidth / Runtime.UI.Canvas.ReferenceHeight;
+
+    private Camera? _camera;
+    private ScreenMatchTool? _match;
+    private Vector3 _portraitPosition, _near, _far;
+    private float _portraitFieldOfView;
+    private int _width = -1, _height = -1;
+
+    /// <summary>True while the camera shows the whole of a wide window.</summary>
+    public bool Wide { get; private set; }
+
+    protected override void Start()
+    {
+        _camera = GetComponent<Camera>();
+        _match = GetComponent<ScreenMatchTool>();
+        if (_camera == null) return;
+        _camera.FixedAspect = portraitAspect;
+        _match?.Match();
+        _portraitPosition = Transform.Position;
+        _portraitFieldOfView = _camera.FieldOfView;
+        float slotDepth = TileTrayLayout.SlotDepthFor(_camera);
+        _near = new Vector3(0f, TileTrayLayout.TrayTop, slotDepth - TileTrayLayout.TrayDepth * 0.5f);
+        _far = TablePoint(_camera, 1f - HudLayout.BandHeight / Runtime.UI.Canvas.ReferenceHeight) ?? _near;
+        Apply();
+    }
+
+    protected override void Update()
+    {
+        if (Engine.Screen.Width != _width || Engine.Screen.Height != _height) Apply();
+    }
+
+    /// <summary>Frames the camera for the window as it is now.</summary>
+    public void Apply()
+    {
+        if (_camera == null) return;
+        _width = Engine.Screen.Width;
+        _height = Engine.Screen.Height;
+        Wide = _width > _height;
+        if (_match != null) _match.Enabled = !Wide;
+        if (!Wide)
+        {
+            _camera.FixedAspect = portraitAspect;
+            _match?.Match();
+            return;
+        }
+        _camera.FixedAspect = null;
+        _camera.FieldOfView = _portraitFieldOfView;
+        float aspect = Engine.Screen.Aspect;
+        float visibleWidth = Runtime.UI.Canvas.ReferenceHeight * aspect;
+        float widthLimit = MathF.Max(0.2f, 1f - 2f * SideColumn / visibleWidth);
+        Transform.Position = WideFraming.Position(_portraitPosition, Transform.Rotation, _portraitFieldOfView, aspect,
+            _near, _far, (Messages.TipPlacement.FitsBeside(visibleWidth) ? NearMargin : NearMarginOverTip) / Runtime.UI.Canvas.ReferenceHeight, 1f - HudLayout.BandHeight / Runtime.UI.Canvas.ReferenceHeight,
+            BoardScene.ViewWidth * 0.5f, widthLimit);
+    }
+
+    /// <summary>Where the portrait picture's row at <paramref name="fraction"/> of its height meets the table top.</summary>
+    private static Vector3? TablePoint(Camera camera, float fraction)
+    {
+        var ray = camera.ScreenPointToRay(camera.Viewport.PointAt(0.5f, fraction));
+        if (ray.Direction.Y >= -1e-4f) return null;
+        return ray.GetPoint((0.5f - ray.Origin.Y) / ray.Direction.Y);
+    }
+}
