@@ -2,11 +2,12 @@
 # Every benchmark that prints one line, each line prefixed with its name:
 #   round-settled:   frame times of level 21's round at rest (interface shown, a tile held under the finger)
 #   round-deal:      the same from the start of its deal (the 600 frames take in the whole deal)
+#   result-burst, result-rest: a won round's result with its celebration kept running, and at rest
 #   headless-21:     an autoplayed round of level 21 without a window: sim_speed (game s per wall s), peak_rss_mb
 #   startup:         start-up and idle cost (bench/startup-idle.sh)
 #   release-startup, release-round-deal: the same for the release build, when publish/linux-x64 holds one
 #                    (dotnet publish src/Quellora.Desktop -p:PublishProfile=linux-x64)
-#   bdn:             with --bdn, a short BenchmarkDotNet job of the physics step and the largest deal (minutes)
+#   bdn:             with --bdn, a short BenchmarkDotNet job of the physics step, the largest deal and the result's celebration (minutes)
 # Builds Release once. Usage: bench/run-all.sh [--runs N] [--bdn]    (N runs of each varying figure, default 3)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -26,6 +27,8 @@ window() { xvfb-run -a -s "-screen 0 1280x1024x24" "$binary" "$@"; }
 for run in $(seq "$runs"); do
   window --bench-frames 600 --bench-scene bench-round | grep '^frames=' | sed 's/^/round-settled: /'
   window --bench-frames 600 --bench-scene bench-round-deal | grep '^frames=' | sed 's/^/round-deal: /'
+  window --bench-frames 600 --bench-scene result-burst | grep '^frames=' | sed 's/^/result-burst: /'
+  window --bench-frames 600 --bench-scene play-won | grep '^frames=' | sed 's/^/result-rest: /'
   "$binary" --headless --autoplay 1 --level 21 --seed "$run" | grep '"summary"' | sed 's/^/headless-21: /'
 done
 bench/startup-idle.sh 5 | sed 's/^startup: /startup: /'
@@ -38,6 +41,6 @@ if [ -x "$release" ]; then
   done
 fi
 if [ "$bdn" = 1 ]; then
-  dotnet run -c Release --project bench/Quellora.Bench -- --job short --filter '*PhysicsStepBench*' '*LargestDealBench*' \
+  dotnet run -c Release --project bench/Quellora.Bench -- --job short --filter '*PhysicsStepBench*' '*LargestDealBench*' '*ResultBurstFrameBench*' \
     | grep -E '^\| *[A-Z][A-Za-z0-9]+ ' | grep -v '^| *Method' | sed 's/^/bdn: /'
 fi

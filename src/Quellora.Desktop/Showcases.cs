@@ -15,6 +15,8 @@ public static class Showcases
         new PlayShowcase("play", PlayShowcase.Moment.MidRound),
         new PlayShowcase("play-full", PlayShowcase.Moment.BarFull),
         new PlayShowcase("play-won", PlayShowcase.Moment.Won),
+        // The result's confetti started again as it ends: for the frame-time bench of the celebration.
+        new PlayShowcase("result-burst", PlayShowcase.Moment.Celebrating),
         new PlayShowcase("play-dead-end", PlayShowcase.Moment.DeadEnd),
         new PropShowcase("prop-use", PropShowcase.Moment.UsePage, prop: 1),
         new PropShowcase("prop-get", PropShowcase.Moment.GetPage, prop: 4),
@@ -68,7 +70,9 @@ public static class Showcases
         new CheatShowcase(),
         new LoadingShowcase(),
         new MenuShowcase("menu", unlocked: 12, collected: new[] { 3, 5, 8, 10 }),
-        new MenuShowcase("ladder", unlocked: 23, collected: new[] { 3, 5, 8, 10, 13, 15, 18, 20 }, wheel: 2f),
+        // Won levels carry their best rating: three, two and one star below the level to play.
+        new MenuShowcase("ladder", unlocked: 23, collected: new[] { 3, 5, 8, 10, 13, 15, 18, 20 }, wheel: 2f,
+            save: engine => engine.Store.SetString(SaveKeys.LevelRatings, "{\"best\":{\"18\":3,\"19\":3,\"20\":2,\"21\":3,\"22\":1}}")),
         new MenuShowcase("settings", unlocked: 4, collected: System.Array.Empty<int>(), button: "Setting",
             save: engine => engine.Store.SetInt(SaveKeys.Vibration, 0)),
         new MenuShowcase("shop", unlocked: 4, collected: System.Array.Empty<int>(), button: "Shop",

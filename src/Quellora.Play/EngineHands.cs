@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quellora.Game.Board;
+using Quellora.Game.Results;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Core;
 using Quellora.Runtime.Input;
@@ -98,6 +99,7 @@ public sealed class EngineHands
     private void ClickAsItGrows(string buttonName)
     {
         for (int frame = 0; frame < 30 && !CanTap(buttonName) && PopupOpening(); frame++) RunFrames(1);
+        SkipCelebration(buttonName);
         var centre = ShownCentre(buttonName);
         PointerDown(centre);
         RunFrames(1);
@@ -109,6 +111,7 @@ public sealed class EngineHands
     // between the press and the release: as a player does, wait for it to stand still (a second at most).
     private void ClickWhenStill(string buttonName)
     {
+        SkipCelebration(buttonName);
         var centre = ShownCentre(buttonName);
         for (int frame = 0; frame < MaxSettleFrames; frame++)
         {
@@ -134,6 +137,16 @@ public sealed class EngineHands
 
     private Vector2 ShownCentre(string buttonName) => UiLocator.ButtonScreenCenter(Engine, buttonName)
         ?? throw new InvalidOperationException($"No button named \"{buttonName}\" is shown; shown buttons: {string.Join(", ", ShownButtons())}.");
+
+    // A won round's confetti lies over the result's buttons, and a click on it only skips it: as a
+    // player would, the hands click once to skip it, then press the button.
+    private void SkipCelebration(string buttonName)
+    {
+        if (CanTap(buttonName) || !Celebrating()) return;
+        TapAt(ShownCentre(buttonName));
+    }
+
+    private bool Celebrating() => Engine.Scene.FindAll<ResultCelebration>().Any(c => c.IsActiveAndEnabled && c.Bursting);
 
     private bool PopupOpening() => Engine.Scene.FindAll<PopupItem>().Any(p => p.IsActiveAndEnabled && p.Opening);
 }

@@ -19,7 +19,7 @@ namespace Quellora.Desktop;
 public sealed class PlayShowcase : IShowcase
 {
     /// <summary>Where the round stands when the picture is taken.</summary>
-    public enum Moment { MidRound, BarFull, Won, DeadEnd }
+    public enum Moment { MidRound, BarFull, Won, Celebrating, DeadEnd }
 
     private readonly Moment _moment;
 
@@ -55,11 +55,14 @@ public sealed class PlayShowcase : IShowcase
                 steps.Run(0.5f);
                 break;
             case Moment.Won:
+            case Moment.Celebrating:
                 // The picture is of the result page: the second gift, offered by chance, would cover it.
                 GiftMgr.Instance.prob_G2 = 0;
                 for (int taps = 0; taps < 200 && GameMgr.Instance.CompareState(GAME_STATE.GAME); taps++)
                     if (CarefulChoice.Next() is not { } tile || !steps.TapTile(tile)) steps.Run(0.1f);
                 steps.Run(2f); // the result popup follows the last set
+                if (_moment == Moment.Celebrating && CanvasMgr.Instance.result_Info.celebration is { } show)
+                    engine.Scene.CreateObject("CelebrationLoop").AddComponent<CelebrationLoop>().show = show;
                 break;
             case Moment.DeadEnd:
                 PlayIntoDeadEnd(steps);

@@ -35,6 +35,7 @@ public sealed class PlayerValues
         LevelRewardData = new StoredRecord<LevelReward_Data>(engine, SaveKeys.LevelRewardData, () => new LevelReward_Data());
         FreeRewards = new StoredRecord<FreeRewardDay>(engine, SaveKeys.FreeRewards, () => new FreeRewardDay());
         Window = new StoredRecord<WindowPlacement>(engine, SaveKeys.Window, () => new WindowPlacement());
+        LevelRatings = new StoredRecord<LevelRating_Data>(engine, SaveKeys.LevelRatings, () => new LevelRating_Data());
     }
 
     /// <summary>The stocks of the four props in prop order (auto-match, redeal, more time, combo freeze). Fresh: 1 each.</summary>
@@ -90,6 +91,9 @@ public sealed class PlayerValues
 
     /// <summary>The desktop window as it was left; read with <see cref="WindowPlacement.Problem"/>.</summary>
     public StoredRecord<WindowPlacement> Window { get; }
+
+    /// <summary>The best rating of each won ladder level; read with <see cref="LevelRating_Data.Problem"/>.</summary>
+    public StoredRecord<LevelRating_Data> LevelRatings { get; }
 
     /// <summary>Stars earned in the round in play. Not stored.</summary>
     public WatchedCount Game_Stars { get; } = new();

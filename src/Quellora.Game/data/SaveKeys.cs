@@ -25,6 +25,8 @@ public static class SaveKeys
     public const string GiftTimer = "GiftTimer";
     public const string LevelRewardData = "LevelRewardData";
     public const string FreeRewards = "FreeRewards";
+    /// <summary>The best rating of each won ladder level.</summary>
+    public const string LevelRatings = "LevelRatings";
     /// <summary>The desktop window's place, size and full-screen state.</summary>
     public const string Window = "Window";
 
@@ -33,6 +35,6 @@ public static class SaveKeys
     {
         Prop1_Count, Prop2_Count, Prop3_Count, Prop4_Count, GameGuide, Music, Sound, Vibration, GiftReceived,
         TotalStars, LevelUnlocks, Level, RewardedCount, CompletedCount, Lang, ChallengeData, MissionReceiveData,
-        GiftTimer, LevelRewardData, FreeRewards, Window,
+        GiftTimer, LevelRewardData, FreeRewards, Window, LevelRatings,
     };
 }

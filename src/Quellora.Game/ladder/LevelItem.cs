@@ -31,6 +31,10 @@ public sealed class LevelItem : Component
     /// <summary>The box icon, shown only on levels that carry a box reward.</summary>
     public Image? img_BoxReward;
     public UiAnimation? animation;
+    /// <summary>The row of three small stars under the number, shown once the level has been rated.</summary>
+    public GameObject? obj_Rating;
+    /// <summary>The bright stars of that row, left to right; the first "best rating" of them are shown.</summary>
+    public GameObject[] img_RatingStars = Array.Empty<GameObject>();
 
     /// <summary>The level number this button stands for. Default: 1.</summary>
     public int level_Index = 1;
@@ -70,10 +74,17 @@ public sealed class LevelItem : Component
         obj_Highlight?.SetActive(highlight);
 
         var levels = LevelMgr.Instance;
+        Show_Rating(state == LEVEL_STATE.DISABLED ? 0 : levels.BestRating(level));
         level_Reward = level <= 19 ? levels.LevelRow(level)?.box_Reward ?? false : level % 5 == 0;
         if (img_BoxReward == null) return;
         img_BoxReward.GameObject.SetActive(level_Reward);
         if (level_Reward) img_BoxReward.Sprite = img_Icons[levels.RewardRevived(level) ? 1 : 0];
+    }
+
+    private void Show_Rating(int best)
+    {
+        obj_Rating?.SetActive(best > 0);
+        for (int i = 0; i < img_RatingStars.Length; i++) img_RatingStars[i].SetActive(i < best);
     }
 
     /// <summary>Starts the level: reported to the host, made the current level and dealt behind the screen transition.</summary>

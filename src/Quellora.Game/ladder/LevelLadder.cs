@@ -26,6 +26,14 @@ public static class LevelLadder
         (SpriteKeys.DecoCloud, 0.88f, 1f, new Vector2(250f, 150f)),
     };
 
+    /// <summary>The three small rating stars under a won level's number, from the row's middle: a smile, the middle one larger.</summary>
+    private static readonly (Vector2 at, float size)[] RatingStars =
+    {
+        (new Vector2(-54f, 8f), 50f), (new Vector2(0f, -4f), 60f), (new Vector2(54f, 8f), 50f),
+    };
+    /// <summary>A rating slot not earned: the star darkened.</summary>
+    private static readonly Color RatingSlot = new(0.25f, 0.20f, 0.15f, 0.8f);
+
     /// <summary>How far from the middle the ornaments stand, on the side the road has swung away from.</summary>
     private const float OrnamentSide = 330f;
 
@@ -112,6 +120,22 @@ public static class LevelLadder
         var box = Ui.Image(root, "img_BoxReward", SpriteKeys.BoxClosed, new Vector2(96f, 96f), new Vector2(84f, 70f));
         box.PreserveAspect = true;
         box.GameObject.SetActive(false);
+
+        var rating = Ui.Rect(body, "obj_Rating", new Vector2(170f, 70f), new Vector2(0f, -96f)).GameObject;
+        item.img_RatingStars = new GameObject[RatingStars.Length];
+        for (int i = 0; i < RatingStars.Length; i++)
+        {
+            var (at, starSize) = RatingStars[i];
+            var slot = Ui.Image(rating, "img_RatingSlot" + i, SpriteKeys.Star, new Vector2(starSize), at, color: RatingSlot);
+            slot.PreserveAspect = true;
+            slot.RaycastTarget = false;
+            var star = Ui.Image(rating, "img_RatingStar" + i, SpriteKeys.Star, new Vector2(starSize), at, color: Color.White);
+            star.PreserveAspect = true;
+            star.RaycastTarget = false;
+            item.img_RatingStars[i] = star.GameObject;
+        }
+        rating.SetActive(false);
+        item.obj_Rating = rating;
 
         var button = root.AddComponent<Button>();
         button.TargetGraphic = face;

@@ -25,6 +25,10 @@ public sealed class LevelMgr : Component
     public Matching_Data matching_Data = new();
     /// <summary>The levels whose box reward has been collected.</summary>
     public LevelReward_Data Rewards = new();
+    /// <summary>The rating of the levels from 20 on, which have no row.</summary>
+    public Level_Rating formula_Rating = new();
+    /// <summary>The best rating each won ladder level has earned.</summary>
+    public LevelRating_Data Ratings = new();
 
     protected override void Awake()
     {
@@ -37,10 +41,13 @@ public sealed class LevelMgr : Component
         var table = ContentRecords.Load(Engine.Content, LevelTableResource, new LevelTableCheck());
         levels = table.levels;
         matching_Levels = table.matching_Levels;
+        formula_Rating = table.formula_Rating;
 
         // The player's collected boxes are not worth a crash: a damaged record is kept aside and no box counts as collected.
         Rewards = GameContext.Of(Engine).Data.LevelRewardData.Read(record => record.datas == null ? "it has no datas list" : null);
         GameDebugSwitch.Log(Engine.Log, () => "关卡奖励数据加载完成：" + JsonRecords.ToJson(Rewards));
+        // Ratings are a pleasure, not progress: a damaged record is kept aside and every level shows unrated.
+        Ratings = GameContext.Of(Engine).Data.LevelRatings.Read(LevelRating_Data.Problem);
 
         matching_Data = ContentRecords.Load(Engine.Content, MatchTypesResource, new MatchTypesCheck(table.matching_Levels));
         GameDebugSwitch.Log(Engine.Log, "特殊关卡点位数据加载完成");
@@ -55,6 +62,20 @@ public sealed class LevelMgr : Component
         if (Rewards.datas.Contains(level)) return;
         Rewards.datas.Add(level);
         GameContext.Of(Engine).Data.LevelRewardData.Write(Rewards);
+    }
+
+    /// <summary>How a won round of <paramref name="level"/> is rated: its row's rating, or the formula levels' one.</summary>
+    public Level_Rating RatingOf(int level) => LevelRow(level)?.rating ?? formula_Rating;
+
+    /// <summary>The best stars (1 to 3) <paramref name="level"/> has earned, 0 when it has never been rated.</summary>
+    public int BestRating(int level) => Ratings.best.TryGetValue(level, out var stars) ? stars : 0;
+
+    /// <summary>Keeps <paramref name="stars"/> as the best of <paramref name="level"/> when it beats the best so far; written only then.</summary>
+    public void KeepRating(int level, int stars)
+    {
+        if (level < 1 || stars is < 1 or > 3 || stars <= BestRating(level)) return;
+        Ratings.best[level] = stars;
+        GameContext.Of(Engine).Data.LevelRatings.Write(Ratings);
     }
 
     /// <summary>The table row of <paramref name="level"/> (1-based), or null beyond the table.</summary>

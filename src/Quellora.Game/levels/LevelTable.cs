@@ -7,4 +7,6 @@ public sealed class LevelTable
     public List<Level_Data> levels = new();
     /// <summary>Row m pairs with layout m of "MatchTypes".</summary>
     public List<Matching_Level> matching_Levels = new();
+    /// <summary>The rating of the levels dealt by formula (20 on), which have no row.</summary>
+    public Level_Rating formula_Rating = new();
 }

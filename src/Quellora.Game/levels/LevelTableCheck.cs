@@ -6,8 +6,8 @@ namespace Quellora.Game.Levels;
 
 /// <summary>
 /// The "LevelTable" resource: enough rows for the hand-made levels, at least one kind of special level,
-/// every count and time in range, every special row pointing at a special-level row, and rule sets the
-/// dealer knows.
+/// every count and time in range, every special row pointing at a special-level row, rule sets the dealer
+/// knows, and ratings whose three stars ask for more clock left than two.
 /// </summary>
 public sealed class LevelTableCheck : IContentCheck<LevelTable>
 {
@@ -21,6 +21,8 @@ public sealed class LevelTableCheck : IContentCheck<LevelTable>
         for (int i = 0; i < table.levels.Count; i++)
             if (Row(table.levels[i], $"LevelTable.levels[{i}]", table.matching_Levels.Count) is { } problem)
                 return problem;
+        if (Rating(table.formula_Rating, "LevelTable.formula_Rating") is { } formula)
+            return formula;
         for (int m = 0; m < table.matching_Levels.Count; m++)
             if (SpecialRow(table.matching_Levels[m], $"LevelTable.matching_Levels[{m}]") is { } problem)
                 return problem;
@@ -30,6 +32,7 @@ public sealed class LevelTableCheck : IContentCheck<LevelTable>
     private static string? Row(Level_Data row, string path, int specialRows)
     {
         if (!Enum.IsDefined(row.type)) return $"{path}.type is {(int)row.type}, which is no rule set";
+        if (Rating(row.rating, path + ".rating") is { } rating) return rating;
         var unread = ContentRange.Check(path + ".groups_Lv0", row.groups_Lv0, 0, MaxGroups)
             ?? ContentRange.Check(path + ".timer_Lv0", row.timer_Lv0, 0, MaxTimerSeconds);
         if (unread != null) return unread;
@@ -57,6 +60,14 @@ public sealed class LevelTableCheck : IContentCheck<LevelTable>
         if (onlyChiAndPeng && row.kinds_Lv1 < row.groups_Lv1)
             return $"{path}.kinds_Lv1 is {row.kinds_Lv1}; a {row.type} level repeats no group, so it must be at least groups_Lv1 ({row.groups_Lv1})";
         return null;
+    }
+
+    // Two stars must ask for less clock than three, or a round could never earn two.
+    private static string? Rating(Level_Rating? rating, string path)
+    {
+        if (rating == null) return $"{path} is missing; every level needs the shares of clock left for two and three stars";
+        return ContentRange.Check(path + ".two", rating.two, 1, 99)
+            ?? ContentRange.Check(path + ".three", rating.three, rating.two + 1, 100);
     }
 
     private static string? SpecialRow(Matching_Level row, string path) =>

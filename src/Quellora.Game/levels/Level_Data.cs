@@ -27,4 +27,6 @@ public sealed class Level_Data
     public bool box_Reward;
     /// <summary>Which set kinds are dealt.</summary>
     public RULE_TYPE type;
+    /// <summary>How a won round of the level is rated from the clock it has left.</summary>
+    public Level_Rating rating = new();
 }

@@ -17,7 +17,8 @@ public sealed class LevelUpBurst : IGameFeature
     /// <summary>How many scraps of confetti, stars and twinkles the burst has.</summary>
     public const int ConfettiCount = 28, StarCount = 6, TwinkleCount = 10;
 
-    private static readonly Color[] ConfettiColours =
+    /// <summary>The colours the confetti scraps take in turn; the result's burst shares them.</summary>
+    public static readonly Color[] ConfettiColours =
     {
         new(1f, 0.80f, 0.25f), new(0.93f, 0.30f, 0.24f), new(0.30f, 0.74f, 0.45f),
         new(0.36f, 0.62f, 0.95f), new(1f, 0.97f, 0.90f), new(0.96f, 0.52f, 0.70f),
@@ -101,7 +102,7 @@ public sealed class LevelUpBurst : IGameFeature
     }
 
     /// <summary>A number in [0, 1) that looks random but is fixed by the piece and the purpose.</summary>
-    private static float Hash(int index, int purpose)
+    internal static float Hash(int index, int purpose)
     {
         float x = MathF.Sin(index * 12.9898f + purpose * 78.233f) * 43758.547f;
         return x - MathF.Floor(x);

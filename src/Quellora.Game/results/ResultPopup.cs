@@ -7,6 +7,7 @@ using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
+using Quellora.Runtime.Maths;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
 
@@ -25,7 +26,8 @@ public sealed class ResultPopup : PopupFeature
     public override int HostReport => HostScreen.Result;
     public override string? BackButton => "Home";
     // The page's big button: the next level after a win, again after a loss, home after a challenge.
-    public override IReadOnlyList<string> MainButtons { get; } = new[] { "Next", "Retry", "Home" };
+    // While a win's confetti flies the key skips it first, as a click would.
+    public override IReadOnlyList<string> MainButtons { get; } = new[] { ResultBurst.SkipButton, "Next", "Retry", "Home" };
 
     protected override GameObject MakePopup(SceneBuild build)
     {
@@ -50,6 +52,38 @@ public sealed class ResultPopup : PopupFeature
     public static readonly Vector2 PanelSize = new(940f, 1000f);
 
     private static readonly Vector2 MainButton = new(440f, 150f), SideButton = new(330f, 150f);
+    private static readonly Vector2 StarsWellAt = new(0f, 295f);
+    // The panel stands this far below the popup's middle (PopupKit.Frame).
+    private const float PanelOffsetY = -30f;
+
+    /// <summary>Where the rating's three slots stand over the ribbon (page units from its middle), and their sizes: the middle one larger and higher.</summary>
+    private static readonly (Vector2 at, float size)[] RatingSlots =
+    {
+        (new Vector2(-170f, 655f), 130f), (new Vector2(0f, 685f), 160f), (new Vector2(170f, 655f), 130f),
+    };
+    /// <summary>An empty slot: the star darkened and half seen through.</summary>
+    private static readonly Color EmptySlot = new(0.30f, 0.25f, 0.20f, 0.75f);
+
+    private static RatingStars BuildRating(GameObject page)
+    {
+        var row = Ui.Rect(page, "obj_Rating", new Vector2(520f, 200f), new Vector2(0f, 670f)).GameObject;
+        var stars = row.AddComponent<RatingStars>();
+        stars.fills = new GameObject[RatingSlots.Length];
+        for (int i = 0; i < RatingSlots.Length; i++)
+        {
+            var (at, size) = RatingSlots[i];
+            var place = at - new Vector2(0f, 670f);
+            var slot = Ui.Image(row, "img_RatingSlot" + i, SpriteKeys.Star, new Vector2(size), place, color: EmptySlot);
+            slot.PreserveAspect = true;
+            slot.RaycastTarget = false;
+            var fill = Ui.Image(row, "img_RatingStar" + i, SpriteKeys.Star, new Vector2(size), place, color: Color.White);
+            fill.PreserveAspect = true;
+            fill.RaycastTarget = false;
+            fill.GameObject.SetActive(false);
+            stars.fills[i] = fill.GameObject;
+        }
+        return stars;
+    }
 
     public static GameObject Build(UiBuilder ui, GameObject root, InterfaceParts parts)
     {
@@ -57,6 +91,13 @@ public sealed class ResultPopup : PopupFeature
         var info = ui.Canvas.result_Info;
         info.obj_Win = BuildWinPage(ui, panel, info, parts);
         info.obj_Fail = BuildFailPage(ui, panel, info);
+        // Built last, the confetti flies over both pages and its catcher lies over every button.
+        var celebration = info.obj_Win.AddComponent<ResultCelebration>();
+        celebration.countUp = info.text_Stars!.GameObject.AddComponent<StarCountUp>();
+        celebration.countUp.label = info.text_Stars;
+        celebration.ratingStars = BuildRating(info.obj_Win);
+        celebration.burst = ResultBurst.Build(popup, StarsWellAt + new Vector2(0f, PanelOffsetY), celebration.Skip);
+        info.celebration = celebration;
         return popup;
     }
 
@@ -65,7 +106,7 @@ public sealed class ResultPopup : PopupFeature
         var page = ui.Group(panel, "obj_Win", PanelSize);
         info.text_WinTitles = PopupKit.Ribbon(ui, page, "img_WinRibbon", "text_WinTitles", GameTexts.Get(TextId.LevelCleared), PopupKit.Red);
 
-        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), new Vector2(0f, 295f));
+        var well = PopupKit.Well(page, "img_StarsWell", new Vector2(700f, 210f), StarsWellAt);
         ui.Label(well, "text_StarsTitle", GameTexts.Get(TextId.ResultStars), 40f, new Vector2(300f, 50f), new Vector2(60f, 58f), null, GameTheme.SoftInk);
         // Far enough left that four figures of stars at full size clear it.
         HudWidgets.Icon(well, "img_ResultStar", SpriteKeys.Star, new Vector2(170f, 170f), new Vector2(-220f, 0f));

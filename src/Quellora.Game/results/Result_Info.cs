@@ -11,4 +11,7 @@ public sealed class Result_Info
 
     /// <summary>The loss page's encouragement, which follows how far the round got.</summary>
     public Text? text_FailHint;
+
+    /// <summary>The won round's confetti, star count-up and rating.</summary>
+    public ResultCelebration? celebration;
 }

@@ -201,6 +201,7 @@ public sealed partial class GameMgr
             }
             DataMgr.TotalStars += DataMgr.Game_Stars;
         }
+        Rate_Round(win);
         if (delay) DelayedCall(2f, () => CanvasMgr.Instance.Show_Result(win));
         else CanvasMgr.Instance.Show_Result(win);
     }

@@ -27,6 +27,8 @@ public sealed partial class CanvasMgr
     /// </summary>
     private void Multiplier_Rewarded()
     {
+        // A count still running would write its own figure over the multiplied one.
+        result_Info.celebration?.Skip();
         var multiplier = GameMgr.Instance.multiplier;
         multiplier?.SetMultiplier(false);
         result_Info.obj_LevelReward?.SetActive(false);

@@ -53,7 +53,6 @@ public sealed partial class CanvasMgr
             result_Info.obj_LevelReward?.SetActive(true);
             result_Info.obj_ChallengeReward?.SetActive(true);
             SetText(result_Info.text_Stars, "x" + DataMgr.Game_Stars);
-            PopResultStars();
             DelayedCall(ResultRewardDelay, Show_ResultReward);
         }
         else
@@ -63,5 +62,10 @@ public sealed partial class CanvasMgr
             SoundMgr.PlayOneShot(Clips.FAIL);
         }
         Show_GamePopup(GAME_POPUP.RESULT, true);
+        // Once the popup is up (its routines run only then): the figure counts up under the confetti and
+        // pops as it stands; without the show it pops at once.
+        if (!win) return;
+        if (result_Info.celebration is { } celebration) celebration.Play(DataMgr.Game_Stars, GameMgr.Instance.round_Rating, PopResultStars);
+        else PopResultStars();
     }
 }

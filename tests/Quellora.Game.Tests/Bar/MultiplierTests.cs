@@ -24,6 +24,7 @@ public sealed class MultiplierTests
         TileMgr.Instance.Clear_Tiles();
         GameMgr.Instance.Board_Cleared();
         driver.RunSeconds(2.1f);
+        Drivers.SkipCelebration(driver);
         Assert.Equal("x" + stars, driver.Text("text_ResultStars"));
         return driver;
     }

@@ -61,7 +61,7 @@ public sealed class StoredValueTests
         {
             "Prop1_Count", "Prop2_Count", "Prop3_Count", "Prop4_Count", "GameGuide", "Music", "Sound", "Vibration", "GiftReceived",
             "TotalStars", "LevelUnlocks", "Level", "RewardedCount", "CompletedCount", "lang", "ChallengeData", "MissionReceiveData",
-            "GiftTimer", "LevelRewardData", "FreeRewards", "Window",
+            "GiftTimer", "LevelRewardData", "FreeRewards", "Window", "LevelRatings",
         }, SaveKeys.All);
     }
 

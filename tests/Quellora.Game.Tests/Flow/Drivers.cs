@@ -1,4 +1,5 @@
 using Quellora.Game.Data;
+using Quellora.Game.Results;
 using Quellora.Game.Round;
 using Quellora.Testing;
 
@@ -7,6 +8,18 @@ namespace Quellora.Game.Tests.Flow;
 /// <summary>Ways into the game that several tests share.</summary>
 internal static class Drivers
 {
+    /// <summary>
+    /// A won round's confetti lies over the result's buttons for its second, and its count is still
+    /// climbing: one click on it, as a player would give, ends both. Nothing when no confetti flies.
+    /// Answers whether it clicked.
+    /// </summary>
+    public static bool SkipCelebration(GameDriver driver)
+    {
+        if (!driver.Engine.Scene.FindAll<ResultCelebration>().Any(c => c.Bursting)) return false;
+        driver.Click(ResultBurst.SkipButton);
+        return true;
+    }
+
     /// <summary>A player who has finished the tutorial and unlocked <paramref name="unlocked"/> levels, relaunched and now at the menu.</summary>
     public static GameDriver AtMenu(int unlocked = 1, GameDriverOptions? options = null)
     {

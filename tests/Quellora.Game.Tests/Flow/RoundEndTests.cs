@@ -51,6 +51,7 @@ public sealed class RoundEndTests
         Assert.Null(driver.Engine.Scene.Find("ResultPopup"));
         driver.RunSeconds(0.2f);
         Assert.Equal("恭喜通关", driver.Text("text_WinTitles"));
+        Drivers.SkipCelebration(driver);
         Assert.Equal("x7", driver.Text("text_ResultStars"));
     }
 

@@ -204,6 +204,7 @@ internal static class FitScenes
         TileMgr.Instance.Clear_Tiles();
         GameMgr.Instance.Board_Cleared();
         driver.RunSeconds(2.1f);
+        Drivers.SkipCelebration(driver); // the confetti flies over the texts for its second, on purpose
     }
 
     private static void ShowBox(GameDriver driver)

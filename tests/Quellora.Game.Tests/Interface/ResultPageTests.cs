@@ -99,6 +99,7 @@ public sealed class ResultPageTests
                 TileMgr.Instance.Clear_Tiles();
                 GameMgr.Instance.Board_Cleared();
                 driver.RunSeconds(2.1f);
+                Drivers.SkipCelebration(driver);
                 break;
             case Ending.TimedOutAndGaveUp:
                 GameMgr.Instance.timer = 0.05f;

@@ -1,3 +1,4 @@
+using Quellora.Game.Results;
 using Quellora.Game.Data;
 using Quellora.Game.Shell;
 using Quellora.Game.Tests.Progression;
@@ -17,7 +18,8 @@ public sealed class ResultStarPopTests
         var stars = label.Transform;
 
         float largest = 1f;
-        int frames = (int)(0.7f / driver.FrameSeconds);
+        // The count climbs first; the pop ends it.
+        int frames = (int)((StarCountUp.Seconds + 0.7f) / driver.FrameSeconds);
         for (int i = 0; i < frames; i++)
         {
             driver.RunFrames(1);

@@ -1,3 +1,4 @@
+using Quellora.Game.Results;
 using Quellora.Game.Data;
 using Quellora.Game.Gifts;
 using Quellora.Game.Rewards;
@@ -46,7 +47,7 @@ public sealed class MainButtonKeyTests
             },
             () => GameMgr.Instance.CompareState(GAME_STATE.GAME) && !Canvas.IsPopupShown(GAME_POPUP.GIVE_UP)),
         ["a won level's result: next level"] = (
-            () => Won(2, giftChance: 0),
+            () => Won(2, giftChance: 0, afterResult: ResultCelebration.BurstSeconds + 0.1f),
             () => DataMgr.Level == 3),
         ["a lost round's result: again"] = (
             () =>

@@ -40,6 +40,7 @@ public sealed class AutoPlayRoundTests
         // the result popup follows two seconds after the last set
         Assert.False(driver.CanTap("Next"));
         driver.RunSeconds(2.1f);
+        Drivers.SkipCelebration(driver);
         Assert.True(driver.CanTap("Next"));
         Assert.Equal("x" + outcome.Stars, driver.Text("text_ResultStars"));
         Assert.Empty(driver.LoggedErrors);

@@ -1,3 +1,4 @@
+using Quellora.Game.Tests.Flow;
 using System.Numerics;
 using Quellora.Game.Data;
 using Quellora.Game.Round;
@@ -147,6 +148,7 @@ public sealed class BoardMatchingTests
         round.Driver.RunSeconds(1.8f);
         Assert.False(round.Driver.CanTap("Next"));
         round.Driver.RunSeconds(0.4f);
+        Drivers.SkipCelebration(round.Driver);
         Assert.True(round.Driver.CanTap("Next"));
     }
 

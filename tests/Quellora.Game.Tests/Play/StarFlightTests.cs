@@ -1,3 +1,4 @@
+using Quellora.Game.Tests.Flow;
 using System.Numerics;
 using Quellora.Game.Data;
 using Quellora.Game.Results;
@@ -101,6 +102,7 @@ public sealed class StarFlightTests
         Assert.Equal(50 + 6, DataMgr.TotalStars);
 
         round.Driver.RunSeconds(2.1f);
+        Drivers.SkipCelebration(round.Driver);
         Assert.Empty(Stars.usedItems);
         Assert.Equal(6, DataMgr.Game_Stars);
         Assert.Equal(56, DataMgr.TotalStars);

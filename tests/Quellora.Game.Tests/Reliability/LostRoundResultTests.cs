@@ -27,6 +27,7 @@ public sealed class LostRoundResultTests
         driver.RunSeconds(0.5f);
         driver.Click("RuleClose");
         GameMgr.Instance.Game_Result(true, false);
+        Drivers.SkipCelebration(driver);
         Assert.True(driver.CanTap("Next"));
         Assert.Equal(4, DataMgr.Level_Unlocks);
     }

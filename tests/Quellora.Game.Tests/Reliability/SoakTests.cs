@@ -80,8 +80,12 @@ public sealed class SoakTests
     /// <summary>Real seconds the auto player plays a round before the player puts the game down. Default: 60.</summary>
     private const float PlaySeconds = 60f;
 
-    /// <summary>Real seconds it plays a round meant to be left early. Default: 1.5.</summary>
-    private const float BriefSeconds = 1.5f;
+    /// <summary>
+    /// Real seconds it plays a round meant to be left early. Default: 1.2: it taps about five tiles a
+    /// second, and at 1.5 s its seventh tap could fill the bar before the player leaves, on a deal
+    /// without an early set.
+    /// </summary>
+    private const float BriefSeconds = 1.2f;
 
     /// <summary>How a round of the evening ends, whatever the auto player could have made of it.</summary>
     private enum Ending
@@ -125,9 +129,11 @@ public sealed class SoakTests
             return AtMenu(driver, how);
         }
 
-        // The result shows two seconds after a win; a box, its reward and a second gift may come over it.
+        // The result shows two seconds after a win, its confetti over it (a click ends it); a box, its
+        // reward and a second gift may come over it.
         for (int wait = 0; wait < 40 && !driver.CanTap("Home"); wait++)
         {
+            if (Drivers.SkipCelebration(driver)) continue;
             foreach (var answer in new[] { "BoxReward", "OtherReward", "Gift2Close" })
                 if (driver.CanTap(answer)) driver.Click(answer);
             driver.RunSeconds(0.25f);
