@@ -25,15 +25,7 @@ public class ResultBurstFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        _driver = GameDriver.Start();
-        _driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
-        _driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, 2);
-        _driver.Restart();
-        _driver.RunSeconds(3f);
-        DataMgr.Level = 2;
-        _driver.Click("LevelMode");
-        _driver.RunSeconds(9f);
-        _driver.Click("RuleClose");
+        _driver = BenchRound.LevelTwoInPlay();
         GiftMgr.Instance.prob_G2 = 0; // nothing opens over the result
         DataMgr.Game_Stars = 40;
         TileMgr.Instance.Clear_Tiles();

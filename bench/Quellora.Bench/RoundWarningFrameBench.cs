@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Quellora.Game.Bar;
-using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Play;
 
@@ -20,18 +19,8 @@ public class RoundWarningFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        _driver = GameDriver.Start();
-        _driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
-        _driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, 2);
-        _driver.Restart();
-        _driver.RunSeconds(3f);
-        DataMgr.Level = 2;
-        _driver.Click("LevelMode");
-        _driver.RunSeconds(9f);
-        _driver.Click("RuleClose");
+        _driver = BenchRound.LevelTwoInPlay();
         _driver.RunSeconds(1f);
-        if (!GameMgr.Instance.CompareState(GAME_STATE.GAME))
-            throw new InvalidOperationException("The bench expected a round in play.");
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerInvoke)]

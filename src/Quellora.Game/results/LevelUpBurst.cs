@@ -42,9 +42,9 @@ public sealed class LevelUpBurst : IGameFeature
         // Behind the panel: the light.
         var light = Ui.Stretch(popup, "fx_Light").GameObject;
         if (panel != null) light.Transform.SetSiblingIndex(panel.Transform.GetSiblingIndex());
-        Piece(light, "img_Glow", GameTheme.RewardGlowSprite, new Vector2(1000f, 760f), GameTheme.RewardGlow, Vector2.Zero, Vector2.Zero,
+        BurstPiece.Make(light, "img_Glow", GameTheme.RewardGlowSprite, new Vector2(1000f, 760f), GameTheme.RewardGlow, Vector2.Zero, Vector2.Zero,
             spin: 0f, delay: 0f, seconds: 2.1f, alpha: 0.8f);
-        Piece(light, "img_Rays", GameTheme.RewardRaysSprite, new Vector2(1100f, 1100f), GameTheme.RewardLights, Vector2.Zero, Vector2.Zero,
+        BurstPiece.Make(light, "img_Rays", GameTheme.RewardRaysSprite, new Vector2(1100f, 1100f), GameTheme.RewardLights, Vector2.Zero, Vector2.Zero,
             spin: 50f, delay: 0f, seconds: 2.2f, alpha: 0.85f);
 
         // Over it: confetti, stars and twinkles.
@@ -56,7 +56,7 @@ public sealed class LevelUpBurst : IGameFeature
             float angle = i * 2.39996f; // the golden angle spreads them evenly all round
             float reach = 420f + 240f * Hash(i, 1);
             var end = origin + new Vector2(MathF.Cos(angle) * reach * 1.15f, MathF.Sin(angle) * reach * 0.85f - 160f);
-            var piece = Piece(confetti, "img_Confetti" + i, GameTheme.ConfettiSprite, new Vector2(44f, 24f), ConfettiColours[i % ConfettiColours.Length],
+            var piece = BurstPiece.Make(confetti, "img_Confetti" + i, GameTheme.ConfettiSprite, new Vector2(44f, 24f), ConfettiColours[i % ConfettiColours.Length],
                 origin, end, spin: (Hash(i, 2) < 0.5f ? -1f : 1f) * (240f + 360f * Hash(i, 3)), delay: 0.06f * Hash(i, 4),
                 seconds: 1.15f + 0.4f * Hash(i, 5), alpha: 1f);
             piece.size = 1f + 0.5f * Hash(i, 6);
@@ -66,7 +66,7 @@ public sealed class LevelUpBurst : IGameFeature
         {
             float angle = MathF.PI * (0.18f + 0.64f * i / (StarCount - 1)); // a fan over the panel
             var end = origin + new Vector2(MathF.Cos(angle) * 560f, MathF.Sin(angle) * 420f);
-            var star = Piece(stars, "img_Star" + i, GameTheme.StarSprite, new Vector2(96f, 96f), Color.White, origin, end,
+            var star = BurstPiece.Make(stars, "img_Star" + i, GameTheme.StarSprite, new Vector2(96f, 96f), Color.White, origin, end,
                 spin: i % 2 == 0 ? 200f : -200f, delay: 0.05f + 0.03f * i, seconds: 1.3f, alpha: 1f);
             star.size = 0.8f + 0.4f * Hash(i, 7);
         }
@@ -75,7 +75,7 @@ public sealed class LevelUpBurst : IGameFeature
         {
             float angle = i * MathF.Tau / TwinkleCount + 0.3f;
             var at = new Vector2(MathF.Cos(angle) * (470f + 60f * Hash(i, 8)), MathF.Sin(angle) * (290f + 50f * Hash(i, 9)));
-            var twinkle = Piece(twinkles, "img_Twinkle" + i, GameTheme.TwinkleSprite, new Vector2(100f, 100f), GameTheme.Gold, at, at,
+            var twinkle = BurstPiece.Make(twinkles, "img_Twinkle" + i, GameTheme.TwinkleSprite, new Vector2(100f, 100f), GameTheme.Gold, at, at,
                 spin: 90f, delay: 0.15f + 0.9f * Hash(i, 10), seconds: 0.7f, alpha: 1f);
             twinkle.size = 0.6f + 0.7f * Hash(i, 11);
         }
@@ -83,22 +83,6 @@ public sealed class LevelUpBurst : IGameFeature
         var item = burst.AddComponent<ParticleItem>();
         item.fxs = new[] { light, confetti, stars, twinkles };
         return item;
-    }
-
-    private static BurstPiece Piece(GameObject parent, string name, string sprite, Vector2 size, Color colour, Vector2 from, Vector2 to,
-        float spin, float delay, float seconds, float alpha)
-    {
-        var image = Ui.Image(parent, name, sprite, size, from, color: colour);
-        image.RaycastTarget = false;
-        var piece = image.GameObject.AddComponent<BurstPiece>();
-        piece.from = from;
-        piece.to = to;
-        piece.spin = spin;
-        piece.delay = delay;
-        piece.seconds = seconds;
-        piece.image = image;
-        piece.alpha = alpha;
-        return piece;
     }
 
     /// <summary>A number in [0, 1) that looks random but is fixed by the piece and the purpose.</summary>

@@ -38,7 +38,7 @@ public static class ResultBurst
             float reach = 380f + 260f * LevelUpBurst.Hash(i, 1);
             // Flung out, then falling a little as they go: the ends sit lower than a circle's.
             var end = origin + new Vector2(MathF.Cos(angle) * reach * 1.2f, MathF.Sin(angle) * reach - 220f);
-            var piece = Piece(burst, "img_Confetti" + i, GameTheme.ConfettiSprite, new Vector2(40f, 22f),
+            var piece = BurstPiece.Make(burst, "img_Confetti" + i, GameTheme.ConfettiSprite, new Vector2(40f, 22f),
                 LevelUpBurst.ConfettiColours[i % LevelUpBurst.ConfettiColours.Length], origin, end,
                 spin: (LevelUpBurst.Hash(i, 2) < 0.5f ? -1f : 1f) * (300f + 400f * LevelUpBurst.Hash(i, 3)), delay: 0.08f * LevelUpBurst.Hash(i, 4), seconds: 0.75f + 0.15f * LevelUpBurst.Hash(i, 5));
             piece.size = 1f + 0.6f * LevelUpBurst.Hash(i, 6);
@@ -47,27 +47,11 @@ public static class ResultBurst
         {
             float angle = i * MathF.Tau / TwinkleCount + 0.4f;
             var at = origin + new Vector2(MathF.Cos(angle) * (420f + 50f * LevelUpBurst.Hash(i, 8)), MathF.Sin(angle) * (200f + 60f * LevelUpBurst.Hash(i, 9)));
-            var twinkle = Piece(burst, "img_Twinkle" + i, GameTheme.TwinkleSprite, new Vector2(90f, 90f), GameTheme.Gold, at, at,
+            var twinkle = BurstPiece.Make(burst, "img_Twinkle" + i, GameTheme.TwinkleSprite, new Vector2(90f, 90f), GameTheme.Gold, at, at,
                 spin: 90f, delay: 0.1f + 0.4f * LevelUpBurst.Hash(i, 10), seconds: 0.5f);
             twinkle.size = 0.6f + 0.6f * LevelUpBurst.Hash(i, 11);
         }
         burst.SetActive(false);
         return burst;
     }
-
-    private static BurstPiece Piece(GameObject parent, string name, string sprite, Vector2 size, Color colour, Vector2 from, Vector2 to,
-        float spin, float delay, float seconds)
-    {
-        var image = Ui.Image(parent, name, sprite, size, from, color: colour);
-        image.RaycastTarget = false;
-        var piece = image.GameObject.AddComponent<BurstPiece>();
-        piece.from = from;
-        piece.to = to;
-        piece.spin = spin;
-        piece.delay = delay;
-        piece.seconds = seconds;
-        piece.image = image;
-        return piece;
-    }
-
 }

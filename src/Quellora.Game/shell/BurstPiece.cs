@@ -30,6 +30,23 @@ public sealed class BurstPiece : Component
     /// <summary>Alpha of the picture at its brightest. Default: 1.</summary>
     public float alpha = 1f;
 
+    /// <summary>A piece under <paramref name="parent"/>: its picture, which takes no touches, and its flight.</summary>
+    public static BurstPiece Make(GameObject parent, string name, string sprite, Vector2 size, Runtime.Maths.Color colour, Vector2 from, Vector2 to,
+        float spin, float delay, float seconds, float alpha = 1f)
+    {
+        var image = Ui.Image(parent, name, sprite, size, from, color: colour);
+        image.RaycastTarget = false;
+        var piece = image.GameObject.AddComponent<BurstPiece>();
+        piece.from = from;
+        piece.to = to;
+        piece.spin = spin;
+        piece.delay = delay;
+        piece.seconds = seconds;
+        piece.image = image;
+        piece.alpha = alpha;
+        return piece;
+    }
+
     protected override void OnEnable()
     {
         Engine.Tweens.Kill(this);
