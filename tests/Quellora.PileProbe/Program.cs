@@ -65,6 +65,7 @@ if (args.Length > 0 && args[0] == "outside")
             PileWatch.RunUntilDealt(driver);
             PileWatch.RunUntilLanded(driver);
             PileWatch.RunUntilAtRest(driver, 20f);
+            driver.RunSeconds(1f); // the camera's look at the resting pile, and its ease back
             var outside = PileBounds.Outside(TileMgr.Instance);
             if (outside.Count == 0) continue;
             seedsOut++;

@@ -33,7 +33,19 @@ public sealed class UITileBar : Component
     /// <summary>Screen pixels (origin bottom-left) of the bar and of the extra slot, found when the offer starts.</summary>
     public Vector2 bar_ScreenPoint, slot_ScreenPoint;
 
-    protected override void Start() => Place();
+    private Board.WideBoardFraming? _framing;
+
+    protected override void Start()
+    {
+        _framing = Camera.Main?.GetComponent<Board.WideBoardFraming>();
+        if (_framing != null) _framing.SteppedBack += Place;
+        Place();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_framing != null) _framing.SteppedBack -= Place;
+    }
 
     /// <summary>Shows the offer (and the lock) while the extra slot is locked, hides them once it is unlocked.</summary>
     public void Init()

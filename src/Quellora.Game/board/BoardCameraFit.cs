@@ -26,5 +26,6 @@ public sealed class BoardCameraFit : IGameFeature
         fit.origin = new Vector3(0f, 0f, placed.Z - ScreenMatchTool.BaseDepth);
         fit.fieldOfViewScale = camera.FieldOfView / ScreenMatchTool.BaseFieldOfView;
         camera.GameObject.AddComponent<WideBoardFraming>().portraitAspect = camera.FixedAspect ?? camera.Aspect;
+        camera.GameObject.AddComponent<PileInView>();
     }
 }

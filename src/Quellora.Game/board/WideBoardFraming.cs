@@ -33,18 +33,32 @@ public sealed class WideBoardFraming : Component
 
     private Camera? _camera;
     private ScreenMatchTool? _match;
-    private Vector3 _portraitPosition, _near, _far;
-    private float _portraitFieldOfView;
+    private Vector3 _portraitPosition, _near, _far, _held, _framedPosition;
+    private float _portraitFieldOfView, _stepBack;
     private int _width = -1, _height = -1;
 
     /// <summary>True while the camera shows the whole of a wide window.</summary>
     public bool Wide { get; private set; }
+
+    /// <summary>How far the camera stands back from the framing of the window's shape, world units (see <see cref="PileStepBack"/>).</summary>
+    public float StepBackDistance => _stepBack;
+
+    /// <summary>Where the framing of the window's shape puts the camera, before any step back.</summary>
+    public Vector3 FramedPosition => _framedPosition;
+
+    /// <summary>The near wall's foot: the point a step back keeps on its picture row, so the pile never sinks under the props.</summary>
+    public Vector3 HeldPoint => _held;
+
+    /// <summary>Announces each step back (or in): what the interface places over the tray follows it.</summary>
+    public event Action? SteppedBack;
 
     protected override void Start()
     {
         _camera = GetComponent<Camera>();
         _match = GetComponent<ScreenMatchTool>();
         if (_camera == null) return;
+        // The fit runs only when this asks, so that a resize never drops the step back.
+        if (_match != null) _match.Enabled = false;
         _camera.FixedAspect = portraitAspect;
         _match?.Match();
         _portraitPosition = Transform.Position;
@@ -52,6 +66,7 @@ public sealed class WideBoardFraming : Component
         float slotDepth = TileTrayLayout.SlotDepthFor(_camera);
         _near = new Vector3(0f, TileTrayLayout.TrayTop, slotDepth - TileTrayLayout.TrayDepth * 0.5f);
         _far = TablePoint(_camera, 1f - HudLayout.BandHeight / Runtime.UI.Canvas.ReferenceHeight) ?? _near;
+        _held = TablePoint(_camera, BoardScene.BoardBottom) ?? _near;
         Apply();
     }
 
@@ -60,21 +75,36 @@ public sealed class WideBoardFraming : Component
         if (Engine.Screen.Width != _width || Engine.Screen.Height != _height) Apply();
     }
 
-    /// <summary>Frames the camera for the window as it is now.</summary>
+    /// <summary>Stands the camera <paramref name="distance"/> back from the framing of the window's shape (0: the framing itself).</summary>
+    public void StepBack(float distance)
+    {
+        _stepBack = MathF.Max(0f, distance);
+        if (_camera == null) return;
+        Transform.Position = _framedPosition + PileStepBack.Offset(_stepBack, _framedPosition, Transform.Rotation, _held);
+        SteppedBack?.Invoke();
+    }
+
+    /// <summary>Frames the camera for the window as it is now, keeping its step back.</summary>
     public void Apply()
     {
         if (_camera == null) return;
+        Frame();
+        _framedPosition = Transform.Position;
+        StepBack(_stepBack);
+    }
+
+    private void Frame()
+    {
         _width = Engine.Screen.Width;
         _height = Engine.Screen.Height;
         Wide = _width > _height;
-        if (_match != null) _match.Enabled = !Wide;
         if (!Wide)
         {
-            _camera.FixedAspect = portraitAspect;
+            _camera!.FixedAspect = portraitAspect;
             _match?.Match();
             return;
         }
-        _camera.FixedAspect = null;
+        _camera!.FixedAspect = null;
         _camera.FieldOfView = _portraitFieldOfView;
         float aspect = Engine.Screen.Aspect;
         float visibleWidth = Runtime.UI.Canvas.ReferenceHeight * aspect;

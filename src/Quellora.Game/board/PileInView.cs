@@ -1,0 +1,116 @@
+using System.Collections;
+using Quellora.Game.Round;
+using Quellora.Game.Tiles;
+using Quellora.Runtime.Objects;
+using Quellora.Runtime.Physics;
+using Quellora.Runtime.Routines;
+using Quellora.Runtime.Tweens;
+
+namespace Quellora.Game.Board;
+
+/// <summary>
+/// Keeps the resting pile inside the board camera's picture: a few times a second it measures the tiles
+/// lying still on the table and, when one shows past the picture's side, eases the camera back until
+/// none does. It never comes nearer during a round (the tile under a still pointer keeps its place);
+/// a new round or the menu brings it back to the window's framing.
+/// </summary>
+public sealed class PileInView : Component
+{
+    /// <summary>Seconds between two looks at the pile. Default: 0.25.</summary>
+    public const float LookSeconds = 0.25f;
+
+    /// <summary>Seconds the camera takes to ease back. Default: 0.4.</summary>
+    public const float EaseSeconds = 0.4f;
+
+    /// <summary>
+    /// Share of the picture's half width kept clear of the pile at each side. Default: 0: the side walls
+    /// stand at the picture's edges, and a tile leaning on one low down touches the edge without showing past it.
+    /// </summary>
+    public const float Margin = 0f;
+
+    /// <summary>
+    /// A tile touching another or the table that has moved less than this since the last look (world
+    /// units) lies still. Default: 0.05. A tile of the deal meeting another at the top of its throw is
+    /// slow for a moment, but not in the same place a look later.
+    /// </summary>
+    public const float RestingDrift = 0.05f;
+
+    /// <summary>A step back smaller than this is not worth a move, world units. Default: 0.05.</summary>
+    public const float SmallestStep = 0.05f;
+
+    private WideBoardFraming? _framing;
+    private Runtime.Rendering.Camera? _camera;
+    private GameMgr? _game;
+    private Tween? _ease;
+    private Dictionary<TileItem, System.Numerics.Vector3> _seen = new(), _seenBefore = new();
+
+    protected override void Start()
+    {
+        _framing = GetComponent<WideBoardFraming>();
+        _camera = GetComponent<Runtime.Rendering.Camera>();
+        _game = GameContext.Of(Engine).GameMgr;
+        if (_framing == null || _camera == null) return;
+        if (_game != null) _game.StateChanged += OnStateChanged;
+        StartRoutine(Watch());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_game != null) _game.StateChanged -= OnStateChanged;
+    }
+
+    private void OnStateChanged(GAME_STATE left, GAME_STATE entered)
+    {
+        if (entered is GAME_STATE.READY or GAME_STATE.MENU) Reset();
+    }
+
+    private void Reset()
+    {
+        _seen.Clear();
+        _seenBefore.Clear();
+        _ease?.Kill();
+        _ease = null;
+        _framing?.StepBack(0f);
+    }
+
+    private IEnumerator Watch()
+    {
+        while (true)
+        {
+            yield return new WaitSeconds(LookSeconds);
+            Look();
+        }
+    }
+
+    /// <summary>Measures the resting pile now and starts the ease back if a tile shows past a side.</summary>
+    public void Look()
+    {
+        if (_framing == null || _camera == null || _ease is { IsComplete: false, IsKilled: false }) return;
+        if (_game == null || _game.CompareState(GAME_STATE.MENU) || _game.CompareState(GAME_STATE.LOADING)) return;
+        var tiles = GameContext.Of(Engine).TileMgr;
+        if (tiles == null || tiles.tiles_All.Count == 0) return;
+        (_seenBefore, _seen) = (_seen, _seenBefore);
+        _seen.Clear();
+        float needed = PileStepBack.StepBackFor(_camera, _framing.FramedPosition, Transform.Rotation, Resting(tiles), Margin);
+        if (needed < _framing.StepBackDistance + SmallestStep) return;
+        var framing = _framing;
+        _ease = Engine.Tweens.To(() => framing.StepBackDistance, framing.StepBack, needed, EaseSeconds).SetEase(Ease.OutCubic).SetId(this);
+    }
+
+    /// <summary>The boxes of the tiles lying still on the table; notes where each tile on it is now, for the next look.</summary>
+    private IEnumerable<BoxCollider> Resting(TileMgr tiles)
+    {
+        foreach (var tile in tiles.tiles_All)
+        {
+            if (tile.state is TILE_STATE.MOVEMENT or TILE_STATE.SUSPEND) continue;
+            if (tile.colliderCom is not { } box || tile.rigidbodyCom is not { IsInWorld: true, IsKinematic: false } body) continue;
+            var place = tile.Transform.Position;
+            _seen[tile] = place;
+            // Only what lies on something, where it lay a look ago: a tile of the deal waiting in the air
+            // behind the rules touches nothing.
+            if (!body.IsTouching || !_seenBefore.TryGetValue(tile, out var before)) continue;
+            if (System.Numerics.Vector3.DistanceSquared(before, place) > RestingDrift * RestingDrift) continue;
+            yield return box;
+        }
+    }
+}
