@@ -28,6 +28,12 @@ public sealed class WideBoardFraming : Component
     /// </summary>
     public const float SideColumn = 300f;
 
+    /// <summary>Canvas units the side column takes in a wide window, as the view draws it. Default: <see cref="SideColumn"/>.</summary>
+    public float SideColumnWidth { get; set; } = SideColumn;
+
+    /// <summary>Canvas units the heads-up band takes from the top of a wide window, as the view draws it. Default: the band's height.</summary>
+    public float BandHeightShown { get; set; } = HudLayout.BandHeight;
+
     /// <summary>Width over height of the portrait picture. Set with the scene; default 9:16.</summary>
     public float portraitAspect = Runtime.UI.Canvas.ReferenceWidth / Runtime.UI.Canvas.ReferenceHeight;
 
@@ -108,9 +114,9 @@ public sealed class WideBoardFraming : Component
         _camera.FieldOfView = _portraitFieldOfView;
         float aspect = Engine.Screen.Aspect;
         float visibleWidth = Runtime.UI.Canvas.ReferenceHeight * aspect;
-        float widthLimit = MathF.Max(0.2f, 1f - 2f * SideColumn / visibleWidth);
+        float widthLimit = MathF.Max(0.2f, 1f - 2f * SideColumnWidth / visibleWidth);
         Transform.Position = WideFraming.Position(_portraitPosition, Transform.Rotation, _portraitFieldOfView, aspect,
-            _near, _far, (Messages.TipPlacement.FitsBeside(visibleWidth) ? NearMargin : NearMarginOverTip) / Runtime.UI.Canvas.ReferenceHeight, 1f - HudLayout.BandHeight / Runtime.UI.Canvas.ReferenceHeight,
+            _near, _far, (Messages.TipPlacement.FitsBeside(visibleWidth) ? NearMargin : NearMarginOverTip) / Runtime.UI.Canvas.ReferenceHeight, 1f - BandHeightShown / Runtime.UI.Canvas.ReferenceHeight,
             BoardScene.ViewWidth * 0.5f, widthLimit);
     }
 

@@ -40,21 +40,25 @@ public sealed class MenuViewLayout : Component
         _width = Engine.Screen.Width;
         _height = Engine.Screen.Height;
         foreach (var entry in left.Concat(right).SelectMany(row => row)) _built.TryAdd(entry, entry.AnchoredPosition);
+        float scale = WideReadability.ColumnScale(canvas);
+        foreach (var entry in _built.Keys) entry.Transform.LocalScale = new Vector3(scale, scale, 1f);
         if (!canvas.IsLandscape)
         {
             foreach (var (entry, at) in _built) entry.AnchoredPosition = at;
             return;
         }
         // The columns stand beside the ladder, pulled in when the window is barely wider than tall.
-        float room = canvas.VisibleRect.Width * 0.5f - GameTheme.MenuEntry.X * 0.5f - 20f;
-        float x = MathF.Min(Canvas.ReferenceWidth * 0.5f + ColumnGap, MathF.Max(Canvas.ReferenceWidth * 0.5f - GameTheme.MenuEntry.X * 0.5f, room));
-        Place(left, -x);
-        Place(right, x);
+        float half = GameTheme.MenuEntry.X * scale * 0.5f;
+        float room = canvas.VisibleRect.Width * 0.5f - half - 20f;
+        float x = MathF.Min(Canvas.ReferenceWidth * 0.5f + ColumnGap + half - GameTheme.MenuEntry.X * 0.5f,
+            MathF.Max(Canvas.ReferenceWidth * 0.5f - half, room));
+        Place(left, -x, scale);
+        Place(right, x, scale);
     }
 
-    private static void Place(RectTransform[][] column, float x)
+    private static void Place(RectTransform[][] column, float x, float scale)
     {
         for (int row = 0; row < column.Length; row++)
-            foreach (var entry in column[row]) entry.AnchoredPosition = new Vector2(x, ColumnTop - row * ColumnPitch);
+            foreach (var entry in column[row]) entry.AnchoredPosition = new Vector2(x, (ColumnTop - row * ColumnPitch) * scale);
     }
 }

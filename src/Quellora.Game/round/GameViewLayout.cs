@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
+using Quellora.Game.Shell;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.UI;
@@ -47,17 +48,30 @@ public sealed class GameViewLayout : Component
         Capture();
         _width = Engine.Screen.Width;
         _height = Engine.Screen.Height;
-        // The camera first: the bar's offer is placed from where the camera shows the tray.
-        RenderRegistry.Of(Engine).MainCamera?.GetComponent<WideBoardFraming>()?.Apply();
         bool wide = canvas.IsLandscape;
         var visible = canvas.VisibleRect;
+        float columnScale = WideReadability.ColumnScale(canvas), bandScale = WideReadability.BandScale(canvas);
+        // The camera first: the bar's offer is placed from where the camera shows the tray.
+        if (RenderRegistry.Of(Engine).MainCamera?.GetComponent<WideBoardFraming>() is { } framing)
+        {
+            framing.SideColumnWidth = WideBoardFraming.SideColumn * columnScale;
+            framing.BandHeightShown = HudLayout.BandHeight * bandScale;
+            framing.Apply();
+        }
         float bandWidth = wide ? MathF.Max(Canvas.ReferenceWidth, visible.Width) : Canvas.ReferenceWidth;
-        foreach (var part in bandParts) part.SizeDelta = part.SizeDelta with { X = bandWidth };
+        foreach (var part in bandParts) part.SizeDelta = part.SizeDelta with { X = bandWidth / bandScale };
+        if (bandParts.Length > 0)
+        {
+            // The band hangs from the window's top edge however large it is drawn.
+            bandParts[0].Transform.LocalScale = new Vector3(bandScale, bandScale, 1f);
+            bandParts[0].AnchoredPosition = new Vector2(0f, -HudLayout.BandHeight * bandScale * 0.5f);
+        }
 
         if (wide)
         {
             props.SizeDelta = new Vector2(WideBoardFraming.SideColumn, ColumnPitch * propButtons.Length);
-            float middle = visible.XMin + WideBoardFraming.SideColumn * 0.5f + 10f;
+            props.Transform.LocalScale = new Vector3(columnScale, columnScale, 1f);
+            float middle = visible.XMin + WideBoardFraming.SideColumn * columnScale * 0.5f + 10f;
             props.AnchoredPosition = new Vector2(middle - Canvas.ReferenceWidth * 0.5f, ColumnHeight);
             for (int k = 0; k < propButtons.Length; k++)
                 propButtons[k].AnchoredPosition = new Vector2(0f, ((propButtons.Length - 1) * 0.5f - k) * ColumnPitch + 20f);
@@ -65,6 +79,7 @@ public sealed class GameViewLayout : Component
         else
         {
             props.SizeDelta = _rowSize;
+            props.Transform.LocalScale = Vector3.One;
             props.AnchoredPosition = _rowPlace;
             for (int k = 0; k < propButtons.Length; k++) propButtons[k].AnchoredPosition = _rowButtons[k];
         }

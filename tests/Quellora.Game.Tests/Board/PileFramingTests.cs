@@ -71,7 +71,7 @@ public sealed class PileFramingTests
     }
 
     /// <summary>The lowest and highest canvas heights the corners of a tile's box show at.</summary>
-    private static (float low, float high) CanvasExtent(TileItem tile, Camera camera, Canvas canvas)
+    internal static (float low, float high) CanvasExtent(TileItem tile, Camera camera, Canvas canvas)
     {
         var box = tile.GameObject.FindChild(TileItem.ColliderChild)!.GetComponent<BoxCollider>()!;
         var half = box.Size * 0.5f;

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Quellora.Game.Board;
+using Quellora.Game.Data;
+using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
+using Quellora.Play;
+using Quellora.Runtime.Rendering;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
 
@@ -19,6 +24,7 @@ public sealed class WideLayoutTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1000, 900)] // barely wide: the columns are pulled in, still clear of the ladder
+    [InlineData(960, 540)] // low: the entries are drawn larger, still clear of the ladder
     public void The_menu_entries_stand_on_the_window_beside_the_ladder_and_answer_clicks_there(int width, int height)
     {
         using var driver = Drivers.AtMenu(unlocked: 12, new GameDriverOptions { ScreenWidth = width, ScreenHeight = height });
@@ -63,5 +69,45 @@ public sealed class WideLayoutTests
         driver.Click("Setting");
         driver.RunSeconds(0.5f);
         Assert.True(events.IsOverInterface(besideTheColumn));
+    }
+
+    [Theory]
+    [InlineData(960, 540, 21, 1)]
+    [InlineData(1280, 720, 21, 1)]
+    [InlineData(1920, 1080, 19, 12)]
+    public void A_low_wide_window_draws_the_props_and_the_band_no_smaller_than_a_720_line_one_and_the_pile_clear_of_both(int width, int height, int level, int seed)
+    {
+        using var driver = Drivers.AtMenu(unlocked: 30, new GameDriverOptions { Seed = seed, ScreenWidth = width, ScreenHeight = height });
+        DataMgr.Level = level;
+        GameMgr.Instance.Game_Ready(false, false);
+        PileWatch.RunUntilDealt(driver);
+        PileWatch.RunUntilLanded(driver);
+        PileWatch.RunUntilAtRest(driver, 20f);
+        driver.RunSeconds(1f);
+
+        var canvas = Canvas.Main(driver.Engine)!;
+        canvas.SyncLayout();
+        var propRect = driver.Engine.Scene.Find("Prop_1")!.GetComponent<RectTransform>()!;
+        var column = Enumerable.Range(1, 4).Select(n => driver.Engine.Scene.Find("Prop_" + n)!.GetComponent<RectTransform>()!.WorldRect).ToArray();
+        var band = driver.Engine.Scene.Find("HudBand")!.GetComponent<RectTransform>()!.WorldRect;
+        // As large on the screen as in a 1280×720 window, as far as each part's bound lets it grow.
+        const float pixelsPerUnitAt720 = 720f / Canvas.ReferenceHeight;
+        float propPixels = propRect.WorldRect.Height * canvas.Scale, bandPixels = band.Height * canvas.Scale;
+        Assert.True(propPixels >= 0.99f * propRect.SizeDelta.Y * MathF.Min(pixelsPerUnitAt720, 1.4f * canvas.Scale), $"a prop is {propPixels:F0} px high");
+        Assert.True(bandPixels >= 0.99f * HudLayout.BandHeight * MathF.Min(pixelsPerUnitAt720, 1.25f * canvas.Scale), $"the band is {bandPixels:F0} px high");
+
+        var camera = RenderRegistry.Of(driver.Engine).MainCamera!;
+        float columnRight = column.Max(r => r.XMax);
+        Assert.All(TileMgr.Instance.tiles_All, tile =>
+        {
+            var (_, high) = Tests.Board.PileFramingTests.CanvasExtent(tile, camera, canvas);
+            Assert.True(high <= band.Min.Y, $"{tile.type} reaches {high:F0}, over the band's foot at {band.Min.Y:F0}");
+        });
+        Assert.All(TileMgr.Instance.tiles_All, tile =>
+        {
+            var box = tile.colliderCom!;
+            var (min, _) = PileBounds.ScreenBox(camera, box);
+            Assert.True(canvas.ScreenToCanvas(min).X >= columnRight, $"{tile.type} reaches left to {canvas.ScreenToCanvas(min).X:F0}, into the props' column ending at {columnRight:F0}");
+        });
     }
 }
