@@ -97,6 +97,25 @@ public sealed class TileBar : Component
         match_Right_Double = SlotPoint(n - 2) + new Vector3(h, 1f, 0f);
     }
 
+    /// <summary>How far along the table the tray stands (world z of its slot line).</summary>
+    public float TrayDepth => Tray()?.Position.Z ?? TileTrayLayout.SlotDepth;
+
+    /// <summary>
+    /// Moves the tray to <paramref name="depth"/> along the table, with its slots and the tiles resting
+    /// in them; the set positions follow. The tray takes no part in the table's physics.
+    /// </summary>
+    public void MoveTray(float depth)
+    {
+        if (Tray() is not { } tray) return;
+        var shift = new Vector3(0f, 0f, depth - tray.Position.Z);
+        if (MathF.Abs(shift.Z) < 1e-4f) return;
+        tray.Position += shift;
+        foreach (var tile in tiles) tile.Transform.Position += shift;
+        Compute_Positions();
+    }
+
+    private Transform? Tray() => tile_Slots.Count > 0 ? tile_Slots[0].Parent : null;
+
     /// <summary>Whether a tile of <paramref name="length"/> units still fits.</summary>
     public bool Containable(TILE_LENGTH length) => slots + (int)length < Capacity + 1;
 

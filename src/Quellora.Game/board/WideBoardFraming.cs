@@ -3,6 +3,7 @@ using Quellora.Game.Bar;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Runtime.Objects;
+using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 
 namespace Quellora.Game.Board;
@@ -28,6 +29,13 @@ public sealed class WideBoardFraming : Component
     /// </summary>
     public const float SideColumn = 300f;
 
+    /// <summary>
+    /// World units between the near wall and the tray's far edge in a wide window. Default: 0.4. The
+    /// portrait picture keeps the props' row between them; a wide one has the props at the side, and
+    /// the tray moves up to the wall so the table can fill more of the window's height.
+    /// </summary>
+    public const float TrayGap = 0.4f;
+
     /// <summary>Canvas units the side column takes in a wide window, as the view draws it. Default: <see cref="SideColumn"/>.</summary>
     public float SideColumnWidth { get; set; } = SideColumn;
 
@@ -40,7 +48,8 @@ public sealed class WideBoardFraming : Component
     private Camera? _camera;
     private ScreenMatchTool? _match;
     private Vector3 _portraitPosition, _near, _far, _held, _framedPosition;
-    private float _portraitFieldOfView, _stepBack;
+    private float _portraitFieldOfView, _stepBack, _portraitTrayDepth, _wideTrayDepth;
+    private TileBar? _bar;
     private int _width = -1, _height = -1;
 
     /// <summary>True while the camera shows the whole of a wide window.</summary>
@@ -69,8 +78,11 @@ public sealed class WideBoardFraming : Component
         _match?.Match();
         _portraitPosition = Transform.Position;
         _portraitFieldOfView = _camera.FieldOfView;
-        float slotDepth = TileTrayLayout.SlotDepthFor(_camera);
-        _near = new Vector3(0f, TileTrayLayout.TrayTop, slotDepth - TileTrayLayout.TrayDepth * 0.5f);
+        _bar = GameContext.Of(Engine).TileBar;
+        _portraitTrayDepth = _bar?.TrayDepth ?? TileTrayLayout.SlotDepthFor(_camera);
+        _near = NearEdge(_portraitTrayDepth);
+        float? nearWall = Engine.Scene.Find("Table")?.GetComponent<TableGuard>()?.AreaMin.Y;
+        _wideTrayDepth = nearWall is { } wall ? MathF.Max(_portraitTrayDepth, wall - TrayGap - TileTrayLayout.TrayDepth * 0.5f) : _portraitTrayDepth;
         _far = TablePoint(_camera, 1f - HudLayout.BandHeight / Runtime.UI.Canvas.ReferenceHeight) ?? _near;
         _held = TablePoint(_camera, BoardScene.BoardBottom) ?? _near;
         Apply();
@@ -104,6 +116,9 @@ public sealed class WideBoardFraming : Component
         _width = Engine.Screen.Width;
         _height = Engine.Screen.Height;
         Wide = _width > _height;
+        float trayDepth = Wide ? _wideTrayDepth : _portraitTrayDepth;
+        _bar?.MoveTray(trayDepth);
+        _near = NearEdge(trayDepth);
         if (!Wide)
         {
             _camera!.FixedAspect = portraitAspect;
@@ -119,6 +134,9 @@ public sealed class WideBoardFraming : Component
             _near, _far, (Messages.TipPlacement.FitsBeside(visibleWidth) ? NearMargin : NearMarginOverTip) / Runtime.UI.Canvas.ReferenceHeight, 1f - BandHeightShown / Runtime.UI.Canvas.ReferenceHeight,
             BoardScene.ViewWidth * 0.5f, widthLimit);
     }
+
+    /// <summary>The middle of the tray's near top edge for a tray whose slot line stands at <paramref name="trayDepth"/>.</summary>
+    private static Vector3 NearEdge(float trayDepth) => new(0f, TileTrayLayout.TrayTop, trayDepth - TileTrayLayout.TrayDepth * 0.5f);
 
     /// <summary>Where the portrait picture's row at <paramref name="fraction"/> of its height meets the table top.</summary>
     private static Vector3? TablePoint(Camera camera, float fraction)

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Data;
 using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Game.Tests.Flow;
 using Quellora.Play;
+using Quellora.Runtime.Physics;
 using Quellora.Runtime.Rendering;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
@@ -109,5 +111,33 @@ public sealed class WideLayoutTests
             var (min, _) = PileBounds.ScreenBox(camera, box);
             Assert.True(canvas.ScreenToCanvas(min).X >= columnRight, $"{tile.type} reaches left to {canvas.ScreenToCanvas(min).X:F0}, into the props' column ending at {columnRight:F0}");
         });
+    }
+
+    [Fact]
+    public void A_wide_window_brings_the_tray_up_to_the_near_wall_with_the_tile_in_it_and_a_portrait_one_takes_it_back()
+    {
+        using var driver = Drivers.AtMenu(unlocked: 3);
+        Drivers.StartLevelInPlay(driver);
+        var bar = TileBar.Instance;
+        float portrait = bar.TrayDepth;
+        var tile = CarefulChoice.Pickable()[0];
+        driver.Tap(tile);
+        driver.RunSeconds(1f);
+        Assert.Contains(tile, bar.tiles);
+        var inSlot = tile.Transform.Position - bar.tile_Slots[0].Position;
+
+        driver.Engine.Screen.Width = 1280;
+        driver.Engine.Screen.Height = 720;
+        driver.RunFrames(2);
+        float nearWall = driver.Engine.Scene.Find("Table")!.GetComponent<TableGuard>()!.AreaMin.Y;
+        Assert.True(bar.TrayDepth > portrait + 1f, $"the tray stands at {bar.TrayDepth:F2}, as in portrait ({portrait:F2})");
+        Assert.True(bar.TrayDepth + TileTrayLayout.TrayDepth * 0.5f <= nearWall, "the tray stays in front of the near wall");
+        Assert.Equal(inSlot, tile.Transform.Position - bar.tile_Slots[0].Position);
+
+        driver.Engine.Screen.Width = 540;
+        driver.Engine.Screen.Height = 960;
+        driver.RunFrames(2);
+        Assert.Equal(portrait, bar.TrayDepth);
+        Assert.Equal(inSlot, tile.Transform.Position - bar.tile_Slots[0].Position);
     }
 }
