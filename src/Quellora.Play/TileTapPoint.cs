@@ -64,11 +64,12 @@ public static class TileTapPoint
     /// As <see cref="Find"/>, and when none of its points serves, a search of the tile's whole picture:
     /// a tile standing on its edge under another can show a sliver that none of its own points lies in,
     /// yet a pointer on the sliver picks it. Of the points found there, the one nearest their middle.
-    /// Costs up to a few hundred rays a tile; null when no ray through its picture reaches it first.
+    /// Up to several hundred rays a tile, most answered by the blockers it remembers; null when no ray
+    /// through its picture reaches it first.
     /// </summary>
-    public static Vector2? FindAnywhere(TileItem tile)
+    public static Vector2? FindAnywhere(TileItem tile, bool rememberBlockers = true)
     {
-        if (Find(tile) is { } quick) return quick;
+        if (Find(tile, rememberBlockers) is { } quick) return quick;
         var engine = tile.Engine;
         var camera = RenderRegistry.Of(engine).MainCamera;
         if (camera == null) return null;
@@ -94,6 +95,8 @@ public static class TileTapPoint
 
         var world = PhysicsWorld.Of(engine);
         int mask = TileMgr.Instance.layerMask;
+        // Find has just taken where the tile and its blockers lie.
+        var blocker = rememberBlockers && box != null ? Blockers.GetOrCreateValue(tile) : null;
         float step = MathF.Max(MinSearchStep, MathF.Max(right - left, top - bottom) / SearchSamples);
         var found = new List<Vector2>();
         for (float y = bottom + step * 0.5f; y < top; y += step)
@@ -101,9 +104,14 @@ public static class TileTapPoint
             for (float x = left + step * 0.5f; x < right; x += step)
             {
                 var point = new Vector2(x, y);
-                if (!view.Contains(point)) continue;
-                if (!world.Raycast(camera.ScreenPointToRay(point), TileMgr.PickDistance, mask, out var hit)) continue;
-                if (hit.GameObject.GetComponentInParent<TileItem>() != tile) continue;
+                var ray = camera.ScreenPointToRay(point);
+                if (blocker != null && blocker.AnyBlocks(ray)) continue;
+                if (!world.Raycast(ray, TileMgr.PickDistance, mask, out var hit)) continue;
+                if (hit.GameObject.GetComponentInParent<TileItem>() != tile)
+                {
+                    blocker?.Remember(world, mask, hit.Collider);
+                    continue;
+                }
                 if (engine.Input.OverInterfaceTest?.Invoke(point) == true) continue;
                 found.Add(point);
             }

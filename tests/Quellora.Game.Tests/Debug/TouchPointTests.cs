@@ -21,7 +21,7 @@ public sealed class TouchPointTests
         GameMgr.Instance.Game_Ready(false, false);
         PileWatch.RunUntilDealt(driver);
         PileWatch.RunUntilLanded(driver);
-        int compared = 0, found = 0;
+        int compared = 0, found = 0, slivers = 0;
         for (int look = 0; look < 6; look++)
         {
             foreach (var tile in TileMgr.Instance.tiles_All)
@@ -31,6 +31,14 @@ public sealed class TouchPointTests
                 Assert.True(remembered == cast, $"{tile.type} at {tile.Transform.Position}: {remembered} with remembered blockers, {cast} casting every ray (look {look})");
                 compared++;
                 if (cast != null) found++;
+                else
+                {
+                    // The search over its whole picture takes the same shortcut, for many more rays.
+                    var rememberedAnywhere = TileTapPoint.FindAnywhere(tile);
+                    var castAnywhere = TileTapPoint.FindAnywhere(tile, rememberBlockers: false);
+                    Assert.True(rememberedAnywhere == castAnywhere, $"{tile.type} at {tile.Transform.Position}: {rememberedAnywhere} anywhere with remembered blockers, {castAnywhere} casting every ray (look {look})");
+                    if (castAnywhere != null) slivers++;
+                }
             }
             if (GameMgr.Instance.CompareState(GAME_STATE.PAUSED) && driver.CanTap("RuleClose")) driver.Click("RuleClose");
             var pick = CarefulChoice.Pickable().FirstOrDefault();
@@ -39,6 +47,7 @@ public sealed class TouchPointTests
         }
         // Most of the pile is buried: the comparison must have covered both answers.
         Assert.InRange(found, 6, compared - 200);
+        Assert.InRange(slivers, 1, compared - 200);
     }
 
     [Fact]
