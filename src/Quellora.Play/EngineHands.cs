@@ -72,10 +72,11 @@ public sealed class EngineHands
     /// <summary>
     /// Taps <paramref name="tile"/>, a frame each for the press and the release. The point is the
     /// first of the tile's projected centre and a few points of its top whose picking ray reaches this
-    /// tile; when none does (it lies under another tile or off screen) the projected centre is used and
-    /// the tap picks whatever is there.
+    /// tile, or else one of any part of it that shows (<see cref="TileTapPoint.FindAnywhere"/>); when
+    /// none does (it lies under another tile or off screen) the projected centre is used and the tap
+    /// picks whatever is there.
     /// </summary>
-    public void Tap(TileItem tile) => TapAt(TileTapPoint.Find(tile) ?? TileTapPoint.Project(Engine, tile.Transform.Position));
+    public void Tap(TileItem tile) => TapAt(TileTapPoint.FindAnywhere(tile) ?? TileTapPoint.Project(Engine, tile.Transform.Position));
 
     /// <summary>Whether a tap at the centre of the shown button of that name would press it (nothing lies over it).</summary>
     public bool CanTap(string buttonName) =>

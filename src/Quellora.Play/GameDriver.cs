@@ -14,7 +14,7 @@ namespace Quellora.Play;
 /// Starts the real game scene headless and drives it like a player: frames and seconds on a virtual
 /// clock, clicks on named buttons through the same hit test as the mouse, pointer and back key, texts
 /// on screen, and a relaunch on the same save data. The tests play the game through it, and so does
-/// the command line's automatic player without a window.
+/// the command line's automatic player, in a window (which only draws it) or without one.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
@@ -75,6 +75,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Real seconds of one frame (1/60).</summary>
     public float FrameSeconds => _host.FrameSeconds;
 
+    /// <summary>The engine's fixed steps, which every frame of this game goes through.</summary>
+    public Quellora.Runtime.Timing.FixedSteps Steps => _host.Steps;
+
     public void RunFrames(int frames) => _host.RunFrames(frames);
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> real seconds have passed.</summary>
@@ -82,6 +85,13 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>The pointer, the back key, taps and clicks on this game; renewed by <see cref="Restart"/>.</summary>
     public EngineHands Hands { get; private set; }
+
+    /// <summary>
+    /// Hands like <see cref="Hands"/> whose frames <paramref name="runFrames"/> runs instead, on
+    /// <see cref="Steps"/> (a window drawing the game between its steps).
+    /// </summary>
+    public EngineHands HandsRunning(Action<int> runFrames) =>
+        new(Engine, runFrames, FrameSeconds) { WaitForStillButtons = _options.WaitForStillButtons };
 
     public void PointerDown(Vector2 screenPoint) => Hands.PointerDown(screenPoint);
     public void PointerMove(Vector2 screenPoint) => Hands.PointerMove(screenPoint);

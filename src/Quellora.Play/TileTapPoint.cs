@@ -60,6 +60,77 @@ public static class TileTapPoint
         return null;
     }
 
+    /// <summary>
+    /// As <see cref="Find"/>, and when none of its points serves, a search of the tile's whole picture:
+    /// a tile standing on its edge under another can show a sliver that none of its own points lies in,
+    /// yet a pointer on the sliver picks it. Of the points found there, the one nearest their middle.
+    /// Up to several hundred rays a tile, most answered by the blockers it remembers; null when no ray
+    /// through its picture reaches it first.
+    /// </summary>
+    public static Vector2? FindAnywhere(TileItem tile, bool rememberBlockers = true)
+    {
+        if (Find(tile, rememberBlockers) is { } quick) return quick;
+        var engine = tile.Engine;
+        var camera = RenderRegistry.Of(engine).MainCamera;
+        if (camera == null) return null;
+        var box = tile.colliderCom;
+        var half = box != null ? box.Size * 0.5f : new Vector3(0.5f, 0.3f, 0.7f);
+        var view = camera.Viewport;
+        float left = float.MaxValue, bottom = float.MaxValue, right = float.MinValue, top = float.MinValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y, (corner & 4) == 0 ? -half.Z : half.Z);
+            var screen = camera.WorldToScreenPoint(WorldPoint(tile, box, local));
+            if (screen.Z <= 0f) return null;
+            left = MathF.Min(left, screen.X);
+            right = MathF.Max(right, screen.X);
+            bottom = MathF.Min(bottom, screen.Y);
+            top = MathF.Max(top, screen.Y);
+        }
+        left = MathF.Max(left, view.X);
+        bottom = MathF.Max(bottom, view.Y);
+        right = MathF.Min(right, view.X + view.Width);
+        top = MathF.Min(top, view.Y + view.Height);
+        if (right <= left || top <= bottom) return null;
+
+        var world = PhysicsWorld.Of(engine);
+        int mask = TileMgr.Instance.layerMask;
+        // Find has just taken where the tile and its blockers lie.
+        var blocker = rememberBlockers && box != null ? Blockers.GetOrCreateValue(tile) : null;
+        float step = MathF.Max(MinSearchStep, MathF.Max(right - left, top - bottom) / SearchSamples);
+        var found = new List<Vector2>();
+        for (float y = bottom + step * 0.5f; y < top; y += step)
+        {
+            for (float x = left + step * 0.5f; x < right; x += step)
+            {
+                var point = new Vector2(x, y);
+                var ray = camera.ScreenPointToRay(point);
+                if (blocker != null && blocker.AnyBlocks(ray)) continue;
+                if (!world.Raycast(ray, TileMgr.PickDistance, mask, out var hit)) continue;
+                if (hit.GameObject.GetComponentInParent<TileItem>() != tile)
+                {
+                    blocker?.Remember(world, mask, hit.Collider);
+                    continue;
+                }
+                if (engine.Input.OverInterfaceTest?.Invoke(point) == true) continue;
+                found.Add(point);
+            }
+        }
+        if (found.Count == 0) return null;
+        var middle = Vector2.Zero;
+        foreach (var point in found) middle += point;
+        middle /= found.Count;
+        var best = found[0];
+        foreach (var point in found)
+            if (Vector2.DistanceSquared(point, middle) < Vector2.DistanceSquared(best, middle)) best = point;
+        return best;
+    }
+
+    // Samples across the longer side of a tile's picture, and the closest they come, pixels: a sliver
+    // of two pixels is still met on the 540 × 960 screen.
+    private const float SearchSamples = 32f;
+    private const float MinSearchStep = 1f;
+
     /// <summary>World units a touch ray may run past its point on the tile, for float rounding.</summary>
     private const float ReachSlack = 0.05f;
 

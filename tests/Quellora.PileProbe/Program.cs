@@ -14,6 +14,9 @@ using Quellora.Runtime.Physics;
 //   outside <first level> <last level> <first seed> <last seed> [WxH]  prints, level by level, the tiles
 //                                   of each settled pile that reach out of the board's picture, for a
 //                                   window of that size (default 540x960).
+//   reach <level> <first seed> <last seed>  prints, for each seed's settled pile, how many tiles a finger
+//                                   reaches at their usual touch points and how many anywhere in their
+//                                   picture, and what each look costs (milliseconds, the mean of five).
 if (args.Length > 0 && args[0] == "settle")
 {
     int settleLevel = int.Parse(args[1]);
@@ -81,6 +84,31 @@ if (args.Length > 0 && args[0] == "outside")
     }
     Console.WriteLine($"all: {total} tiles out of the picture at {screen.Width}x{screen.Height}");
     return;
+}
+
+if (args.Length > 0 && args[0] == "reach")
+{
+    for (int seed = int.Parse(args[2]); seed <= int.Parse(args[3]); seed++)
+    {
+        using var driver = Deal(int.Parse(args[1]), seed);
+        PileWatch.RunUntilDealt(driver);
+        PileWatch.RunUntilLanded(driver);
+        PileWatch.RunUntilAtRest(driver, 20f);
+        if (driver.CanTap("RuleClose")) driver.Click("RuleClose"); // the rules lie over the table
+        var (usual, usualMs) = Look(anywhere: false);
+        var (anywhere, anywhereMs) = Look(anywhere: true);
+        Console.WriteLine($"seed {seed}: {TileMgr.Instance.tiles_All.Count} tiles, {usual} reached at their touch points ({usualMs:F1} ms a look), " +
+                          $"{anywhere} anywhere in their picture ({anywhereMs:F1} ms a look)");
+    }
+    return;
+
+    static (int Count, double Milliseconds) Look(bool anywhere)
+    {
+        int count = CarefulChoice.Pickable(anywhere).Count; // the first look fills the remembered blockers
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < 5; i++) CarefulChoice.Pickable(anywhere);
+        return (count, clock.Elapsed.TotalMilliseconds / 5);
+    }
 }
 
 if (args.Length > 0 && args[0] == "trace")

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Data;
@@ -6,6 +7,7 @@ using Quellora.Game.Round;
 using Quellora.Game.Shell;
 using Quellora.Play;
 using Quellora.Runtime.Core;
+using Quellora.Runtime.Physics;
 
 namespace Quellora.Desktop.Autoplay;
 
@@ -69,8 +71,10 @@ public sealed class AutoPlaySession
         var setup = game.round_Setup;
         var outcome = new RoundPlayer(_hands) { UseProps = _useProps }.Play();
         stoppedIn = game.state;
+        var engine = _hands.Engine;
         return new RoundReport(round, level, _seed, setup.rule.ToString(), tiles, outcome.Won, outcome.Stars,
-            outcome.SecondsUsed, setup.timer, wall.ElapsedMilliseconds, outcome.Taps, outcome.PropsUsed, outcome.Reason);
+            outcome.SecondsUsed, setup.timer, wall.ElapsedMilliseconds, outcome.Taps, outcome.PropsUsed, outcome.Reason,
+            engine.Time.FrameCount, PoseHash.Of(PhysicsWorld.Of(engine)).ToString("x16", CultureInfo.InvariantCulture));
     }
 
     // A player's way on: Next after a win, Retry after a loss; a round given up in play is left

@@ -12,7 +12,7 @@ public static class HeadlessAutoPlay
     {
         AutoPlayRun.Play(options, rounds, (seed, gameRounds, speed, tell) =>
         {
-            using var game = HeadlessGame.Start(seed, options.AutoplayLevel, options.DataDirectory);
+            using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Width, options.Height);
             speed.Measure(game.Engine, () =>
             {
                 foreach (var report in new AutoPlaySession(game.Hands, options.AutoplayProps, seed).Play(gameRounds)) tell(report);

@@ -17,9 +17,12 @@ namespace Quellora.Desktop.Autoplay;
 /// <param name="Taps">Tiles tapped.</param>
 /// <param name="Props">Props used.</param>
 /// <param name="Reason">Why play stopped.</param>
+/// <param name="Steps">The game's fixed steps (a sixtieth of a second each) from its start to the round's end.</param>
+/// <param name="Pose">Fingerprint of every body's pose at the round's end, 16 hex digits (<see cref="Quellora.Play.PoseHash"/>).</param>
 public sealed record RoundReport(
     int Round, int Level, int Seed, string Rule, int Tiles, bool Won, int Stars,
-    double Seconds, double ClockSeconds, long WallMs, int Taps, int Props, string Reason)
+    double Seconds, double ClockSeconds, long WallMs, int Taps, int Props, string Reason,
+    long Steps, string Pose)
 {
     private static readonly JsonSerializerOptions Json = new()
     {

@@ -86,9 +86,11 @@ public static class CarefulChoice
     /// <summary>
     /// Live tiles a finger could pick now: at rest, uncovered, fitting the bar and reached by the picking
     /// ray. In a special level none while tiles still glide to their points: one arriving may yet cover
-    /// a tile that looks free.
+    /// a tile that looks free. With <paramref name="anywhere"/>, a tile counts whose picture the ray
+    /// reaches anywhere, not only at its usual touch points (<see cref="TileTapPoint.FindAnywhere"/>,
+    /// many rays a tile).
     /// </summary>
-    public static List<TileItem> Pickable()
+    public static List<TileItem> Pickable(bool anywhere = false)
     {
         var result = new List<TileItem>();
         var bar = TileBar.Instance;
@@ -97,7 +99,7 @@ public static class CarefulChoice
         {
             // A tile lit under the finger (a press whose release was lost to a popup) is still there to pick.
             if (!(tile.CompareState(TILE_STATE.NORMAL) || tile.CompareState(TILE_STATE.HIGHLIGHT)) || tile.blocked.Count > 0 || !bar.Containable(tile.length)) continue;
-            if (TileTapPoint.Find(tile) != null) result.Add(tile);
+            if ((anywhere ? TileTapPoint.FindAnywhere(tile) : TileTapPoint.Find(tile)) != null) result.Add(tile);
         }
         return result;
     }

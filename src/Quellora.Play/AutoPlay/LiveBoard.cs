@@ -10,9 +10,10 @@ public static class LiveBoard
     /// <summary>
     /// Fills <paramref name="into"/> from the live round, and <paramref name="tiles"/> with the tile
     /// behind each of its <see cref="PlanBoard.Tiles"/>, index for index: first those a finger could
-    /// pick now, then in a special level the covered ones and what lies on them.
+    /// pick now, then in a special level the covered ones and what lies on them. With
+    /// <paramref name="anywhere"/>, a tile counts as pickable wherever its picture shows (see <see cref="CarefulChoice.Pickable"/>).
     /// </summary>
-    public static void Read(PlanBoard into, List<TileItem> tiles)
+    public static void Read(PlanBoard into, List<TileItem> tiles, bool anywhere = false)
     {
         into.Clear();
         var bar = TileBar.Instance;
@@ -24,7 +25,7 @@ public static class LiveBoard
         foreach (var tile in board.tiles_All) into.Left.Add(tile.type);
 
         tiles.Clear();
-        tiles.AddRange(CarefulChoice.Pickable());
+        tiles.AddRange(CarefulChoice.Pickable(anywhere));
         int reachable = tiles.Count;
         var index = new Dictionary<TileItem, int>();
         for (int i = 0; i < tiles.Count; i++) index[tiles[i]] = i;

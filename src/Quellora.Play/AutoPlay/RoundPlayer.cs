@@ -107,6 +107,13 @@ public sealed class RoundPlayer
         if (GuideMgr.Guiding) return (CarefulChoice.Next(), PlanChoice.Nothing);
         LiveBoard.Read(_board, _tiles);
         var choice = Planner.Choose(_board);
+        if (choice.Index < 0)
+        {
+            // Nothing at the usual touch points: as a player would, look over every tile for a part
+            // that shows (one standing on its edge under another).
+            LiveBoard.Read(_board, _tiles, anywhere: true);
+            choice = Planner.Choose(_board);
+        }
         return (choice.Index >= 0 ? _tiles[choice.Index] : null, choice);
     }
 

@@ -11,20 +11,20 @@ public sealed class HeadlessHost : IDisposable
 {
     public HeadlessHost(Core.EngineOptions options, int framesPerSecond = 60, int screenWidth = 540, int screenHeight = 960)
     {
-        FrameSeconds = 1f / framesPerSecond;
         Engine = new Core.Engine(options);
+        Steps = new Timing.FixedSteps(Engine, framesPerSecond);
         Engine.Screen.Width = screenWidth;
         Engine.Screen.Height = screenHeight;
     }
 
     public Core.Engine Engine { get; }
-    /// <summary>Real seconds of one frame. Default: 1/60.</summary>
-    public float FrameSeconds { get; }
+    /// <summary>The engine's fixed steps: run here one by one, or by a window as its frames come due.</summary>
+    public Timing.FixedSteps Steps { get; }
 
-    public void RunFrames(int frames)
-    {
-        for (int i = 0; i < frames; i++) Engine.Frame(FrameSeconds);
-    }
+    /// <summary>Real seconds of one frame. Default: 1/60.</summary>
+    public float FrameSeconds => Steps.StepSeconds;
+
+    public void RunFrames(int frames) => Steps.Step(frames);
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> real seconds have passed.</summary>
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));

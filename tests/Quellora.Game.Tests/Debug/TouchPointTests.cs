@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quellora.Game.Bar;
 using Quellora.Game.Board;
 using Quellora.Game.Data;
 using Quellora.Game.Round;
@@ -19,7 +21,7 @@ public sealed class TouchPointTests
         GameMgr.Instance.Game_Ready(false, false);
         PileWatch.RunUntilDealt(driver);
         PileWatch.RunUntilLanded(driver);
-        int compared = 0, found = 0;
+        int compared = 0, found = 0, slivers = 0;
         for (int look = 0; look < 6; look++)
         {
             foreach (var tile in TileMgr.Instance.tiles_All)
@@ -29,6 +31,14 @@ public sealed class TouchPointTests
                 Assert.True(remembered == cast, $"{tile.type} at {tile.Transform.Position}: {remembered} with remembered blockers, {cast} casting every ray (look {look})");
                 compared++;
                 if (cast != null) found++;
+                else
+                {
+                    // The search over its whole picture takes the same shortcut, for many more rays.
+                    var rememberedAnywhere = TileTapPoint.FindAnywhere(tile);
+                    var castAnywhere = TileTapPoint.FindAnywhere(tile, rememberBlockers: false);
+                    Assert.True(rememberedAnywhere == castAnywhere, $"{tile.type} at {tile.Transform.Position}: {rememberedAnywhere} anywhere with remembered blockers, {castAnywhere} casting every ray (look {look})");
+                    if (castAnywhere != null) slivers++;
+                }
             }
             if (GameMgr.Instance.CompareState(GAME_STATE.PAUSED) && driver.CanTap("RuleClose")) driver.Click("RuleClose");
             var pick = CarefulChoice.Pickable().FirstOrDefault();
@@ -37,5 +47,40 @@ public sealed class TouchPointTests
         }
         // Most of the pile is buried: the comparison must have covered both answers.
         Assert.InRange(found, 6, compared - 200);
+        Assert.InRange(slivers, 1, compared - 200);
+    }
+
+    [Fact]
+    public void A_tile_standing_on_its_edge_under_another_is_found_by_the_sliver_that_shows_and_picked_there()
+    {
+        using var driver = Drivers.AtMenu();
+        Drivers.StartLevelInPlay(driver);
+        var tiles = TileMgr.Instance.tiles_All;
+        var standing = tiles[0];
+        var lying = tiles[1];
+        // As the last tile of a large pile was left: on its long edge, its face to the camera, with
+        // another lying flat across its top edge; the rest of the round out of the picture.
+        foreach (var other in tiles.Skip(2)) Hold(other, new Vector3(0f, -40f, 0f), Quaternion.Identity);
+        Hold(standing, new Vector3(-1.2058f, 0.6733f, 0.7877f), new Quaternion(0.7083f, 0.0074f, -0.0079f, 0.7058f));
+        Hold(lying, new Vector3(-1.1914f, 1.6954f, 0.7243f), new Quaternion(-0.0033f, -0.0648f, 0.0006f, 0.9979f));
+        driver.RunFrames(1);
+
+        Assert.Null(TileTapPoint.Find(standing));
+        Assert.DoesNotContain(standing, CarefulChoice.Pickable());
+        Assert.Contains(standing, CarefulChoice.Pickable(anywhere: true));
+        var sliver = TileTapPoint.FindAnywhere(standing);
+        Assert.NotNull(sliver);
+
+        // The point is the game's own: a tap there sends that tile to the bar, not the one over it.
+        driver.Hands.TapAt(sliver.Value, framesAfter: 60);
+        Assert.Contains(standing, TileBar.Instance.tiles);
+        Assert.DoesNotContain(lying, TileBar.Instance.tiles);
+    }
+
+    private static void Hold(TileItem tile, Vector3 position, Quaternion rotation)
+    {
+        tile.rigidbodyCom!.IsKinematic = true;
+        tile.Transform.Position = position;
+        tile.Transform.Rotation = Quaternion.Normalize(rotation);
     }
 }
