@@ -11,8 +11,8 @@ namespace Quellora.Game.Board;
 /// <summary>
 /// Keeps the resting pile inside the board camera's picture: a few times a second it measures the tiles
 /// lying still on the table and, when one shows past the picture's side, eases the camera back until
-/// none does. It never comes nearer during a round (the tile under a still pointer keeps its place);
-/// a new round or the menu brings it back to the window's framing.
+/// none does; once the heap is gone and the whole pile has fitted nearer for two seconds, it comes back
+/// in as far as the pile lets it. A new round or the menu brings it back to the window's framing.
 /// </summary>
 public sealed class PileInView : Component
 {
@@ -38,6 +38,13 @@ public sealed class PileInView : Component
     /// <summary>A step back smaller than this is not worth a move, world units. Default: 0.05.</summary>
     public const float SmallestStep = 0.05f;
 
+    /// <summary>A step nearer smaller than this is not worth a move, world units. Default: 1.</summary>
+    public const float NearerStep = 1f;
+
+    /// <summary>Looks in a row that must find the pile fitting nearer before the camera comes in. Default: 8 (two seconds).</summary>
+    public const int NearerLooks = 8;
+
+    private int _lowLooks;
     private WideBoardFraming? _framing;
     private Runtime.Rendering.Camera? _camera;
     private GameMgr? _game;
@@ -66,6 +73,7 @@ public sealed class PileInView : Component
 
     private void Reset()
     {
+        _lowLooks = 0;
         _seen.Clear();
         _seenBefore.Clear();
         _ease?.Kill();
@@ -92,9 +100,35 @@ public sealed class PileInView : Component
         (_seenBefore, _seen) = (_seen, _seenBefore);
         _seen.Clear();
         float needed = PileStepBack.StepBackFor(_camera, _framing.FramedPosition, Transform.Rotation, Resting(tiles), Margin);
-        if (needed < _framing.StepBackDistance + SmallestStep) return;
-        var framing = _framing;
-        _ease = Engine.Tweens.To(() => framing.StepBackDistance, framing.StepBack, needed, EaseSeconds).SetEase(Ease.OutCubic).SetId(this);
+        if (needed >= _framing.StepBackDistance + SmallestStep)
+        {
+            _lowLooks = 0;
+            EaseTo(needed);
+            return;
+        }
+        // Nearer again once the heap that asked for the step is gone, and has stayed gone for a while
+        // (tiles slide and settle as others are taken): every tile on the table, still or not, must fit.
+        float wanted = PileStepBack.StepBackFor(_camera, _framing.FramedPosition, Transform.Rotation, OnTable(tiles), Margin);
+        _lowLooks = wanted <= _framing.StepBackDistance - NearerStep ? _lowLooks + 1 : 0;
+        if (_lowLooks < NearerLooks) return;
+        _lowLooks = 0;
+        EaseTo(wanted);
+    }
+
+    private void EaseTo(float stepBack)
+    {
+        var framing = _framing!;
+        _ease = Engine.Tweens.To(() => framing.StepBackDistance, framing.StepBack, stepBack, EaseSeconds).SetEase(Ease.OutCubic).SetId(this);
+    }
+
+    /// <summary>The boxes of every tile on the table, lying still or not.</summary>
+    private static IEnumerable<BoxCollider> OnTable(TileMgr tiles)
+    {
+        foreach (var tile in tiles.tiles_All)
+        {
+            if (tile.state is TILE_STATE.MOVEMENT or TILE_STATE.SUSPEND) continue;
+            if (tile.colliderCom is { } box && tile.rigidbodyCom is { IsInWorld: true, IsKinematic: false }) yield return box;
+        }
     }
 
     /// <summary>The boxes of the tiles lying still on the table; notes where each tile on it is now, for the next look.</summary>

@@ -62,4 +62,25 @@ public sealed class PileInViewTests
 
     private static WideBoardFraming Framing(GameDriver driver) =>
         RenderRegistry.Of(driver.Engine).MainCamera!.GetComponent<WideBoardFraming>()!;
+
+    [Fact]
+    public void Once_the_heap_against_the_walls_is_gone_the_camera_comes_back_in_as_far_as_the_pile_lets_it()
+    {
+        using var driver = Deal(21, 1, 540, 960);
+        var framing = Framing(driver);
+        float stepBack = framing.StepBackDistance;
+        Assert.True(stepBack > 0f);
+
+        // Take away every tile lying high up near a side wall, as a player clearing the heap would.
+        foreach (var tile in TileMgr.Instance.tiles_All.Where(t => MathF.Abs(t.Transform.Position.X) > 3.5f && t.Transform.Position.Y > 2f).ToList())
+        {
+            TileMgr.Instance.Remove_Tile(tile);
+            tile.Recycling();
+        }
+        driver.RunSeconds(1f);
+        Assert.Equal(stepBack, framing.StepBackDistance); // not at the first look: the pile may still be settling
+        driver.RunSeconds(3f);
+        Assert.True(framing.StepBackDistance < stepBack - PileInView.NearerStep, $"still {framing.StepBackDistance:F2} back, from {stepBack:F2}");
+        Assert.Empty(PileBounds.Outside(TileMgr.Instance));
+    }
 }
