@@ -10,6 +10,9 @@ namespace Quellora.Runtime.Storage;
 /// line, and a fresh store takes its place. A healthy file that cannot be used as it stands (locked by
 /// another program, read-only, a folder in its place) is never moved or written: the game plays on a
 /// copy in memory, and <see cref="IsSaving"/> turns false with one log line saying why.
+/// One game saves into a folder at a time: the store claims its folder (<see cref="SaveFolderLock"/>)
+/// for as long as it is open, and a second store on a claimed folder plays on a copy in memory from
+/// the start, so two copies of the game never write their own counts over each other's.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
@@ -19,6 +22,8 @@ public sealed class KeyValueStore : IDisposable
     private readonly Logger _log;
     private readonly Func<DateTime> _now;
     private readonly int _busyWaitSeconds;
+    private readonly BusyWait _busyWait;
+    private SaveFolderLock? _folderLock;
     private SqliteConnection _connection;
 
     public KeyValueStore(string path, Logger log, Func<DateTime>? now = null, int busyWaitSeconds = DefaultBusyWaitSeconds)
@@ -27,8 +32,20 @@ public sealed class KeyValueStore : IDisposable
         _log = log;
         _now = now ?? (() => DateTime.Now);
         _busyWaitSeconds = busyWaitSeconds;
+        _busyWait = new BusyWait(busyWaitSeconds);
         _connection = OpenOrRecover();
+        if (IsSaving) _busyWait.Install(_connection);
     }
+
+    /// <summary>
+    /// Runs every few hundredths of a second while an operation waits for a lock another program holds
+    /// (up to <see cref="DefaultBusyWaitSeconds"/>), on the thread that waits: a window keeps reading its
+    /// input meanwhile, so what the player does during the wait is not lost. Default: null.
+    /// </summary>
+    public Action? WhileWaiting { get => _busyWait.WhileWaiting; set => _busyWait.WhileWaiting = value; }
+
+    /// <summary>How often <see cref="WhileWaiting"/> runs during a wait.</summary>
+    public const int WaitPollMilliseconds = BusyWait.PollMilliseconds;
 
     public string Path { get; }
 
@@ -40,6 +57,9 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>Why nothing is saved any more, or null while saving.</summary>
     public StoreFault? NotSavingFault { get; private set; }
+
+    /// <summary>The log line that said saving stopped and why, or null while saving.</summary>
+    public string? NotSavingReason { get; private set; }
 
     /// <summary>Raised once, when a store that was saving stops (a write failed during play).</summary>
     public event Action<StoreFault>? SavingStopped;
@@ -159,6 +179,9 @@ public sealed class KeyValueStore : IDisposable
             return WithoutSaving(StoreFault.CannotWrite, $"cannot be made: its folder cannot be created ({ex.Message})", StoreConnections.OpenMemory());
         }
 
+        if (!ClaimFolder())
+            return WithoutSaving(StoreFault.InUseByAnotherGame, $"is in use by another copy of the game (it holds {DataPaths.LockFileName})", Snapshot());
+
         try
         {
             return StoreConnections.OpenFile(Path, _busyWaitSeconds);
@@ -168,6 +191,25 @@ public sealed class KeyValueStore : IDisposable
             var fault = StoreFaults.Classify(ex);
             if (fault == StoreFault.Damaged) return SetAsideAndStartFresh(ex);
             return WithoutSaving(fault, Describe(fault, ex), Snapshot());
+        }
+    }
+
+    /// <summary>
+    /// False when another game holds the folder. A lock file that cannot be made at all is no claim
+    /// either way: the save's own open then tells whether the folder can be written.
+    /// </summary>
+    private bool ClaimFolder()
+    {
+        string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
+        try
+        {
+            _folderLock = SaveFolderLock.TryTake(folder);
+            return _folderLock != null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Save folder {folder} cannot be claimed ({ex.Message}); another copy of the game on it would not be noticed.");
+            return true;
         }
     }
 
@@ -208,7 +250,8 @@ public sealed class KeyValueStore : IDisposable
     {
         NotSavingFault = fault;
         string kept = File.Exists(Path) ? ", and the file is left as it is" : "";
-        _log.Error($"Save store {Path} {problem}; playing on without saving{kept}.");
+        NotSavingReason = $"Save store {Path} {problem}; playing on without saving{kept}.";
+        _log.Error(NotSavingReason);
         return memory;
     }
 
@@ -227,5 +270,10 @@ public sealed class KeyValueStore : IDisposable
         return target;
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        _connection.Dispose();
+        _folderLock?.Dispose();
+        _folderLock = null;
+    }
 }
