@@ -13,9 +13,12 @@ namespace Quellora.Desktop;
 // the same rounds either way; the mouse is not read, only the player's own taps go in.
 public sealed partial class DesktopApp
 {
+    private NotSavingNotice? _notSaving;
+
     private int RunAutoplay(int rounds)
     {
         Raylib.SetTargetFPS(60);
+        _notSaving = new NotSavingNotice(Console.Error);
         try
         {
             AutoPlayRun.Play(options, rounds, WatchedGame);
@@ -41,7 +44,9 @@ public sealed partial class DesktopApp
         {
             Screen = { Width = Raylib.GetScreenWidth(), Height = Raylib.GetScreenHeight() },
         };
+        _notSaving!.Watch(engine.Store);
         DesktopAudio.Install(engine);
+        GameContext.Of(engine).DebugOn = options.Debug;
         AutoPlaySession.PrepareStore(engine, options.AutoplayLevel);
         GameLauncher.Build(engine);
         var passes = RenderPasses.Create(engine);
