@@ -81,36 +81,34 @@ public sealed class Logger : IDisposable
         return problem;
     }
 
-    // A file past its bound is set aside before the next line, so it holds at most one line more.
+    // A file past its bound is set aside before the next line, so it holds at most one line more. Each
+    // line goes at the file's end as it is now, so a second copy of the game writing the same log adds
+    // its lines after the first's rather than over them, and sees when the other has set the file aside.
     private void WriteToFile(string line)
     {
         string? problem = null;
         lock (_fileGate)
         {
-            if (_file != null && _size > _checkAt)
-            {
-                try
-                {
-                    _file.Dispose();
-                    _file = null;
-                    problem = Begin();
-                }
-                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-                {
-                    _file = null; // cannot be reopened: the console carries on alone
-                }
-            }
             if (_file == null) return;
             var bytes = System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}");
             try
             {
+                if (_file.CanSeek) _size = _file.Seek(0, SeekOrigin.End);
+                if (_size > _checkAt)
+                {
+                    _file.Dispose();
+                    _file = null;
+                    problem = Begin();
+                    if (_file!.CanSeek) _size = _file.Seek(0, SeekOrigin.End);
+                }
                 _file.Write(bytes);
                 _size += bytes.Length;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 // A full disk or a vanished file: the line is dropped and the game goes on, its save
-                // first. The next line tries again, so the log resumes once there is room.
+                // first. The next line tries again, so the log resumes once there is room (a file that
+                // could not be opened again leaves the console alone).
             }
         }
         if (problem != null) Warning(problem);

@@ -179,12 +179,14 @@ public sealed class KeyValueStore : IDisposable
             return WithoutSaving(StoreFault.CannotWrite, $"cannot be made: its folder cannot be created ({ex.Message})", StoreConnections.OpenMemory());
         }
 
-        if (!ClaimFolder())
+        if (!ClaimFolder(out string? unclaimed))
             return WithoutSaving(StoreFault.InUseByAnotherGame, $"is in use by another copy of the game (it holds {DataPaths.LockFileName})", Snapshot());
 
         try
         {
-            return StoreConnections.OpenFile(Path, _busyWaitSeconds);
+            var connection = StoreConnections.OpenFile(Path, _busyWaitSeconds);
+            if (unclaimed != null) _log.Warning(unclaimed);
+            return connection;
         }
         catch (Exception ex) when (StoreFaults.IsStoreError(ex))
         {
@@ -195,12 +197,14 @@ public sealed class KeyValueStore : IDisposable
     }
 
     /// <summary>
-    /// False when another game holds the folder. A lock file that cannot be made at all is no claim
-    /// either way: the save's own open then tells whether the folder can be written.
+    /// False when another game holds the folder. A lock file that cannot be made at all (a read-only
+    /// folder, say) is no claim either way: the save's own open then tells whether the folder can be
+    /// written, and only a save that can be is worth the warning in <paramref name="unclaimed"/>.
     /// </summary>
-    private bool ClaimFolder()
+    private bool ClaimFolder(out string? unclaimed)
     {
         string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
+        unclaimed = null;
         try
         {
             _folderLock = SaveFolderLock.TryTake(folder);
@@ -208,7 +212,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Save folder {folder} cannot be claimed ({ex.Message}); another copy of the game on it would not be noticed.");
+            unclaimed = $"Save folder {folder} cannot be claimed ({ex.Message}); another copy of the game on it would not be noticed.";
             return true;
         }
     }

@@ -42,6 +42,40 @@ public sealed class LogBoundTests : IDisposable
         Assert.Equal(Enumerable.Range(kept[0], kept.Count), kept);
     }
 
+    [Theory]
+    [InlineData(Logger.RotateAtBytes, "within the bound")]
+    [InlineData(8 * 1024, "set aside again and again")]
+    public void Two_copies_of_the_game_on_one_log_keep_each_others_lines_and_its_bound(long bound, string what)
+    {
+        const int lines = 600;
+        using var first = new Logger { WriteToConsole = false, RotateBytes = bound };
+        using var second = new Logger { WriteToConsole = false, RotateBytes = bound };
+        first.OpenFile(LogPath);
+        second.OpenFile(LogPath);
+        for (int i = 0; i < lines; i++)
+        {
+            first.Info($"first {i:D4}");
+            second.Info($"second {i:D4}");
+        }
+        first.Dispose();
+        second.Dispose();
+
+        var current = File.ReadAllLines(LogPath);
+        Assert.True(current[^2].EndsWith($"first {lines - 1:D4}", StringComparison.Ordinal), what);
+        Assert.EndsWith($"second {lines - 1:D4}", current[^1]);
+        Assert.Subset(new HashSet<string?> { DataPaths.LogFileName, DataPaths.LogFileName + Logger.OldFileSuffix },
+            Directory.GetFiles(_dir.Path).Select(Path.GetFileName).ToHashSet());
+        if (bound == Logger.RotateAtBytes)
+        {
+            Assert.Equal(2 * lines, current.Length); // no line written over another
+        }
+        else
+        {
+            Assert.InRange(new FileInfo(LogPath).Length, 1, bound + 100);
+            Assert.InRange(new FileInfo(LogPath + Logger.OldFileSuffix).Length, bound, bound + 100);
+        }
+    }
+
     [Fact]
     public void A_log_the_disk_refuses_drops_its_lines_and_the_save_goes_on()
     {

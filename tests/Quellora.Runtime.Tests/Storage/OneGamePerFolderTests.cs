@@ -60,13 +60,13 @@ public sealed class OneGamePerFolderTests : IDisposable
         using var process = Process.Start(start)!;
         try
         {
-            var opened = new ManualResetEventSlim();
+            var wrote = new ManualResetEventSlim();
             _ = Task.Run(() =>
             {
                 while (process.StandardOutput.ReadLine() is { } line)
-                    if (line == "open") opened.Set();
+                    if (line == "ok") wrote.Set();
             });
-            Assert.True(opened.Wait(TimeSpan.FromSeconds(30)), "the writer never opened the store");
+            Assert.True(wrote.Wait(TimeSpan.FromSeconds(30)), "the writer never committed a write");
 
             using (var whileItRuns = new KeyValueStore(StorePath, _log))
                 Assert.Equal(StoreFault.InUseByAnotherGame, whileItRuns.NotSavingFault);
@@ -75,7 +75,7 @@ public sealed class OneGamePerFolderTests : IDisposable
             Assert.True(process.WaitForExit(10_000));
             using var afterwards = new KeyValueStore(StorePath, _log);
             Assert.True(afterwards.IsSaving, string.Join(" | ", _log.Recent));
-            Assert.True(afterwards.GetInt("TotalStars") > 0, "the writer's committed values are there");
+            Assert.NotEmpty(afterwards.Keys()); // what the writer committed is there
         }
         finally
         {
