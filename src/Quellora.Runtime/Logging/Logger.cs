@@ -16,8 +16,8 @@ public sealed class Logger : IDisposable
 
     /// <summary>
     /// Size past which the log file is set aside as "&lt;name&gt;.1" (replacing an older one) and a new
-    /// file begins, at start-up or as soon as a line takes it past, so the current log and the one
-    /// before are kept and the folder stays small however long a run lasts. Default: 4 MiB.
+    /// file begins, at start-up or at the first line after one took it past, so the current log and the
+    /// one before are kept and the folder stays small however long a run lasts. Default: 4 MiB.
     /// </summary>
     public const long RotateAtBytes = 4L * 1024 * 1024;
 
