@@ -33,6 +33,10 @@ internal sealed class BusyWait
     public void Install(SqliteConnection connection) =>
         SetBusyHandler(connection.Handle!.DangerousGetHandle(), _handler, IntPtr.Zero);
 
+    /// <summary>Takes the wait off <paramref name="connection"/>: a lock held elsewhere fails at once.</summary>
+    public static void Remove(SqliteConnection connection) =>
+        SetBusyHandler(connection.Handle!.DangerousGetHandle(), null, IntPtr.Zero);
+
     // 1 to try again, 0 to give up with SQLITE_BUSY; attempts counts the calls for this one lock.
     private int OnBusy(IntPtr user, int attempts)
     {
@@ -47,5 +51,5 @@ internal sealed class BusyWait
     private delegate int BusyHandler(IntPtr user, int attempts);
 
     [DllImport(SqliteLibrary, EntryPoint = "sqlite3_busy_handler", CallingConvention = CallingConvention.Cdecl)]
-    private static extern int SetBusyHandler(IntPtr db, BusyHandler handler, IntPtr user);
+    private static extern int SetBusyHandler(IntPtr db, BusyHandler? handler, IntPtr user);
 }

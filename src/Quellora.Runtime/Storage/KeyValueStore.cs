@@ -39,13 +39,11 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>
     /// Runs every few hundredths of a second while an operation waits for a lock another program holds
-    /// (up to <see cref="DefaultBusyWaitSeconds"/>), on the thread that waits: a window keeps reading its
-    /// input meanwhile, so what the player does during the wait is not lost. Default: null.
+    /// (up to the store's busy wait, <see cref="DefaultBusyWaitSeconds"/> unless given), on the thread
+    /// that waits: a window keeps reading its input meanwhile, so what the player does during the wait
+    /// is not lost. Default: null.
     /// </summary>
     public Action? WhileWaiting { get => _busyWait.WhileWaiting; set => _busyWait.WhileWaiting = value; }
-
-    /// <summary>How often <see cref="WhileWaiting"/> runs during a wait.</summary>
-    public const int WaitPollMilliseconds = BusyWait.PollMilliseconds;
 
     public string Path { get; }
 
@@ -243,6 +241,8 @@ public sealed class KeyValueStore : IDisposable
     private void StopSaving(Exception failure)
     {
         var fault = StoreFaults.Classify(failure) == StoreFault.InUse ? StoreFault.InUse : StoreFault.CannotWrite;
+        // The lock has been waited for once: the copy is taken now or not at all (then from the file).
+        BusyWait.Remove(_connection);
         var copy = StoreConnections.CopyIntoMemory(_connection) ?? Snapshot();
         _connection.Dispose();
         _connection = WithoutSaving(fault, Describe(fault, failure), copy);
