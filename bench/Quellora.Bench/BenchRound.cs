@@ -9,7 +9,7 @@ internal static class BenchRound
 {
     public static GameDriver LevelTwoInPlay()
     {
-        var driver = GameDriver.Start();
+        var driver = GameDriver.Start(new GameDriverOptions { DebugLog = false });
         driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
         driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, 2);
         driver.Restart();

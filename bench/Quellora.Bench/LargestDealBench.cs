@@ -65,7 +65,7 @@ public class LargestDealBench
 
     private static GameDriver AtMenu(int seed)
     {
-        var driver = GameDriver.Start(new GameDriverOptions { Seed = seed });
+        var driver = GameDriver.Start(new GameDriverOptions { Seed = seed, DebugLog = false });
         driver.Engine.Store.SetInt(SaveKeys.GameGuide, 1);
         driver.Restart();
         driver.RunSeconds(2.7f);

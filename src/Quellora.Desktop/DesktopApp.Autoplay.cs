@@ -11,10 +11,13 @@ namespace Quellora.Desktop;
 // player's own taps go in, and the window keeps its size: the game is laid out for the asked one.
 public sealed partial class DesktopApp
 {
+    private NotSavingNotice? _notSaving;
+
     private int RunAutoplay(int rounds)
     {
         Raylib.SetTargetFPS(60);
         Raylib.ClearWindowState(ConfigFlags.ResizableWindow);
+        _notSaving = new NotSavingNotice(Console.Error);
         try
         {
             AutoPlayRun.Play(options, rounds, WatchedGame);
@@ -29,7 +32,7 @@ public sealed partial class DesktopApp
     /// <summary>One game in the window, its rounds told as each ends; the game's building is left out of <paramref name="speed"/>.</summary>
     private void WatchedGame(int seed, int rounds, SimulationSpeed speed, Action<RoundReport> tell)
     {
-        using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Width, options.Height,
+        using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Debug, _notSaving!, options.Width, options.Height,
             install: engine => DesktopAudio.Install(engine));
         var engine = game.Engine;
         var passes = RenderPasses.Create(engine);

@@ -158,6 +158,13 @@ public sealed partial class DesktopApp(DesktopOptions options)
         loading.Attach(engine, sprites);
         var passes = RenderPasses.Create(engine, sprites, fonts);
         var input = new RaylibInput();
+        // A write waiting for a lock another program holds stops the frame for up to two seconds; the
+        // input is read meanwhile, or a click made and let go during the wait would never be seen.
+        engine.Store.WhileWaiting = () =>
+        {
+            Raylib.PollInputEvents();
+            input.Poll(engine);
+        };
         Raylib.SetTargetFPS(0); // the pacer keeps the rate, drawn frame or not
         // The game starts before the first frame is drawn, so that frame already shows its loading view.
         UpdateFrame(engine, input, 0f);

@@ -164,6 +164,7 @@ public sealed partial class GameDriver : IDisposable
             _options.ReportError?.Invoke(message);
         };
         if (_options.Debug) DebugLaunch.Set(host.Engine, true);
+        if (_options.DebugLog is { } debugLog) GameContext.Of(host.Engine).DebugOn = debugLog;
         GameContext.Of(host.Engine).FreeRewards.PerDay = _options.FreeRewardsPerDay;
         try
         {

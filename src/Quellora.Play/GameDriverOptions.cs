@@ -60,4 +60,11 @@ public sealed record GameDriverOptions
     /// key is its own, and the debug log is written. Default: false (no panel; the debug log keeps its default).
     /// </summary>
     public bool Debug { get; init; }
+
+    /// <summary>
+    /// Whether the managers' diagnostic lines are written, for a driver that must not write them (an
+    /// automatic run without <c>--debug</c>, a bench). With <see cref="Debug"/> they are written anyway.
+    /// Default: null, the game's default (on).
+    /// </summary>
+    public bool? DebugLog { get; init; }
 }

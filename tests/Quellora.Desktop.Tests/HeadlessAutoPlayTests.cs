@@ -11,7 +11,7 @@ public sealed class HeadlessAutoPlayTests
     [Fact]
     public void Rounds_played_in_one_game_climb_from_the_starting_level()
     {
-        using var game = AutoPlayGame.Start(seed: 1, level: 1, dataDirectory: null);
+        using var game = AutoPlayGame.Start(seed: 1, level: 1, dataDirectory: null, debug: false, new NotSavingNotice(TextWriter.Null));
         var reports = new AutoPlaySession(game.Hands, useProps: false, seed: 1).Play(3).ToList();
 
         Assert.Equal(new[] { 1, 2, 3 }, reports.Select(r => r.Level));

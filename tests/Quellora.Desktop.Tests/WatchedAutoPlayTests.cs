@@ -14,7 +14,7 @@ public sealed class WatchedAutoPlayTests
 
     private static readonly Lazy<Played> Headless = new(() =>
     {
-        using var game = AutoPlayGame.Start(Seed, Level, dataDirectory: null);
+        using var game = AutoPlayGame.Start(Seed, Level, dataDirectory: null, debug: false, new NotSavingNotice(TextWriter.Null));
         return Played.Round(game.Hands);
     });
 
@@ -31,7 +31,7 @@ public sealed class WatchedAutoPlayTests
     public void A_round_watched_in_a_window_is_the_headless_round(string timing, double[] frames)
     {
         var headless = Headless.Value;
-        using var game = AutoPlayGame.Start(Seed, Level, dataDirectory: null);
+        using var game = AutoPlayGame.Start(Seed, Level, dataDirectory: null, debug: false, new NotSavingNotice(TextWriter.Null));
         int frame = 0;
         var watched = new WatchedSteps(game.Steps, () => frames[frame++ % frames.Length], () => { });
         var round = Played.Round(game.HandsRunning(watched.Run));

@@ -4,7 +4,8 @@ namespace Quellora.Testing;
 
 /// <summary>
 /// What another program or the machine can do to a save file while the game wants it: hold its locks
-/// from a second connection, or take away write permission. Disposing undoes it.
+/// from a second connection, claim its folder as another copy of the game does, or take away write
+/// permission. Disposing undoes it.
 /// </summary>
 public sealed class SaveHold : IDisposable
 {
@@ -13,6 +14,7 @@ public sealed class SaveHold : IDisposable
     public const string WriteLock = "write lock";
     public const string ReadOnlyFile = "read-only file";
     public const string ReadOnlyFolder = "read-only folder";
+    public const string AnotherGame = "another copy of the game";
 
     private readonly Action _release;
 
@@ -27,6 +29,8 @@ public sealed class SaveHold : IDisposable
         WriteLock => Lock(storePath, "BEGIN IMMEDIATE;"),
         ReadOnlyFile => Chmod(storePath, UnixFileMode.UserRead),
         ReadOnlyFolder => Chmod(Path.GetDirectoryName(storePath)!, UnixFileMode.UserRead | UnixFileMode.UserExecute),
+        // Another game running on the same folder: it claims the folder as the store does.
+        AnotherGame => Claim(Path.GetDirectoryName(storePath)!),
         _ => throw new ArgumentException($"no way of holding a save is called \"{how}\"", nameof(how)),
     };
 
@@ -40,6 +44,13 @@ public sealed class SaveHold : IDisposable
         {
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, previous);
         });
+    }
+
+    private static SaveHold Claim(string folder)
+    {
+        var claim = Quellora.Runtime.Storage.SaveFolderLock.TryTake(folder)
+            ?? throw new InvalidOperationException($"{folder} is claimed already");
+        return new SaveHold(claim.Dispose);
     }
 
     private static SaveHold Lock(string storePath, string sql)

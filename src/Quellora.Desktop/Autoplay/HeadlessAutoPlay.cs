@@ -10,9 +10,10 @@ public static class HeadlessAutoPlay
 {
     public static int Run(DesktopOptions options, int rounds)
     {
+        var notSaving = new NotSavingNotice(Console.Error);
         AutoPlayRun.Play(options, rounds, (seed, gameRounds, speed, tell) =>
         {
-            using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Width, options.Height);
+            using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Debug, notSaving, options.Width, options.Height);
             speed.Measure(game.Engine, () =>
             {
                 foreach (var report in new AutoPlaySession(game.Hands, options.AutoplayProps, seed).Play(gameRounds)) tell(report);

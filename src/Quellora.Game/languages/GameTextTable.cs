@@ -20,6 +20,7 @@ public static class GameTextTable
         (TextId.FirstTip, "点击麻将，放入槽位，凑成组合消除", "Click a tile to send it to the bar; make sets to clear them"),
         (TextId.NoRoomInBar, "该麻将无法放入槽位", "This tile does not fit in the bar"),
         (TextId.SaveInUse, "存档正被另一个程序使用，本次游戏的进度不会保存", "The save is in use by another program: progress of this game will not be saved"),
+        (TextId.SaveInAnotherWindow, "存档正在被另一个窗口使用，本次游戏的进度不会保存", "This save is in use by another window: progress in this game will not be saved"),
         (TextId.SaveCannotWrite, "存档无法写入，本次游戏的进度不会保存", "The save cannot be written: progress of this game will not be saved"),
 
         (TextId.Subtitle, "麻将 · 三消", "Mahjong · Match"),

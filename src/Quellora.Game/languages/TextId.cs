@@ -16,6 +16,7 @@ public enum TextId
     FirstTip,
     NoRoomInBar,
     SaveInUse,
+    SaveInAnotherWindow,
     SaveCannotWrite,
 
     // Loading and menu

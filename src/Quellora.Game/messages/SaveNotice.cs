@@ -7,12 +7,14 @@ namespace Quellora.Game.Messages;
 
 /// <summary>
 /// A line across the top of the screen while the player's progress cannot be saved (the save is
-/// locked by another program, or its file or folder cannot be written), so that nothing is claimed
+/// locked by another program or by another copy of the game, or its file or folder cannot be
+/// written), so that nothing is claimed
 /// as saved that is not. It stays for the rest of the run.
 /// </summary>
 public sealed class SaveNotice : Component
 {
     public static string InUseText => GameTexts.Get(TextId.SaveInUse);
+    public static string InAnotherWindowText => GameTexts.Get(TextId.SaveInAnotherWindow);
     public static string CannotWriteText => GameTexts.Get(TextId.SaveCannotWrite);
 
     /// <summary>The banner. Set with the scene.</summary>
@@ -31,7 +33,12 @@ public sealed class SaveNotice : Component
     }
 
     /// <summary>The line the player reads for <paramref name="fault"/>.</summary>
-    public static string TextFor(StoreFault fault) => fault == StoreFault.InUse ? InUseText : CannotWriteText;
+    public static string TextFor(StoreFault fault) => fault switch
+    {
+        StoreFault.InUse => InUseText,
+        StoreFault.InUseByAnotherGame => InAnotherWindowText,
+        _ => CannotWriteText,
+    };
 
     private void Show(StoreFault fault)
     {

@@ -5,6 +5,7 @@ public static class DataPaths
 {
     public const string StoreFileName = "quellora.db";
     public const string LogFileName = "quellora.log";
+    public const string LockFileName = "quellora.lock";
 
     /// <summary>
     /// $XDG_DATA_HOME/Quellora (default ~/.local/share/Quellora) on Linux, the local application data

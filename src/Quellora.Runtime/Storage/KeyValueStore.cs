@@ -10,6 +10,9 @@ namespace Quellora.Runtime.Storage;
 /// line, and a fresh store takes its place. A healthy file that cannot be used as it stands (locked by
 /// another program, read-only, a folder in its place) is never moved or written: the game plays on a
 /// copy in memory, and <see cref="IsSaving"/> turns false with one log line saying why.
+/// One game saves into a folder at a time: the store claims its folder (<see cref="SaveFolderLock"/>)
+/// for as long as it is open, and a second store on a claimed folder plays on a copy in memory from
+/// the start, so two copies of the game never write their own counts over each other's.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
@@ -19,6 +22,8 @@ public sealed class KeyValueStore : IDisposable
     private readonly Logger _log;
     private readonly Func<DateTime> _now;
     private readonly int _busyWaitSeconds;
+    private readonly BusyWait _busyWait;
+    private SaveFolderLock? _folderLock;
     private SqliteConnection _connection;
 
     public KeyValueStore(string path, Logger log, Func<DateTime>? now = null, int busyWaitSeconds = DefaultBusyWaitSeconds)
@@ -27,8 +32,18 @@ public sealed class KeyValueStore : IDisposable
         _log = log;
         _now = now ?? (() => DateTime.Now);
         _busyWaitSeconds = busyWaitSeconds;
+        _busyWait = new BusyWait(busyWaitSeconds);
         _connection = OpenOrRecover();
+        if (IsSaving) _busyWait.Install(_connection);
     }
+
+    /// <summary>
+    /// Runs every few hundredths of a second while an operation waits for a lock another program holds
+    /// (up to the store's busy wait, <see cref="DefaultBusyWaitSeconds"/> unless given), on the thread
+    /// that waits: a window keeps reading its input meanwhile, so what the player does during the wait
+    /// is not lost. Default: null.
+    /// </summary>
+    public Action? WhileWaiting { get => _busyWait.WhileWaiting; set => _busyWait.WhileWaiting = value; }
 
     public string Path { get; }
 
@@ -40,6 +55,9 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>Why nothing is saved any more, or null while saving.</summary>
     public StoreFault? NotSavingFault { get; private set; }
+
+    /// <summary>The log line that said saving stopped and why, or null while saving.</summary>
+    public string? NotSavingReason { get; private set; }
 
     /// <summary>Raised once, when a store that was saving stops (a write failed during play).</summary>
     public event Action<StoreFault>? SavingStopped;
@@ -159,15 +177,41 @@ public sealed class KeyValueStore : IDisposable
             return WithoutSaving(StoreFault.CannotWrite, $"cannot be made: its folder cannot be created ({ex.Message})", StoreConnections.OpenMemory());
         }
 
+        if (!ClaimFolder(out string? unclaimed))
+            return WithoutSaving(StoreFault.InUseByAnotherGame, $"is in use by another copy of the game (it holds {DataPaths.LockFileName})", Snapshot());
+
         try
         {
-            return StoreConnections.OpenFile(Path, _busyWaitSeconds);
+            var connection = StoreConnections.OpenFile(Path, _busyWaitSeconds);
+            if (unclaimed != null) _log.Warning(unclaimed);
+            return connection;
         }
         catch (Exception ex) when (StoreFaults.IsStoreError(ex))
         {
             var fault = StoreFaults.Classify(ex);
             if (fault == StoreFault.Damaged) return SetAsideAndStartFresh(ex);
             return WithoutSaving(fault, Describe(fault, ex), Snapshot());
+        }
+    }
+
+    /// <summary>
+    /// False when another game holds the folder. A lock file that cannot be made at all (a read-only
+    /// folder, say) is no claim either way: the save's own open then tells whether the folder can be
+    /// written, and only a save that can be is worth the warning in <paramref name="unclaimed"/>.
+    /// </summary>
+    private bool ClaimFolder(out string? unclaimed)
+    {
+        string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
+        unclaimed = null;
+        try
+        {
+            _folderLock = SaveFolderLock.TryTake(folder);
+            return _folderLock != null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            unclaimed = $"Save folder {folder} cannot be claimed ({ex.Message}); another copy of the game on it would not be noticed.";
+            return true;
         }
     }
 
@@ -197,6 +241,8 @@ public sealed class KeyValueStore : IDisposable
     private void StopSaving(Exception failure)
     {
         var fault = StoreFaults.Classify(failure) == StoreFault.InUse ? StoreFault.InUse : StoreFault.CannotWrite;
+        // The lock has been waited for once: the copy is taken now or not at all (then from the file).
+        BusyWait.Remove(_connection);
         var copy = StoreConnections.CopyIntoMemory(_connection) ?? Snapshot();
         _connection.Dispose();
         _connection = WithoutSaving(fault, Describe(fault, failure), copy);
@@ -208,7 +254,8 @@ public sealed class KeyValueStore : IDisposable
     {
         NotSavingFault = fault;
         string kept = File.Exists(Path) ? ", and the file is left as it is" : "";
-        _log.Error($"Save store {Path} {problem}; playing on without saving{kept}.");
+        NotSavingReason = $"Save store {Path} {problem}; playing on without saving{kept}.";
+        _log.Error(NotSavingReason);
         return memory;
     }
 
@@ -227,5 +274,10 @@ public sealed class KeyValueStore : IDisposable
         return target;
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        _connection.Dispose();
+        _folderLock?.Dispose();
+        _folderLock = null;
+    }
 }

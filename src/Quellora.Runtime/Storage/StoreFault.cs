@@ -7,6 +7,8 @@ public enum StoreFault
     Damaged,
     /// <summary>Another program holds the file locked: it is healthy and must be left alone.</summary>
     InUse,
+    /// <summary>Another copy of the game has claimed the data folder: its save is read, never written.</summary>
+    InUseByAnotherGame,
     /// <summary>The file or its folder cannot be written (permissions, a folder in its place, a full disk).</summary>
     CannotWrite,
 }

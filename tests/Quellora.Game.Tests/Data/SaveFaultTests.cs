@@ -21,6 +21,10 @@ public sealed class SaveFaultTests
     public void A_save_held_by_another_program_starts_a_playable_game_that_says_nothing_is_saved(string how) =>
         AssertPlaysWithoutSaving(how, SaveNotice.InUseText);
 
+    [Fact]
+    public void A_save_another_copy_of_the_game_plays_on_starts_a_playable_game_that_says_so() =>
+        AssertPlaysWithoutSaving(SaveHold.AnotherGame, SaveNotice.InAnotherWindowText);
+
     [FileModeTheory]
     [MemberData(nameof(ReadOnlySaves))]
     public void A_save_that_cannot_be_written_starts_a_playable_game_that_says_nothing_is_saved(string how) =>

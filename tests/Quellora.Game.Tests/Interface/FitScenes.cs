@@ -37,7 +37,8 @@ internal static class FitScenes
         new("round, longest values", InRound(), ShowLongValues, "GameView", Popup: false),
         new("round, a set caption", InRound(), _ => CanvasMgr.Instance.text_Fxs[3]!.SetActive(true), "GameView", Popup: false),
         new("toast and tip", InRound(), ShowMessages, "Messages", Popup: false),
-        new("progress not saved", Menu(), ShowSaveNotice, "SaveNotice", Popup: false),
+        new("progress not saved", Menu(), d => ShowSaveNotice(d, SaveNotice.InUseText), "SaveNotice", Popup: false),
+        new("progress not saved, another window", Menu(), d => ShowSaveNotice(d, SaveNotice.InAnotherWindowText), "SaveNotice", Popup: false),
         new("tutorial, a new prop", InRound(), _ => GuideMgr.Instance.ShowGuide(20), "GuideMask", Popup: false),
         new("cheat panel, menu", Menu(debug: true), d => d.PressBack(), "CheatPanel", Popup: true),
         new("cheat panel, round", InRound(debug: true), d => d.PressBack(), "CheatPanel", Popup: true),
@@ -184,10 +185,10 @@ internal static class FitScenes
         MessageMgr.Instance.ShowTips(GameTexts.Get(TextId.FirstTip), 3f);
     }
 
-    private static void ShowSaveNotice(GameDriver driver)
+    private static void ShowSaveNotice(GameDriver driver, string text)
     {
         var notice = driver.Engine.Scene.FindAll<SaveNotice>().Single();
-        notice.text_Notice!.Value = SaveNotice.InUseText;
+        notice.text_Notice!.Value = text;
         notice.banner!.SetActive(true);
     }
 

@@ -71,6 +71,29 @@ public sealed class StoreFaultTests : IDisposable
         Assert.Single(_log.Recent, l => l.Contains("without saving", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_wait_for_a_lock_taken_during_play_keeps_running_the_waiting_threads_step()
+    {
+        MakeHealthySave();
+        using var store = new KeyValueStore(StorePath, _log, busyWaitSeconds: 1);
+        var steps = new List<long>();
+        store.WhileWaiting = () => steps.Add(System.Diagnostics.Stopwatch.GetTimestamp());
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Hold(SaveHold.WriteLock);
+        store.SetInt("Level", 8);
+        clock.Stop();
+
+        Assert.False(store.IsSaving);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(3), $"the wait took {clock.Elapsed}");
+        // A step every few hundredths of a second, through the whole second waited, none left out.
+        Assert.True(steps.Count >= 10, $"{steps.Count} steps in {clock.Elapsed}");
+        var longestGap = steps.Zip(steps.Skip(1), (a, b) => System.Diagnostics.Stopwatch.GetElapsedTime(a, b)).Max();
+        Assert.True(longestGap < TimeSpan.FromMilliseconds(250), $"the steps stopped for {longestGap}");
+        store.WhileWaiting = null;
+        Assert.Equal(8, store.GetInt("Level"));
+    }
+
     public static TheoryData<string, string> ForeignFiles => new()
     {
         { "entries of another shape", "CREATE TABLE entries(id INTEGER PRIMARY KEY, name TEXT, size REAL)" },
