@@ -47,6 +47,8 @@ public sealed class GuideLayer : IGameFeature
     public static void Build(UiBuilder ui, GameObject root, GuideMgr guide)
     {
         var maskRect = Ui.Stretch(root, MaskName);
+        // A wide window's mask darkens (and takes the touches on) the side columns too: the props there wait their turn.
+        maskRect.GameObject.AddComponent<FillsScreen>();
         var mask = maskRect.GameObject.AddComponent<GuideMask>();
         mask.Color = Color.Clear;
         guide.mask = mask;
