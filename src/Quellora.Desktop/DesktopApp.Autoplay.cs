@@ -30,10 +30,10 @@ public sealed partial class DesktopApp
     /// <summary>One game in the window, its rounds told as each ends; the game's building is left out of <paramref name="speed"/>.</summary>
     private void WatchedGame(int seed, int rounds, SimulationSpeed speed, Action<RoundReport> tell)
     {
-        string dataDir = options.DataDirectory ?? Directory.CreateTempSubdirectory("quellora-autoplay-").FullName;
+        using var fresh = options.DataDirectory == null ? new TempDirectory("quellora-autoplay") : null;
         using var engine = new Engine(new EngineOptions
         {
-            DataDirectory = dataDir,
+            DataDirectory = options.DataDirectory ?? fresh!.Path,
             Seed = seed,
             ClockStart = AutoPlaySession.ClockStart(seed),
             LogToConsole = false,

@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace Quellora.Desktop;
+
+/// <summary>
+/// A text writer over the standard output or error whose writes never fail: text the stream cannot
+/// take (a full disk behind it, a closed pipe) is dropped and the program goes on. Each write goes to
+/// the stream at once, as the console's own writer does.
+/// </summary>
+public sealed class UnfailingWriter(Stream stream) : TextWriter
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private readonly Encoder _encoder = Utf8.GetEncoder();
+    private byte[] _bytes = new byte[256];
+
+    public override Encoding Encoding => Utf8;
+
+    /// <summary>Writes the stream could not take.</summary>
+    public int Dropped { get; private set; }
+
+    /// <summary>The standard output and error, each wrapped and made the console's, safe for any thread.</summary>
+    public static void InstallForConsole()
+    {
+        Console.SetOut(Synchronized(new UnfailingWriter(Console.OpenStandardOutput())));
+        Console.SetError(Synchronized(new UnfailingWriter(Console.OpenStandardError())));
+    }
+
+    public override void Write(char value) => Write(new ReadOnlySpan<char>(in value));
+
+    public override void Write(string? value) => Write(value.AsSpan());
+
+    public override void Write(char[] buffer, int index, int count) => Write(buffer.AsSpan(index, count));
+
+    // A line and its end in one write, so a line is either written whole or dropped whole.
+    public override void WriteLine(string? value) => Write(string.Concat(value, NewLine).AsSpan());
+
+    public override void WriteLine(ReadOnlySpan<char> buffer) => Write(string.Concat(buffer, NewLine).AsSpan());
+
+    public override void Write(ReadOnlySpan<char> buffer)
+    {
+        if (buffer.IsEmpty) return;
+        int most = Utf8.GetMaxByteCount(buffer.Length);
+        if (_bytes.Length < most) _bytes = new byte[Math.Max(most, _bytes.Length * 2)];
+        int count = _encoder.GetBytes(buffer, _bytes, flush: false);
+        try
+        {
+            stream.Write(_bytes, 0, count);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ObjectDisposedException)
+        {
+            Dropped++;
+        }
+    }
+
+    public override void Flush()
+    {
+        try { stream.Flush(); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ObjectDisposedException) { Dropped++; }
+    }
+}
