@@ -22,15 +22,22 @@ public static class StartFolders
         return null;
     }
 
-    /// <summary>Makes the folder if need be and writes a file in it; what went wrong, or null.</summary>
+    /// <summary>
+    /// Why no file could be written in the folder, or null: the folder, or the nearest of its parents
+    /// that is there (the rest are made when the run starts), must be a folder that takes a file.
+    /// </summary>
     private static string? Unwritable(string folder)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            using var probe = new FileStream(Path.Combine(folder, $".quellora-write-{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write,
+            var existing = Path.GetFullPath(folder);
+            while (!Directory.Exists(existing))
+            {
+                if (File.Exists(existing)) return $"{existing} is a file, not a folder.";
+                existing = Path.GetDirectoryName(existing) ?? throw new DirectoryNotFoundException($"{folder} lies on no drive.");
+            }
+            using var probe = new FileStream(Path.Combine(existing, $".quellora-write-{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write,
                 FileShare.None, 1, FileOptions.DeleteOnClose);
-            probe.WriteByte(0);
             return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

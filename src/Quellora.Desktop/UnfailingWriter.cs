@@ -42,6 +42,7 @@ public sealed class UnfailingWriter(Stream stream) : TextWriter
         int most = Utf8.GetMaxByteCount(buffer.Length);
         if (_bytes.Length < most) _bytes = new byte[Math.Max(most, _bytes.Length * 2)];
         int count = _encoder.GetBytes(buffer, _bytes, flush: false);
+        if (count == 0) return; // half a surrogate pair, kept for the next write
         try
         {
             stream.Write(_bytes, 0, count);

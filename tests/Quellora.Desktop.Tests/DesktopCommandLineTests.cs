@@ -34,6 +34,12 @@ public sealed class DesktopCommandLineTests
         { "--headless beside the report does no harm", ["--autoplay-report", "--headless"], Defaults with { AutoplayReport = true, Headless = true } },
         { "start-up line", ["--startup-report"], Defaults with { StartupReport = true } },
         { "idle bench", ["--bench-idle", "10", "--data-dir", "d"], Defaults with { BenchIdleSeconds = 10, DataDirectory = "d" } },
+        { "the largest size taken", ["--size", "8192x8192"], Defaults with { Width = 8192, Height = 8192, SizeGiven = true } },
+        { "repeated seeds up to the largest", ["--autoplay", "3", "--repeat-level", "--seed", "2147483645"],
+            Defaults with { AutoplayRounds = 3, AutoplayRepeat = true, Seed = 2147483645 } },
+        { "the largest seed climbing: one game, one seed", ["--autoplay", "3", "--seed", "2147483647"],
+            Defaults with { AutoplayRounds = 3, Seed = 2147483647 } },
+        { "a scripted run told it may use a save", ["--smoke", "1", "--allow-existing-save"], Defaults with { SmokeFrames = 1, AllowExistingSave = true } },
     };
 
     [Theory]
@@ -75,6 +81,18 @@ public sealed class DesktopCommandLineTests
         { ["--size", "-540x960"], "--size", "180x320" },
         { ["--size", "540x960x2"], "--size", "180x320" },
         { ["--size", "540X960"], "--size", "180x320" },
+        { ["--size", "8193x960"], "--size", "8192x8192" },
+        { ["--size", "540x8193"], "--size", "8192x8192" },
+        { ["--size", "2147483647x2147483647"], "--size", "8192x8192" },
+        { ["--size", "99999999999x960"], "--size", "8192x8192" },
+        // Empty paths name no folder
+        { ["--data-dir", ""], "--data-dir", "empty path" },
+        { ["--data-dir", " "], "--data-dir", "empty path" },
+        { ["--smoke", "1", "--screenshot", ""], "--screenshot", "empty path" },
+        { ["--export-sounds", ""], "--export-sounds", "empty path" },
+        // Repeated rounds whose seeds would pass the largest whole number
+        { ["--seed", "2147483647", "--repeat-level", "--autoplay", "3"], "--seed", "2147483645 or less" },
+        { ["--seed", "2147483600", "--repeat-level", "--autoplay", "100", "--headless"], "--seed", "2147483548 or less" },
         // Names from a fixed set
         { ["--lang", "fr"], "--lang", "zh or en" },
         { ["--lang", "ZH"], "--lang", "zh or en" },
@@ -97,6 +115,8 @@ public sealed class DesktopCommandLineTests
         { ["--autoplay-report", "--level", "3"], "--level", "--autoplay" },
         { ["--jobs", "2"], "--jobs", "--autoplay-report" },
         { ["--autoplay", "2", "--jobs", "2"], "--jobs", "--autoplay-report" },
+        { ["--allow-existing-save"], "--allow-existing-save", "--autoplay" },
+        { ["--export-sounds", "s", "--allow-existing-save"], "--allow-existing-save", "--smoke" },
     };
 
     [Theory]
@@ -117,7 +137,7 @@ public sealed class DesktopCommandLineTests
     // Every option the program has ever taken; one dropped in a rewrite would be missed otherwise.
     private static readonly string[] EveryOption =
     [
-        "--data-dir", "--seed", "--size", "--lang", "--debug",
+        "--data-dir", "--allow-existing-save", "--seed", "--size", "--lang", "--debug",
         "--smoke", "--screenshot", "--smoke-only", "--bench-frames", "--bench-scene", "--export-sounds",
         "--autoplay", "--level", "--headless", "--props", "--repeat-level", "--autoplay-report", "--jobs",
         "--startup-report", "--bench-idle",
