@@ -10,6 +10,7 @@ using Quellora.Game.Languages;
 using Quellora.Game.Sounds;
 using Quellora.Play;
 using Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Content;
 using Quellora.Runtime.Core;
 using Raylib_cs;
 
@@ -31,11 +32,16 @@ public sealed partial class DesktopApp(DesktopOptions options)
     public int Run()
     {
         if (options.ExportSoundsDirectory is { } soundDirectory) return ExportSounds(soundDirectory);
+        bool interactive = !options.AutoplayReport && options.SmokeFrames == null && options.BenchFrames == null && options.AutoplayRounds == null;
+        // A player's start checks the shipped files while its window opens, and waits for the check
+        // before the fonts reach the native code; every other run checks them first.
+        var contentChecked = interactive ? Task.Run(CheckContent) : Task.CompletedTask;
+        if (!interactive) CheckContent();
         if (options.AutoplayReport) return Autoplay.FairnessReport.Run(options);
         if (options.AutoplayRounds is { } autoRounds && options.Headless) return Autoplay.HeadlessAutoPlay.Run(options, autoRounds);
         DisplayCheck.Require();
         _ = SynthesizedClips.Prepare(); // the sounds are made while the window opens
-        if (options.SmokeFrames == null && options.BenchFrames == null && options.AutoplayRounds == null) return RunInteractive();
+        if (interactive) return RunInteractive(contentChecked);
         OpenWindow();
         try
         {
@@ -48,6 +54,8 @@ public sealed partial class DesktopApp(DesktopOptions options)
             CloseWindow();
         }
     }
+
+    private static void CheckContent() => ContentManifest.Verify(ContentLoader.Default().Root);
 
     private void OpenWindow()
     {
@@ -114,12 +122,12 @@ public sealed partial class DesktopApp(DesktopOptions options)
     /// <see cref="TableWarmUp"/>), the sprite painters (<see cref="LoadingStage"/>), the sound device and
     /// the game's engine and scene, made and built on a worker and this thread's alone once built.
     /// </summary>
-    private int RunInteractive()
+    private int RunInteractive(Task contentChecked)
     {
         var times = new StartupTimes();
         using var benchFolder = options.BenchIdleSeconds != null && options.DataDirectory == null ? new TempDirectory("quellora-bench-idle") : null;
         var dataDirectory = options.DataDirectory ?? benchFolder?.Path ?? Quellora.Runtime.Storage.DataPaths.DefaultDataDirectory();
-        StartupProfile.Begin(benchFolder != null ? IdleBenchCache.Folder() : Path.Combine(dataDirectory, "cache"));
+        StartupProfile.Begin(benchFolder != null ? IdleBenchCache.Folder() : dataDirectory);
         using var loading = LoadingStage.Begin();
         _ = TableWarmUp.Start(loading.Content);
         _ = LibraryWarmUp.Start();
@@ -131,6 +139,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         try
         {
             times.WindowOpened();
+            contentChecked.GetAwaiter().GetResult();
             // What this thread can do before the scene is built: the sprites, the drawing code and the fonts.
             var sprites = loading.UploadSprites();
             DrawingWarmUp.Run();

@@ -11,7 +11,6 @@ static int Play(DesktopOptions options)
 {
     try
     {
-        ContentManifest.Verify(ContentLoader.Default().Root);
         return new DesktopApp(options).Run();
     }
     catch (ContentException ex)
