@@ -7,13 +7,14 @@ namespace Quellora.Desktop;
 /// take (a full disk behind it, a closed pipe) is dropped and the program goes on. Each write goes to
 /// the stream at once, as the console's own writer does.
 /// </summary>
-public sealed class UnfailingWriter(Stream stream) : TextWriter
+/// <param name="encoding">The console's own; UTF-8 unless given.</param>
+public sealed class UnfailingWriter(Stream stream, Encoding? encoding = null) : TextWriter
 {
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
-    private readonly Encoder _encoder = Utf8.GetEncoder();
+    private readonly Encoding _encoding = encoding ?? new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+    private Encoder? _encoder;
     private byte[] _bytes = new byte[256];
 
-    public override Encoding Encoding => Utf8;
+    public override Encoding Encoding => _encoding;
 
     /// <summary>Writes the stream could not take.</summary>
     public int Dropped { get; private set; }
@@ -21,8 +22,8 @@ public sealed class UnfailingWriter(Stream stream) : TextWriter
     /// <summary>The standard output and error, each wrapped and made the console's, safe for any thread.</summary>
     public static void InstallForConsole()
     {
-        Console.SetOut(Synchronized(new UnfailingWriter(Console.OpenStandardOutput())));
-        Console.SetError(Synchronized(new UnfailingWriter(Console.OpenStandardError())));
+        Console.SetOut(Synchronized(new UnfailingWriter(Console.OpenStandardOutput(), Console.OutputEncoding)));
+        Console.SetError(Synchronized(new UnfailingWriter(Console.OpenStandardError(), Console.OutputEncoding)));
     }
 
     public override void Write(char value) => Write(new ReadOnlySpan<char>(in value));
@@ -39,8 +40,9 @@ public sealed class UnfailingWriter(Stream stream) : TextWriter
     public override void Write(ReadOnlySpan<char> buffer)
     {
         if (buffer.IsEmpty) return;
-        int most = Utf8.GetMaxByteCount(buffer.Length);
+        int most = _encoding.GetMaxByteCount(buffer.Length);
         if (_bytes.Length < most) _bytes = new byte[Math.Max(most, _bytes.Length * 2)];
+        _encoder ??= _encoding.GetEncoder(); // an encoder writes no byte-order mark
         int count = _encoder.GetBytes(buffer, _bytes, flush: false);
         if (count == 0) return; // half a surrogate pair, kept for the next write
         try
