@@ -261,16 +261,23 @@ public sealed class DesktopCommandLine
 
     /// <summary>
     /// With --repeat-level the rounds play seeds N, N+1, ...: a first seed whose last round would pass
-    /// the largest whole number is refused here, before any round is played.
+    /// the largest int is refused here, before any round is played. The values are read from their words:
+    /// one that cannot be read has its own error, and asking for its value would throw.
     /// </summary>
     private void CheckRepeatedSeeds(CommandResult command)
     {
-        if (command.GetValue(_repeatLevel) is not true || command.GetValue(_autoplay) is not { } rounds || command.GetValue(_seed) is not { } seed) return;
+        bool repeat = command.GetResult(_repeatLevel) is { Implicit: false } given
+                      && (given.Tokens.Count == 0 || (bool.TryParse(given.Tokens[0].Value, out bool on) && on));
+        if (!repeat || Written(command, _autoplay) is not { } rounds || Written(command, _seed) is not { } seed) return;
         long last = (long)seed + rounds - 1;
         if (last > int.MaxValue)
             command.AddError(string.Create(CultureInfo.InvariantCulture,
                 $"--seed {seed} with --repeat-level and --autoplay {rounds} would play seeds up to {last}, past the largest, {int.MaxValue}: give --seed {int.MaxValue - rounds + 1} or less."));
     }
+
+    private static int? Written(CommandResult command, Option option) =>
+        command.GetResult(option) is { Implicit: false, Tokens: [var token] }
+        && int.TryParse(token.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : null;
 
     private static Option<int?> WholeNumber(string name, string helpName, int minimum, string description) => new(name)
     {

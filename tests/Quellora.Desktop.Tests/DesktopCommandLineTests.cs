@@ -93,6 +93,9 @@ public sealed class DesktopCommandLineTests
         // Repeated rounds whose seeds would pass the largest whole number
         { ["--seed", "2147483647", "--repeat-level", "--autoplay", "3"], "--seed", "2147483645 or less" },
         { ["--seed", "2147483600", "--repeat-level", "--autoplay", "100", "--headless"], "--seed", "2147483548 or less" },
+        { ["--seed", "abc", "--repeat-level", "--autoplay", "3"], "--seed", "whole number" },
+        { ["--seed", "5", "--repeat-level", "--autoplay", "0"], "--autoplay", "1 or more" },
+        { ["--seed", "2147483647", "--repeat-level", "--autoplay", "x"], "--autoplay", "whole number" },
         // Names from a fixed set
         { ["--lang", "fr"], "--lang", "zh or en" },
         { ["--lang", "ZH"], "--lang", "zh or en" },
@@ -132,6 +135,30 @@ public sealed class DesktopCommandLineTests
         Assert.Equal([lines[0], DesktopCommandLine.HelpHint], lines);
         Assert.Contains(option, lines[0], StringComparison.Ordinal);
         Assert.Contains(saying, lines[0], StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Every option with every kind of word after it, beside the options whose checks read other
+    /// options' values: each line is answered, played or refused with exit 2, and none throws.
+    /// </summary>
+    [Fact]
+    public void No_mix_of_options_and_words_escapes_as_an_exception()
+    {
+        string[] words = ["abc", "", " ", "-1", "0", "1", "2147483647", "99999999999", "8193x8193", "true", "@f"];
+        string[][] beside =
+        [
+            [], ["--autoplay", "3", "--repeat-level"], ["--seed", "2147483647", "--repeat-level"], ["--autoplay", "x", "--repeat-level", "--seed", "y"],
+            ["--smoke", "1"], ["--bench-frames", "2"], ["--autoplay-report"], ["--data-dir", Path.GetTempPath(), "--allow-existing-save"],
+        ];
+        foreach (var context in beside)
+            foreach (var option in EveryOption)
+                foreach (var word in words)
+                {
+                    string[] args = [.. context, option, word];
+                    var run = CommandLineRun.Of(args);
+                    Assert.True(run.Exit is DesktopCommandLine.UsageExitCode or CommandLineRun.PlayedExitCode,
+                        $"{string.Join(' ', args.Select(a => $"\"{a}\""))}: exit {run.Exit}");
+                }
     }
 
     // Every option the program has ever taken; one dropped in a rewrite would be missed otherwise.
