@@ -88,11 +88,13 @@ public sealed class ProgramStartTests : IDisposable
     }
 
     [Fact]
-    public void Both_streams_full_a_bad_option_still_exits_2()
+    public void With_both_streams_full_a_bad_option_still_exits_2_and_a_run_still_ends_well()
     {
         _run.Shell("$QUELLORA --seed abc >/dev/full 2>/dev/full");
-
         Assert.Equal(DesktopCommandLine.UsageExitCode, _run.Exit);
+
+        _run.Shell("$QUELLORA --headless --autoplay 1 --seed 1 >/dev/full 2>/dev/full");
+        Assert.Equal(0, _run.Exit);
     }
 
     [Fact]
