@@ -8,7 +8,9 @@ using Quellora.Game.Cheats;
 using Quellora.Game.Data;
 using Quellora.Game.Languages;
 using Quellora.Game.Sounds;
+using Quellora.Play;
 using Quellora.Runtime.Audio.Synthesis;
+using Quellora.Runtime.Content;
 using Quellora.Runtime.Core;
 using Raylib_cs;
 
@@ -25,13 +27,21 @@ public sealed partial class DesktopApp(DesktopOptions options)
     /// <summary>Colour the window is cleared to before each frame is drawn.</summary>
     internal static readonly Color TableBackdrop = new(18, 48, 36, 255);
 
+    private static readonly DesktopOptions Defaults = new();
+
     public int Run()
     {
         if (options.ExportSoundsDirectory is { } soundDirectory) return ExportSounds(soundDirectory);
+        bool interactive = !options.AutoplayReport && options.SmokeFrames == null && options.BenchFrames == null && options.AutoplayRounds == null;
+        // A player's start checks the shipped files while its window opens, and waits for the check
+        // before the fonts reach the native code; every other run checks them first.
+        var contentChecked = interactive ? Task.Run(CheckContent) : Task.CompletedTask;
+        if (!interactive) CheckContent();
         if (options.AutoplayReport) return Autoplay.FairnessReport.Run(options);
         if (options.AutoplayRounds is { } autoRounds && options.Headless) return Autoplay.HeadlessAutoPlay.Run(options, autoRounds);
+        DisplayCheck.Require();
         _ = SynthesizedClips.Prepare(); // the sounds are made while the window opens
-        if (options.SmokeFrames == null && options.BenchFrames == null && options.AutoplayRounds == null) return RunInteractive();
+        if (interactive) return RunInteractive(contentChecked);
         OpenWindow();
         try
         {
@@ -45,10 +55,24 @@ public sealed partial class DesktopApp(DesktopOptions options)
         }
     }
 
+    private static void CheckContent() => ContentManifest.Verify(ContentLoader.Default().Root);
+
     private void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        CreateWindow();
+        OpenFittedWindow();
+    }
+
+    /// <summary>
+    /// The window of a smoke run, a bench or the watched automatic player: the size asked, shrunk to
+    /// the monitor it opens on when it is larger.
+    /// </summary>
+    private void OpenFittedWindow()
+    {
+        CreateWindow(hidden: true);
+        var fitted = WindowFit.Place(options.Width, options.Height, null, RaylibWindow.Monitors(), Raylib.GetCurrentMonitor());
+        if (fitted.Width != Raylib.GetScreenWidth() || fitted.Height != Raylib.GetScreenHeight()) RaylibWindow.Place(fitted);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     /// <param name="hidden">Made hidden, to be placed and shown once the stored window is known (see <see cref="WindowOpening"/>).</param>
@@ -57,7 +81,11 @@ public sealed partial class DesktopApp(DesktopOptions options)
         // No multisampling: on the software renderer it quadruples the cost of every pixel (about 12 ms a
         // frame with a full table), far more than the board can spare.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.BenchFrames == null ? ConfigFlags.VSyncHint : 0) | (hidden ? ConfigFlags.HiddenWindow : 0));
-        Raylib.InitWindow(options.Width, options.Height, "Quellora");
+        // The monitor is known only once the window library is up: a window asked larger than the
+        // default is made at the default size, hidden, and sized to fit its monitor before it shows.
+        var opening = hidden ? new WindowSize(Math.Min(options.Width, Defaults.Width), Math.Min(options.Height, Defaults.Height)) : new WindowSize(options.Width, options.Height);
+        Raylib.InitWindow(opening.Width, opening.Height, "Quellora");
+        DisplayCheck.RequireWindow();
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "quit"
     }
@@ -65,7 +93,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
     private static void CloseWindow()
     {
         AudioDevice.Close();
-        Raylib.CloseWindow();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 
     /// <summary>Writes every sound as a WAV file and prints one line per file; no window, no sound card needed.</summary>
@@ -94,11 +122,12 @@ public sealed partial class DesktopApp(DesktopOptions options)
     /// <see cref="TableWarmUp"/>), the sprite painters (<see cref="LoadingStage"/>), the sound device and
     /// the game's engine and scene, made and built on a worker and this thread's alone once built.
     /// </summary>
-    private int RunInteractive()
+    private int RunInteractive(Task contentChecked)
     {
         var times = new StartupTimes();
-        var dataDirectory = PlayDataDirectory();
-        StartupProfile.Begin(dataDirectory);
+        using var benchFolder = options.BenchIdleSeconds != null && options.DataDirectory == null ? new TempDirectory("quellora-bench-idle") : null;
+        var dataDirectory = options.DataDirectory ?? benchFolder?.Path ?? Quellora.Runtime.Storage.DataPaths.DefaultDataDirectory();
+        StartupProfile.Begin(benchFolder != null ? IdleBenchCache.Folder() : dataDirectory);
         using var loading = LoadingStage.Begin();
         _ = TableWarmUp.Start(loading.Content);
         _ = LibraryWarmUp.Start();
@@ -110,6 +139,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         try
         {
             times.WindowOpened();
+            contentChecked.GetAwaiter().GetResult();
             // What this thread can do before the scene is built: the sprites, the drawing code and the fonts.
             var sprites = loading.UploadSprites();
             DrawingWarmUp.Run();
@@ -213,28 +243,6 @@ public sealed partial class DesktopApp(DesktopOptions options)
     private WindowSize? AskedSize() =>
         options.SizeGiven || options.BenchIdleSeconds != null ? new WindowSize(options.Width, options.Height) : null;
 
-    /// <summary>The player's data folder: the one given, the per-user one, or a bench's own fresh one.</summary>
-    private string PlayDataDirectory() =>
-        options.DataDirectory ?? (options.BenchIdleSeconds != null ? BenchDataDirectory() : Quellora.Runtime.Storage.DataPaths.DefaultDataDirectory());
-
-    /// <summary>
-    /// The idle bench plays a fresh player every run in a folder of its own, whose cache it keeps, so
-    /// the second run on a build starts as a player's second start-up does.
-    /// </summary>
-    private string BenchDataDirectory()
-    {
-        _benchDirectory ??= PrepareBenchDirectory();
-        return _benchDirectory;
-    }
-
-    private static string PrepareBenchDirectory()
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "quellora-bench-idle");
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.EnumerateFiles(folder)) File.Delete(file); // the store and log; cache/ stays
-        return folder;
-    }
-
     /// <summary>Renders each showcase for a number of fixed-step frames and saves a screenshot of each.</summary>
     private int RunSmoke(int frames)
     {
@@ -242,8 +250,8 @@ public sealed partial class DesktopApp(DesktopOptions options)
         foreach (var showcase in Showcases.Smoke)
         {
             if (options.SmokeOnly is { } only && !only.Contains(showcase.Name)) continue;
-            var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-smoke-" + Guid.NewGuid().ToString("N"));
-            using var engine = MakeEngine(dataDir);
+            using var fresh = options.DataDirectory == null ? new TempDirectory("quellora-smoke") : null;
+            using var engine = MakeEngine(options.DataDirectory ?? fresh!.Path);
             showcase.Build(engine, options);
             var passes = RenderPasses.Create(engine);
             var input = new RaylibInput();
@@ -260,8 +268,8 @@ public sealed partial class DesktopApp(DesktopOptions options)
     private int RunBench(int frames)
     {
         Raylib.SetTargetFPS(0);
-        var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quellora-bench-" + Guid.NewGuid().ToString("N"));
-        using var engine = MakeEngine(dataDir);
+        using var fresh = options.DataDirectory == null ? new TempDirectory("quellora-bench") : null;
+        using var engine = MakeEngine(options.DataDirectory ?? fresh!.Path);
         engine.Log.WriteToConsole = false;
         var scene = options.BenchScene == null ? Showcases.Bench : Showcases.Smoke.FirstOrDefault(s => s.Name == options.BenchScene)
             ?? throw new ArgumentException($"No showcase named \"{options.BenchScene}\"; there are {string.Join(", ", Showcases.Smoke.Select(s => s.Name))}.");
@@ -305,8 +313,6 @@ public sealed partial class DesktopApp(DesktopOptions options)
                           + string.Create(System.Globalization.CultureInfo.InvariantCulture, $" peak_rss_mb={Quellora.Runtime.Hosting.PeakMemory.ResidentMegabytes():F1}"));
         return 0;
     }
-
-    private string? _benchDirectory;
 
     private Engine MakeEngine(string? dataDirectory) => MakeEngine(dataDirectory, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 

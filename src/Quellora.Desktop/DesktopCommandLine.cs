@@ -18,6 +18,8 @@ public sealed class DesktopCommandLine
     public const int MinimumWidth = 180;
     /// <inheritdoc cref="MinimumWidth"/>
     public const int MinimumHeight = 320;
+    /// <summary>Largest --size side taken: past it a window is no screen's, and only costs memory.</summary>
+    public const int MaximumSide = 8192;
 
     public const string HelpHint = "Run with --help to see every option and its default.";
 
@@ -33,7 +35,11 @@ public sealed class DesktopCommandLine
     private readonly Option<string> _dataDirectory = new("--data-dir")
     {
         HelpName = "DIR",
-        Description = WithDefault("Keep the save and the log in DIR.", "the per-user data folder"),
+        Description = WithDefault("Keep the save and the log in DIR.", "the per-user data folder; a fresh private temporary one for --smoke, --bench-frames, --bench-idle, --autoplay"),
+    };
+    private readonly Option<bool> _allowExistingSave = new("--allow-existing-save")
+    {
+        Description = WithDefault("With --smoke, --bench-frames, --bench-idle or --autoplay: run in a --data-dir that already holds a save, which the run changes.", "off: such a folder is refused"),
     };
     private readonly Option<int?> _seed = WholeNumber("--seed", "N", minimum: 0, WithDefault(
         "Seed of the random generator, for repeatable rounds; the automatic player's first seed.",
@@ -41,7 +47,7 @@ public sealed class DesktopCommandLine
     private readonly Option<WindowSize?> _size = new("--size")
     {
         HelpName = "WxH",
-        Description = WithDefault($"Window size in pixels, at least {MinimumWidth}x{MinimumHeight}; the window is resizable: taller than wide it keeps a 9:16 picture, wider it lays the round and the menu out across its width.",
+        Description = WithDefault($"Window size in pixels, at least {MinimumWidth}x{MinimumHeight}, at most {MaximumSide} each way, never more than the screen; the window is resizable: taller than wide it keeps a 9:16 picture, wider it lays the round and the menu out across its width.",
             $"the window as it was left, else two thirds of the screen (1280x720 on 1920x1080); {Defaults.Width}x{Defaults.Height} for --smoke, --bench-frames, --autoplay"),
         CustomParser = ParseSize,
     };
@@ -129,6 +135,11 @@ public sealed class DesktopCommandLine
             var name = result.GetValueOrDefault<string>();
             if (!showcaseNames.Contains(name)) result.AddError($"--bench-scene names no showcase: \"{name}\". There are {known}.");
         });
+        foreach (var path in new[] { _dataDirectory, _screenshot, _exportSounds })
+            path.Validators.Add(result =>
+            {
+                if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>())) result.AddError($"{path.Name} needs a folder, not an empty path.");
+            });
         _language.CompletionSources.Add("zh", "en");
         _language.Validators.Add(result =>
         {
@@ -138,13 +149,14 @@ public sealed class DesktopCommandLine
 
         foreach (var option in new Option[]
                  {
-                     _dataDirectory, _seed, _size, _language, _debug,
+                     _dataDirectory, _allowExistingSave, _seed, _size, _language, _debug,
                      _smoke, _screenshot, _smokeOnly, _benchFrames, _benchScene, _exportSounds,
                      _autoplay, _level, _headless, _props, _repeatLevel, _autoplayReport, _jobs,
                      _startupReport, _benchIdle,
                  })
             _root.Options.Add(option);
         _root.Validators.Add(CheckPartners);
+        _root.Validators.Add(CheckRepeatedSeeds);
     }
 
     public DesktopCommandLine() : this(Showcases.Smoke.Select(s => s.Name).ToList())
@@ -167,6 +179,7 @@ public sealed class DesktopCommandLine
         return new DesktopOptions
         {
             DataDirectory = result.GetValue(_dataDirectory),
+            AllowExistingSave = result.GetValue(_allowExistingSave),
             Seed = result.GetValue(_seed),
             Width = size.Width,
             Height = size.Height,
@@ -194,7 +207,8 @@ public sealed class DesktopCommandLine
     /// <summary>
     /// Reads the arguments and hands the options to <paramref name="play"/>, whose exit code it returns;
     /// --help (and --version) print to <paramref name="output"/> and return 0; a command line that cannot
-    /// be used prints its first error and a hint to <paramref name="error"/> and returns <see cref="UsageExitCode"/>.
+    /// be used prints its first error and a hint to <paramref name="error"/> and returns <see cref="UsageExitCode"/>,
+    /// as does one whose folders cannot be used (see <see cref="StartFolders"/>), with its one line.
     /// </summary>
     public int Run(IReadOnlyList<string> args, Func<DesktopOptions, int> play, TextWriter output, TextWriter error)
     {
@@ -208,7 +222,13 @@ public sealed class DesktopCommandLine
             error.WriteLine(HelpHint);
             return UsageExitCode;
         }
-        return play(ToOptions(result));
+        var options = ToOptions(result);
+        if (StartFolders.Problem(options) is { } problem)
+        {
+            error.WriteLine(problem);
+            return UsageExitCode;
+        }
+        return play(options);
     }
 
     /// <summary>
@@ -236,7 +256,28 @@ public sealed class DesktopCommandLine
         Needs(_props, "--autoplay N", _autoplay);
         Needs(_repeatLevel, "--autoplay N", _autoplay);
         Needs(_jobs, "--autoplay-report", _autoplayReport);
+        Needs(_allowExistingSave, "--smoke, --bench-frames, --bench-idle or --autoplay", _smoke, _benchFrames, _benchIdle, _autoplay);
     }
+
+    /// <summary>
+    /// With --repeat-level the rounds play seeds N, N+1, ...: a first seed whose last round would pass
+    /// the largest int is refused here, before any round is played. The values are read from their words:
+    /// one that cannot be read has its own error, and asking for its value would throw.
+    /// </summary>
+    private void CheckRepeatedSeeds(CommandResult command)
+    {
+        bool repeat = command.GetResult(_repeatLevel) is { Implicit: false } given
+                      && (given.Tokens.Count == 0 || (bool.TryParse(given.Tokens[0].Value, out bool on) && on));
+        if (!repeat || Written(command, _autoplay) is not { } rounds || Written(command, _seed) is not { } seed) return;
+        long last = (long)seed + rounds - 1;
+        if (last > int.MaxValue)
+            command.AddError(string.Create(CultureInfo.InvariantCulture,
+                $"--seed {seed} with --repeat-level and --autoplay {rounds} would play seeds up to {last}, past the largest, {int.MaxValue}: give --seed {int.MaxValue - rounds + 1} or less."));
+    }
+
+    private static int? Written(CommandResult command, Option option) =>
+        command.GetResult(option) is { Implicit: false, Tokens: [var token] }
+        && int.TryParse(token.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : null;
 
     private static Option<int?> WholeNumber(string name, string helpName, int minimum, string description) => new(name)
     {
@@ -269,9 +310,9 @@ public sealed class DesktopCommandLine
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
-            && width >= MinimumWidth && height >= MinimumHeight)
+            && width >= MinimumWidth && height >= MinimumHeight && width <= MaximumSide && height <= MaximumSide)
             return new WindowSize(width, height);
-        result.AddError($"--size needs WIDTHxHEIGHT, two whole numbers of at least {MinimumWidth}x{MinimumHeight}, not \"{text}\".");
+        result.AddError($"--size needs WIDTHxHEIGHT, two whole numbers from {MinimumWidth}x{MinimumHeight} to {MaximumSide}x{MaximumSide}, not \"{text}\".");
         return default;
     }
 

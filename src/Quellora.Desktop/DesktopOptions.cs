@@ -4,6 +4,8 @@ namespace Quellora.Desktop;
 public sealed record DesktopOptions
 {
     public string? DataDirectory { get; init; }
+    /// <summary>A smoke run, a bench or the automatic player may use a <see cref="DataDirectory"/> that already holds a save. Default: false.</summary>
+    public bool AllowExistingSave { get; init; }
     public int? Seed { get; init; }
     /// <summary>Frames to render before saving screenshots and exiting; null plays normally.</summary>
     public int? SmokeFrames { get; init; }
@@ -48,4 +50,7 @@ public sealed record DesktopOptions
     public bool StartupReport { get; init; }
     /// <summary>Seconds of each idle measurement of --bench-idle (menu, then a popup), then exit; null plays normally.</summary>
     public int? BenchIdleSeconds { get; init; }
+
+    /// <summary>A run that plays a made-up player (a smoke run, a bench, the automatic player), whose data is never a player's save.</summary>
+    public bool PlaysMadeUpPlayer => SmokeFrames != null || BenchFrames != null || BenchIdleSeconds != null || AutoplayRounds != null;
 }

@@ -1,7 +1,10 @@
 using Quellora.Desktop;
+using Quellora.Desktop.Windowing;
 using Quellora.Runtime.Content;
 
 NativeHeap.ReturnLargeBlocksWhenFreed();
+UnfailingWriter.InstallForConsole();
+TemporaryFolderCleanup.Install();
 return new DesktopCommandLine().Run(args, Play, Console.Out, Console.Error);
 
 static int Play(DesktopOptions options)
@@ -14,6 +17,11 @@ static int Play(DesktopOptions options)
     {
         Console.Error.WriteLine($"Quellora cannot start: {ex.Message}");
         return 3;
+    }
+    catch (NoDisplayException ex)
+    {
+        Console.Error.WriteLine(ex.Message);
+        return NoDisplayException.ExitCode;
     }
     catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
     {

@@ -34,6 +34,12 @@ public sealed class DesktopCommandLineTests
         { "--headless beside the report does no harm", ["--autoplay-report", "--headless"], Defaults with { AutoplayReport = true, Headless = true } },
         { "start-up line", ["--startup-report"], Defaults with { StartupReport = true } },
         { "idle bench", ["--bench-idle", "10", "--data-dir", "d"], Defaults with { BenchIdleSeconds = 10, DataDirectory = "d" } },
+        { "the largest size taken", ["--size", "8192x8192"], Defaults with { Width = 8192, Height = 8192, SizeGiven = true } },
+        { "repeated seeds up to the largest", ["--autoplay", "3", "--repeat-level", "--seed", "2147483645"],
+            Defaults with { AutoplayRounds = 3, AutoplayRepeat = true, Seed = 2147483645 } },
+        { "the largest seed climbing: one game, one seed", ["--autoplay", "3", "--seed", "2147483647"],
+            Defaults with { AutoplayRounds = 3, Seed = 2147483647 } },
+        { "a scripted run told it may use a save", ["--smoke", "1", "--allow-existing-save"], Defaults with { SmokeFrames = 1, AllowExistingSave = true } },
     };
 
     [Theory]
@@ -75,6 +81,21 @@ public sealed class DesktopCommandLineTests
         { ["--size", "-540x960"], "--size", "180x320" },
         { ["--size", "540x960x2"], "--size", "180x320" },
         { ["--size", "540X960"], "--size", "180x320" },
+        { ["--size", "8193x960"], "--size", "8192x8192" },
+        { ["--size", "540x8193"], "--size", "8192x8192" },
+        { ["--size", "2147483647x2147483647"], "--size", "8192x8192" },
+        { ["--size", "99999999999x960"], "--size", "8192x8192" },
+        // Empty paths name no folder
+        { ["--data-dir", ""], "--data-dir", "empty path" },
+        { ["--data-dir", " "], "--data-dir", "empty path" },
+        { ["--smoke", "1", "--screenshot", ""], "--screenshot", "empty path" },
+        { ["--export-sounds", ""], "--export-sounds", "empty path" },
+        // Repeated rounds whose seeds would pass the largest whole number
+        { ["--seed", "2147483647", "--repeat-level", "--autoplay", "3"], "--seed", "2147483645 or less" },
+        { ["--seed", "2147483600", "--repeat-level", "--autoplay", "100", "--headless"], "--seed", "2147483548 or less" },
+        { ["--seed", "abc", "--repeat-level", "--autoplay", "3"], "--seed", "whole number" },
+        { ["--seed", "5", "--repeat-level", "--autoplay", "0"], "--autoplay", "1 or more" },
+        { ["--seed", "2147483647", "--repeat-level", "--autoplay", "x"], "--autoplay", "whole number" },
         // Names from a fixed set
         { ["--lang", "fr"], "--lang", "zh or en" },
         { ["--lang", "ZH"], "--lang", "zh or en" },
@@ -97,6 +118,8 @@ public sealed class DesktopCommandLineTests
         { ["--autoplay-report", "--level", "3"], "--level", "--autoplay" },
         { ["--jobs", "2"], "--jobs", "--autoplay-report" },
         { ["--autoplay", "2", "--jobs", "2"], "--jobs", "--autoplay-report" },
+        { ["--allow-existing-save"], "--allow-existing-save", "--autoplay" },
+        { ["--export-sounds", "s", "--allow-existing-save"], "--allow-existing-save", "--smoke" },
     };
 
     [Theory]
@@ -114,10 +137,34 @@ public sealed class DesktopCommandLineTests
         Assert.Contains(saying, lines[0], StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Every option with every kind of word after it, beside the options whose checks read other
+    /// options' values: each line is answered, played or refused with exit 2, and none throws.
+    /// </summary>
+    [Fact]
+    public void No_mix_of_options_and_words_escapes_as_an_exception()
+    {
+        string[] words = ["abc", "", " ", "-1", "0", "1", "2147483647", "99999999999", "8193x8193", "true", "@f"];
+        string[][] beside =
+        [
+            [], ["--autoplay", "3", "--repeat-level"], ["--seed", "2147483647", "--repeat-level"], ["--autoplay", "x", "--repeat-level", "--seed", "y"],
+            ["--smoke", "1"], ["--bench-frames", "2"], ["--autoplay-report"], ["--data-dir", Path.GetTempPath(), "--allow-existing-save"],
+        ];
+        foreach (var context in beside)
+            foreach (var option in EveryOption)
+                foreach (var word in words)
+                {
+                    string[] args = [.. context, option, word];
+                    var run = CommandLineRun.Of(args);
+                    Assert.True(run.Exit is DesktopCommandLine.UsageExitCode or CommandLineRun.PlayedExitCode,
+                        $"{string.Join(' ', args.Select(a => $"\"{a}\""))}: exit {run.Exit}");
+                }
+    }
+
     // Every option the program has ever taken; one dropped in a rewrite would be missed otherwise.
     private static readonly string[] EveryOption =
     [
-        "--data-dir", "--seed", "--size", "--lang", "--debug",
+        "--data-dir", "--allow-existing-save", "--seed", "--size", "--lang", "--debug",
         "--smoke", "--screenshot", "--smoke-only", "--bench-frames", "--bench-scene", "--export-sounds",
         "--autoplay", "--level", "--headless", "--props", "--repeat-level", "--autoplay-report", "--jobs",
         "--startup-report", "--bench-idle",

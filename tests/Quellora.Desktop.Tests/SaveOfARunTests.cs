@@ -20,9 +20,10 @@ public sealed class SaveOfARunTests : IDisposable
 
     public void Dispose() => _root.Dispose();
 
+    // The copies share one folder on purpose: the second finds the first's save there.
     private string[] Autoplay(int rounds, int seed, params string[] more) =>
         ["--headless", "--autoplay", rounds.ToString(System.Globalization.CultureInfo.InvariantCulture), "--level", "1",
-         "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", DataDir, .. more];
+         "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", DataDir, "--allow-existing-save", .. more];
 
     [Fact]
     public void A_second_copy_on_the_same_folder_says_so_once_and_the_first_ones_progress_is_all_kept()
