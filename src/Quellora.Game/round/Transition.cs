@@ -32,6 +32,8 @@ public sealed class Transition : IGameFeature
     public static TransitionItem Build(UiBuilder ui, GameObject root)
     {
         var holder = Ui.Stretch(root, "Transition").GameObject;
+        // A wide window is swept from side to side, not only the portrait picture in its middle.
+        holder.AddComponent<FillsScreen>();
         var cover = holder.AddComponent<Image>();
         cover.Sprite = GameTheme.WipeSprite;
         cover.Type = ImageType.Filled;

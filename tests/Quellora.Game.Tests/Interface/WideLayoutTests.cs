@@ -140,4 +140,22 @@ public sealed class WideLayoutTests
         Assert.Equal(portrait, bar.TrayDepth);
         Assert.Equal(inSlot, tile.Transform.Position - bar.tile_Slots[0].Position);
     }
+
+    [Theory]
+    [InlineData("Transition")] // the sweep between views
+    [InlineData("RewardMask")] // the darkening behind a reward
+    public void A_layer_over_the_whole_game_covers_the_whole_of_a_wide_window(string layer)
+    {
+        using var driver = Drivers.AtMenu(unlocked: 3, new GameDriverOptions { ScreenWidth = 1280, ScreenHeight = 720 });
+        // The reward mask waits hidden, where a search of the shown objects does not reach.
+        var shown = layer == "RewardMask" ? Rewards.RewardMgr.Instance.mask!.GameObject : driver.Engine.Scene.Find(layer)!;
+        shown.SetActive(true);
+        driver.RunFrames(1);
+        var canvas = Canvas.Main(driver.Engine)!;
+        canvas.SyncLayout();
+        var rect = shown.GetComponent<RectTransform>()!.WorldRect;
+        var window = canvas.VisibleRect;
+        Assert.True(rect.XMin <= window.XMin + 0.5f && rect.XMax >= window.XMax - 0.5f && rect.YMin <= window.YMin + 0.5f && rect.YMax >= window.YMax - 0.5f,
+            $"{layer} at {rect} leaves part of the window {window} uncovered");
+    }
 }
