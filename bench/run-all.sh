@@ -41,6 +41,6 @@ if [ -x "$release" ]; then
   done
 fi
 if [ "$bdn" = 1 ]; then
-  dotnet run -c Release --project bench/Quellora.Bench -- --job short --filter '*PhysicsStepBench*' '*LargestDealBench*' '*ResultBurstFrameBench*' '*RoundWarningFrameBench*' \
+  dotnet run -c Release --project bench/Quellora.Bench -- --job short --filter '*PhysicsStepBench*' '*LargestDealBench*' '*ResultBurstFrameBench*' '*RoundWarningFrameBench*' '*PileLookBench*' \
     | grep -E '^\| *[A-Z][A-Za-z0-9]+ ' | grep -v '^| *Method' | sed 's/^/bdn: /'
 fi
