@@ -157,6 +157,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
         loading.Attach(engine, sprites);
         var passes = RenderPasses.Create(engine, sprites, fonts);
+        using var picture = new KeptPicture();
         var input = new RaylibInput();
         Raylib.SetTargetFPS(0); // the pacer keeps the rate, drawn frame or not
         // The game starts before the first frame is drawn, so that frame already shows its loading view.
@@ -170,7 +171,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
             bool draw = frames.ShouldDraw(passes, engine);
             if (draw)
             {
-                SubmitFrame(engine, passes);
+                SubmitFrame(engine, passes, picture);
                 GlFlush.Now();
             }
             UpdateFrame(engine, input, delta);
@@ -239,10 +240,19 @@ public sealed partial class DesktopApp(DesktopOptions options)
             using var engine = MakeEngine(dataDir);
             showcase.Build(engine, options);
             var passes = RenderPasses.Create(engine);
+            // Every frame drawn as the window draws a changed one, through the kept picture when it can.
+            var skipping = new FrameSkipping();
+            using var picture = new KeptPicture();
             var input = new RaylibInput();
             string path = Path.GetFullPath(Path.Combine(options.ScreenshotDirectory, showcase.Name + ".png"));
             for (int i = 0; i < frames; i++)
-                RunFrame(engine, passes, input, 1f / 60f, i == frames - 1 ? path : null);
+            {
+                skipping.ShouldDraw(passes, engine);
+                SubmitFrame(engine, passes, picture, i == frames - 1 ? path : null);
+                GlFlush.Now();
+                UpdateFrame(engine, input, 1f / 60f);
+                Raylib.EndDrawing();
+            }
             passes.ForEach(p => p.Dispose());
             Console.WriteLine($"smoke: {showcase.Name} -> {path}");
         }
@@ -319,14 +329,6 @@ public sealed partial class DesktopApp(DesktopOptions options)
         return engine;
     }
 
-    private static void RunFrame(Engine engine, List<IRenderPass> passes, RaylibInput input, float delta, string? screenshotPath = null)
-    {
-        SubmitFrame(engine, passes, screenshotPath);
-        GlFlush.Now();
-        UpdateFrame(engine, input, delta);
-        Raylib.EndDrawing();
-    }
-
     private static void UpdateFrame(Engine engine, RaylibInput input, float delta)
     {
         engine.Screen.Width = Raylib.GetScreenWidth();
@@ -337,12 +339,19 @@ public sealed partial class DesktopApp(DesktopOptions options)
         input.ShowCursor(engine);
     }
 
-    /// <summary>Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing.</summary>
-    private static void SubmitFrame(Engine engine, List<IRenderPass> passes, string? screenshotPath = null)
+    /// <summary>
+    /// Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing. With a
+    /// <paramref name="picture"/> (the passes asked for their changes first) only the changed part is
+    /// drawn again when it can be.
+    /// </summary>
+    private static void SubmitFrame(Engine engine, List<IRenderPass> passes, KeptPicture? picture = null, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(TableBackdrop);
-        foreach (var pass in passes) pass.Draw(engine);
+        if (picture == null || !picture.Draw(engine, passes, TableBackdrop))
+        {
+            Raylib.ClearBackground(TableBackdrop);
+            foreach (var pass in passes) pass.Draw(engine);
+        }
         if (screenshotPath != null) SaveScreenshot(screenshotPath);
     }
 

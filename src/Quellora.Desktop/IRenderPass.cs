@@ -16,4 +16,22 @@ public interface IRenderPass : IDisposable
     /// last. Default: always, so a pass that cannot tell never leaves a stale picture.
     /// </summary>
     bool HasChanges(Engine engine) => true;
+
+    /// <summary>
+    /// Where the last <see cref="HasChanges"/> found the picture changed: <see cref="Rendering.WindowArea.None"/>
+    /// when it found nothing, null when it cannot tell where (the whole window). Default: null.
+    /// </summary>
+    Rendering.WindowArea? ChangedArea => null;
+
+    /// <summary>
+    /// False when the coming <see cref="Draw"/> must draw into the window itself (it draws into an
+    /// image of its own on the way), so it cannot be drawn into a kept picture. Default: true.
+    /// </summary>
+    bool CanDrawIntoPicture => true;
+
+    /// <summary>
+    /// Draws as <see cref="Draw"/> does where only <paramref name="area"/> is drawn again (the scissor
+    /// is set to it); a pass that sets the scissor itself keeps within it. Default: <see cref="Draw"/>.
+    /// </summary>
+    void DrawWithin(Engine engine, Rendering.WindowArea area) => Draw(engine);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quellora.Runtime.Core;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
+using Quellora.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Quellora.Desktop.Interface;
@@ -23,6 +24,9 @@ public sealed class CanvasRenderPass : IRenderPass
     private Canvas _canvas = null!;
     private int _screenHeight;
     private long _drawn;
+    private WindowArea _changedArea;
+    // The scissor the whole drawing stays within, when only part of the window is drawn again.
+    private Rectangle? _within;
 
     public CanvasRenderPass(Engine engine) : this(engine, new SpriteLibrary(engine)) { }
 
@@ -40,8 +44,31 @@ public sealed class CanvasRenderPass : IRenderPass
     public SpriteLibrary Sprites => _sprites;
     public UiFonts Fonts => _fonts;
 
-    public bool HasChanges(Engine engine) =>
-        _shown.Take(engine.Services.Get<EventSystem>()?.Canvases ?? Array.Empty<Canvas>(), engine.Screen.Width, engine.Screen.Height);
+    /// <summary>Pixels added on every side of a changed area, for the linear filtering of sprites and glyphs at its edges.</summary>
+    private const int AreaMargin = 2;
+
+    public bool HasChanges(Engine engine)
+    {
+        bool changed = _shown.Take(engine.Services.Get<EventSystem>()?.Canvases ?? Array.Empty<Canvas>(), engine.Screen.Width, engine.Screen.Height);
+        _changedArea = changed ? WindowArea.FromScreen(_shown.ChangedArea, engine.Screen.Height, AreaMargin) : WindowArea.None;
+        return changed;
+    }
+
+    public WindowArea? ChangedArea => _changedArea;
+
+    /// <summary>Draws with every mask's clip kept within <paramref name="area"/>, the scissor the caller set.</summary>
+    public void DrawWithin(Engine engine, WindowArea area)
+    {
+        _within = new Rectangle(area.X, area.Y, area.Width, area.Height);
+        try
+        {
+            Draw(engine);
+        }
+        finally
+        {
+            _within = null;
+        }
+    }
 
     public void Draw(Engine engine)
     {
@@ -144,9 +171,9 @@ public sealed class CanvasRenderPass : IRenderPass
     private void PushClip(RectMask mask)
     {
         var r = RaylibConvert.CanvasRectToWindow(_canvas, mask.RectTransform.WorldRect, _screenHeight);
-        if (_clips.Count > 0)
+        if (_clips.Count > 0 || _within != null)
         {
-            var parent = _clips[^1];
+            var parent = _clips.Count > 0 ? _clips[^1] : _within!.Value;
             float x0 = MathF.Max(r.X, parent.X), y0 = MathF.Max(r.Y, parent.Y);
             float x1 = MathF.Min(r.X + r.Width, parent.X + parent.Width), y1 = MathF.Min(r.Y + r.Height, parent.Y + parent.Height);
             r = new Rectangle(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
@@ -158,8 +185,9 @@ public sealed class CanvasRenderPass : IRenderPass
     private void PopClip()
     {
         _clips.RemoveAt(_clips.Count - 1);
-        if (_clips.Count == 0) Raylib.EndScissorMode();
-        else ApplyClip(_clips[^1]);
+        if (_clips.Count > 0) ApplyClip(_clips[^1]);
+        else if (_within is { } within) ApplyClip(within);
+        else Raylib.EndScissorMode();
     }
 
     private static void ApplyClip(Rectangle r) =>

@@ -36,6 +36,8 @@ public sealed class LetterboxPass : IRenderPass
     /// </summary>
     public bool HasChanges(Engine engine) => false;
 
+    public WindowArea? ChangedArea => WindowArea.None;
+
     public void Draw(Engine engine)
     {
         var canvas = Canvas.Main(engine);

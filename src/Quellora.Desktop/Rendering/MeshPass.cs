@@ -70,6 +70,12 @@ public sealed unsafe class MeshPass : IRenderPass
         return changed;
     }
 
+    /// <summary>The whole window when the table changed: it is drawn whole or not at all.</summary>
+    public WindowArea? ChangedArea => _prepared == false ? WindowArea.None : null;
+
+    /// <summary>True when the coming Draw shows the kept image of a still table, or draws nothing.</summary>
+    public bool CanDrawIntoPicture => _prepared == false && (!_hasScene || _still.IsValid);
+
     public void Draw(Engine engine)
     {
         bool changed = _prepared ?? Prepare(engine);

@@ -10,12 +10,30 @@ namespace Quellora.Runtime.UI;
 /// parent) and keeps what that drawing reads: each visible graphic's mesh by its rebuild count, its
 /// place and sprite; each text's words, look and box; each mask's rectangle; each canvas's scale.
 /// Taking it again on an unchanged interface allocates nothing.
+/// <para>
+/// Beside the answer it gathers where on the screen the change shows (<see cref="ChangedArea"/>): what
+/// each changed entry covered before and covers now, so a window that keeps its last picture can draw
+/// again only that part of it.
+/// </para>
 /// </summary>
 public sealed class CanvasSnapshot
 {
     private readonly List<ShownElement> _shown = new();
+    // What each entry covered on the screen when it was recorded, beside it.
+    private readonly List<UiRect> _covered = new();
     private int _count;
     private bool _changed;
+    private Canvas? _canvas;
+    private Vector2 _screen;
+    private Vector2 _changedMin, _changedMax;
+
+    /// <summary>
+    /// The part of the screen (pixels, y up) that the last <see cref="Take"/> found changed, when it
+    /// found a change: the union of what the changed entries covered before and cover now. A text
+    /// counts the whole width of the screen about its box, since its words may run past the box. A
+    /// change of the screen's size or of a canvas's place covers the whole screen.
+    /// </summary>
+    public UiRect ChangedArea => _changed ? UiRect.FromMinMax(_changedMin, Vector2.Max(_changedMin, _changedMax)) : default;
 
     /// <summary>
     /// Takes the snapshot of <paramref name="canvases"/> (in drawing order) on a screen of the given
@@ -25,6 +43,10 @@ public sealed class CanvasSnapshot
     {
         _count = 0;
         _changed = false;
+        _canvas = null;
+        _screen = new Vector2(screenWidth, screenHeight);
+        _changedMin = new Vector2(float.MaxValue);
+        _changedMax = new Vector2(float.MinValue);
         Record(new ShownElement(ShownKind.Screen, null, default, new Vector4(screenWidth, screenHeight, 0f, 0f), 0, null, default));
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -32,12 +54,15 @@ public sealed class CanvasSnapshot
             if (!canvas.IsActiveAndEnabled) continue;
             canvas.SyncLayout();
             var offset = canvas.ScreenOffset;
+            _canvas = canvas;
             Record(new ShownElement(ShownKind.Canvas, canvas, default, new Vector4(offset, canvas.Scale, 0f), 0, null, default));
             Walk(canvas.GameObject);
         }
         if (_count != _shown.Count)
         {
+            for (int i = _count; i < _covered.Count; i++) Cover(_covered[i]);
             _shown.RemoveRange(_count, _shown.Count - _count);
+            _covered.RemoveRange(_count, _covered.Count - _count);
             _changed = true;
         }
         return _changed;
@@ -85,14 +110,71 @@ public sealed class CanvasSnapshot
             if (!_shown[_count].Equals(entry))
             {
                 _shown[_count] = entry;
+                Cover(_covered[_count]);
+                _covered[_count] = Covered(entry);
+                Cover(_covered[_count]);
                 _changed = true;
             }
         }
         else
         {
             _shown.Add(entry);
+            _covered.Add(Covered(entry));
+            Cover(_covered[_count]);
             _changed = true;
         }
         _count++;
+    }
+
+    private void Cover(UiRect area)
+    {
+        if (area.Width <= 0f || area.Height <= 0f) return; // nothing drawn
+        _changedMin = Vector2.Min(_changedMin, area.Min);
+        _changedMax = Vector2.Max(_changedMax, area.Max);
+    }
+
+    /// <summary>Where on the screen an entry draws (a mask's end draws nothing).</summary>
+    private UiRect Covered(in ShownElement entry)
+    {
+        var whole = new UiRect(Vector2.Zero, _screen);
+        if (_canvas == null) return whole;
+        switch (entry.Kind)
+        {
+            case ShownKind.Graphic:
+                return MeshArea((Graphic)entry.Source!, entry.Place, _canvas);
+            case ShownKind.Text:
+                return TextArea((Text)entry.Source!, entry.Box, _canvas);
+            case ShownKind.ClipStart:
+                return UiRect.FromMinMax(_canvas.CanvasToScreen(new Vector2(entry.Box.X, entry.Box.Y)), _canvas.CanvasToScreen(new Vector2(entry.Box.Z, entry.Box.W)));
+            case ShownKind.ClipEnd:
+                return default;
+            default:
+                return whole;
+        }
+    }
+
+    private static UiRect MeshArea(Graphic graphic, Matrix4x4 place, Canvas canvas)
+    {
+        var vertices = graphic.GetMesh().Vertices;
+        if (vertices.Length == 0) return default;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var p = canvas.WorldToScreen(Vector3.Transform(vertices[i].Position, place));
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return UiRect.FromMinMax(min, max);
+    }
+
+    private UiRect TextArea(Text text, Vector4 box, Canvas canvas)
+    {
+        var min = canvas.CanvasToScreen(new Vector2(box.X, box.Y));
+        var max = canvas.CanvasToScreen(new Vector2(box.Z, box.W));
+        // Lines that overflow the box, an outline and a shadow all stay within a few ems of it.
+        float em = text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * canvas.Scale;
+        float reach = (max.Y - min.Y) + 2f * em + (text.OutlineWidth + MathF.Abs(text.ShadowOffset.Y)) * canvas.Scale;
+        return UiRect.FromMinMax(new Vector2(0f, min.Y - reach), new Vector2(_screen.X, max.Y + reach));
     }
 }
