@@ -131,12 +131,15 @@ public sealed partial class DesktopApp(DesktopOptions options)
         var engine = MakeEngine(dataDirectory, options.Width, options.Height, clipsNow: false);
         try
         {
+            var scene = options.BenchIdleScene;
             if (options.BenchIdleSeconds != null)
             {
                 engine.Log.WriteToConsole = false;
-                engine.Store.SetInt(SaveKeys.GameGuide, 1); // a returning player: the menu after the loading bar
+                // A returning player: the menu after the loading bar; the first start's is a new player's.
+                if (scene != IdleBench.FirstStart) engine.Store.SetInt(SaveKeys.GameGuide, 1);
             }
-            new GameShowcase().Build(engine, options);
+            var showcase = scene == null || scene == IdleBench.FirstStart ? new GameShowcase() : Showcases.Smoke.First(s => s.Name == scene);
+            showcase.Build(engine, options);
             return engine;
         }
         catch
@@ -154,7 +157,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
     private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, UiFonts fonts, StartupTimes times, WindowKeeper keeper)
     {
         var frames = new FrameSkipping();
-        var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
+        var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames, options.BenchIdleScene) : null;
         loading.Attach(engine, sprites);
         var passes = RenderPasses.Create(engine, sprites, fonts);
         using var picture = new KeptPicture();

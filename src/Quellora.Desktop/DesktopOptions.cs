@@ -48,4 +48,6 @@ public sealed record DesktopOptions
     public bool StartupReport { get; init; }
     /// <summary>Seconds of each idle measurement of --bench-idle (menu, then a popup), then exit; null plays normally.</summary>
     public int? BenchIdleSeconds { get; init; }
+    /// <summary>With --bench-idle: the one screen measured instead (a showcase, or <see cref="Startup.IdleBench.FirstStart"/>); null: menu, popup and deal.</summary>
+    public string? BenchIdleScene { get; init; }
 }
