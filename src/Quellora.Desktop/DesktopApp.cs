@@ -157,10 +157,10 @@ public sealed partial class DesktopApp(DesktopOptions options)
     private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, UiFonts fonts, StartupTimes times, WindowKeeper keeper)
     {
         var frames = new FrameSkipping();
-        var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames, options.BenchIdleScene) : null;
+        using var picture = new KeptPicture();
+        var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames, options.BenchIdleScene, () => picture.Deferred) : null;
         loading.Attach(engine, sprites);
         var passes = RenderPasses.Create(engine, sprites, fonts);
-        using var picture = new KeptPicture();
         var input = new RaylibInput();
         Raylib.SetTargetFPS(0); // the pacer keeps the rate, drawn frame or not
         // The game starts before the first frame is drawn, so that frame already shows its loading view.
@@ -171,7 +171,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         {
             loading.Pump();
             float delta = Math.Min(pacer.BeginFrame(), 0.1f);
-            bool draw = frames.ShouldDraw(passes, engine);
+            bool draw = frames.ShouldDraw(passes, engine) && !picture.Defers(passes);
             if (draw)
             {
                 SubmitFrame(engine, passes, picture);
@@ -185,7 +185,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
                 // wait is over, as raylib orders them with its own frame rate, so a click made during
                 // the wait is seen at once.
                 Rlgl.DrawRenderBatchActive();
-                Raylib.SwapScreenBuffer();
+                if (!picture.Show()) Raylib.SwapScreenBuffer();
                 loading.FrameShown();
             }
             // A frame not drawn looks the same as the one on screen: what the game shows now is shown.
@@ -254,7 +254,8 @@ public sealed partial class DesktopApp(DesktopOptions options)
                 SubmitFrame(engine, passes, picture, i == frames - 1 ? path : null);
                 GlFlush.Now();
                 UpdateFrame(engine, input, 1f / 60f);
-                Raylib.EndDrawing();
+                if (picture.Show()) Raylib.PollInputEvents();
+                else Raylib.EndDrawing();
             }
             passes.ForEach(p => p.Dispose());
             Console.WriteLine($"smoke: {showcase.Name} -> {path}");

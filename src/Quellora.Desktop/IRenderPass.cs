@@ -18,10 +18,11 @@ public interface IRenderPass : IDisposable
     bool HasChanges(Engine engine) => true;
 
     /// <summary>
-    /// Where the last <see cref="HasChanges"/> found the picture changed: <see cref="Rendering.WindowArea.None"/>
-    /// when it found nothing, null when it cannot tell where (the whole window). Default: null.
+    /// Adds where the last <see cref="HasChanges"/> found the picture changed to <paramref name="areas"/>
+    /// (nothing when it found no change); false when it cannot tell where, so the whole window may
+    /// have changed. Default: false.
     /// </summary>
-    Rendering.WindowArea? ChangedArea => null;
+    bool AddChangedAreas(List<Rendering.WindowArea> areas) => false;
 
     /// <summary>
     /// False when the coming <see cref="Draw"/> must draw into the window itself (it draws into an
@@ -34,4 +35,10 @@ public interface IRenderPass : IDisposable
     /// is set to it); a pass that sets the scissor itself keeps within it. Default: <see cref="Draw"/>.
     /// </summary>
     void DrawWithin(Engine engine, Rendering.WindowArea area) => Draw(engine);
+
+    /// <summary>
+    /// The first of the pass's elements, in drawing order, that the last <see cref="HasChanges"/> found
+    /// changed; <see cref="int.MaxValue"/> when none. Default: 0, as if its first one had.
+    /// </summary>
+    int FirstChanged => 0;
 }

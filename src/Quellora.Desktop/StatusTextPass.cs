@@ -19,7 +19,9 @@ public sealed class StatusTextPass : IRenderPass
         return _changed;
     }
 
-    public Rendering.WindowArea? ChangedArea => _changed ? null : Rendering.WindowArea.None;
+    public bool AddChangedAreas(List<Rendering.WindowArea> areas) => !_changed;
+
+    public int FirstChanged => _changed ? 0 : int.MaxValue;
 
     public void Draw(Engine engine)
     {

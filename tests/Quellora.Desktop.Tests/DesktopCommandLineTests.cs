@@ -34,6 +34,8 @@ public sealed class DesktopCommandLineTests
         { "--headless beside the report does no harm", ["--autoplay-report", "--headless"], Defaults with { AutoplayReport = true, Headless = true } },
         { "start-up line", ["--startup-report"], Defaults with { StartupReport = true } },
         { "idle bench", ["--bench-idle", "10", "--data-dir", "d"], Defaults with { BenchIdleSeconds = 10, DataDirectory = "d" } },
+        { "idle bench of a new player's first screen", ["--bench-idle", "10", "--bench-idle-scene", "first-start"], Defaults with { BenchIdleSeconds = 10, BenchIdleScene = "first-start" } },
+        { "idle bench of a showcase", ["--bench-idle", "5", "--bench-idle-scene", "reward-prop"], Defaults with { BenchIdleSeconds = 5, BenchIdleScene = "reward-prop" } },
     };
 
     [Theory]
@@ -81,6 +83,7 @@ public sealed class DesktopCommandLineTests
         { ["--smoke", "1", "--smoke-only", "game,nope"], "--smoke-only", "\"nope\"" },
         { ["--smoke", "1", "--smoke-only", ","], "--smoke-only", "names" },
         { ["--bench-frames", "10", "--bench-scene", "nope"], "--bench-scene", "\"nope\"" },
+        { ["--bench-idle", "10", "--bench-idle-scene", "nope"], "--bench-idle-scene", "\"nope\"" },
         // Unknown options and stray words
         { ["--bogus"], "--bogus", "Unrecognized" },
         { ["--Seed", "1"], "--Seed", "Unrecognized" },
@@ -96,6 +99,7 @@ public sealed class DesktopCommandLineTests
         { ["--repeat-level"], "--repeat-level", "--autoplay" },
         { ["--autoplay-report", "--level", "3"], "--level", "--autoplay" },
         { ["--jobs", "2"], "--jobs", "--autoplay-report" },
+        { ["--bench-idle-scene", "menu"], "--bench-idle-scene", "--bench-idle" },
         { ["--autoplay", "2", "--jobs", "2"], "--jobs", "--autoplay-report" },
     };
 
@@ -120,7 +124,7 @@ public sealed class DesktopCommandLineTests
         "--data-dir", "--seed", "--size", "--lang", "--debug",
         "--smoke", "--screenshot", "--smoke-only", "--bench-frames", "--bench-scene", "--export-sounds",
         "--autoplay", "--level", "--headless", "--props", "--repeat-level", "--autoplay-report", "--jobs",
-        "--startup-report", "--bench-idle",
+        "--startup-report", "--bench-idle", "--bench-idle-scene",
     ];
 
     [Theory]

@@ -36,7 +36,9 @@ public sealed class LetterboxPass : IRenderPass
     /// </summary>
     public bool HasChanges(Engine engine) => false;
 
-    public WindowArea? ChangedArea => WindowArea.None;
+    public bool AddChangedAreas(List<WindowArea> areas) => true;
+
+    public int FirstChanged => int.MaxValue;
 
     public void Draw(Engine engine)
     {

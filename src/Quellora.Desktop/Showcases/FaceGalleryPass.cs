@@ -26,7 +26,9 @@ public sealed class FaceGalleryPass : IRenderPass
     /// <summary>A gallery is a still picture for screenshots; it is drawn every frame while there is one.</summary>
     public bool HasChanges(Engine engine) => _shown = engine.Services.Get<FaceGallery>() != null;
 
-    public Rendering.WindowArea? ChangedArea => _shown ? null : Rendering.WindowArea.None;
+    public bool AddChangedAreas(List<Rendering.WindowArea> areas) => !_shown;
+
+    public int FirstChanged => _shown ? 0 : int.MaxValue;
 
     private bool _shown;
 

@@ -15,7 +15,8 @@ namespace Quellora.Desktop.Startup;
 /// the figures. Given a <paramref name="scene"/>, it measures that one screen instead, left standing:
 /// a new player's first screen (<see cref="FirstStart"/>) or a showcase built in place of the game.
 /// </summary>
-public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping frames, string? scene = null)
+/// <param name="putOff">Frames counted as drawn whose drawing was put off to the next one (see <see cref="Rendering.KeptPicture"/>), so far.</param>
+public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping frames, string? scene = null, Func<long>? putOff = null)
 {
     /// <summary>The scene name of a new player's first start: the rules of the first round, with the pointing hand.</summary>
     public const string FirstStart = "first-start";
@@ -103,6 +104,8 @@ public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping fra
     private string FormatScene() => string.Create(CultureInfo.InvariantCulture,
         $"idle_scene: name={scene} cores={_scene.Cores:0.000} fps={_scene.Fps:0.0} frames_per_s={_scene.Ticks:0.0} seconds={seconds}");
 
+    private long Drawn() => frames.Drawn - (putOff?.Invoke() ?? 0);
+
     private void Next(Step step)
     {
         _step = step;
@@ -113,7 +116,7 @@ public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping fra
     {
         Next(step);
         _cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
-        _drawnAtStart = frames.Drawn;
+        _drawnAtStart = Drawn();
         _runAtStart = frames.Drawn + frames.Skipped;
     }
 
@@ -121,6 +124,6 @@ public sealed class IdleBench(int seconds, StartupTimes times, FrameSkipping fra
     {
         var cpu = Process.GetCurrentProcess().TotalProcessorTime - _cpuAtStart;
         double seconds = elapsed.TotalSeconds;
-        return (cpu / elapsed, (frames.Drawn - _drawnAtStart) / seconds, (frames.Drawn + frames.Skipped - _runAtStart) / seconds);
+        return (cpu / elapsed, (Drawn() - _drawnAtStart) / seconds, (frames.Drawn + frames.Skipped - _runAtStart) / seconds);
     }
 }

@@ -25,15 +25,32 @@ public sealed class CanvasSnapshot
     private bool _changed;
     private Canvas? _canvas;
     private Vector2 _screen;
-    private Vector2 _changedMin, _changedMax;
+    private readonly ScreenAreas _changedAreas = new();
 
     /// <summary>
-    /// The part of the screen (pixels, y up) that the last <see cref="Take"/> found changed, when it
-    /// found a change: the union of what the changed entries covered before and cover now. A text
-    /// counts the whole width of the screen about its box, since its words may run past the box. A
-    /// change of the screen's size or of a canvas's place covers the whole screen.
+    /// The parts of the screen (pixels, y up) that the last <see cref="Take"/> found changed: together
+    /// they hold what each changed entry covered before and covers now. A text counts the whole width
+    /// of the screen about its box, since its words may run past the box. A change of the screen's size
+    /// or of a canvas's place covers the whole screen. None when nothing changed.
     /// </summary>
-    public UiRect ChangedArea => _changed ? UiRect.FromMinMax(_changedMin, Vector2.Max(_changedMin, _changedMax)) : default;
+    public ScreenAreas ChangedAreas => _changedAreas;
+
+    /// <summary>
+    /// The index, in drawing order, of the first entry the last <see cref="Take"/> found changed
+    /// (<see cref="int.MaxValue"/> when none): everything drawn before it is as it was. Entry 0 is the
+    /// screen, then each canvas has an entry before its elements, and a mask an entry where its clip
+    /// starts and one where it ends, as drawing meets them.
+    /// </summary>
+    public int FirstChanged { get; private set; } = int.MaxValue;
+
+    /// <summary>Entries of the last snapshot, in drawing order.</summary>
+    public int Count => _count;
+
+    /// <summary>An entry of the last snapshot.</summary>
+    public ShownElement this[int index] => _shown[index];
+
+    /// <summary>Where on the screen (pixels, y up) an entry of the last snapshot draws; no area for a mask's end.</summary>
+    public UiRect CoveredAt(int index) => _covered[index];
 
     /// <summary>
     /// Takes the snapshot of <paramref name="canvases"/> (in drawing order) on a screen of the given
@@ -45,8 +62,8 @@ public sealed class CanvasSnapshot
         _changed = false;
         _canvas = null;
         _screen = new Vector2(screenWidth, screenHeight);
-        _changedMin = new Vector2(float.MaxValue);
-        _changedMax = new Vector2(float.MinValue);
+        _changedAreas.Clear();
+        FirstChanged = int.MaxValue;
         Record(new ShownElement(ShownKind.Screen, null, default, new Vector4(screenWidth, screenHeight, 0f, 0f), 0, null, default));
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -61,6 +78,7 @@ public sealed class CanvasSnapshot
         if (_count != _shown.Count)
         {
             for (int i = _count; i < _covered.Count; i++) Cover(_covered[i]);
+            FirstChanged = Math.Min(FirstChanged, _count);
             _shown.RemoveRange(_count, _shown.Count - _count);
             _covered.RemoveRange(_count, _covered.Count - _count);
             _changed = true;
@@ -113,6 +131,7 @@ public sealed class CanvasSnapshot
                 Cover(_covered[_count]);
                 _covered[_count] = Covered(entry);
                 Cover(_covered[_count]);
+                FirstChanged = Math.Min(FirstChanged, _count);
                 _changed = true;
             }
         }
@@ -121,17 +140,13 @@ public sealed class CanvasSnapshot
             _shown.Add(entry);
             _covered.Add(Covered(entry));
             Cover(_covered[_count]);
+            FirstChanged = Math.Min(FirstChanged, _count);
             _changed = true;
         }
         _count++;
     }
 
-    private void Cover(UiRect area)
-    {
-        if (area.Width <= 0f || area.Height <= 0f) return; // nothing drawn
-        _changedMin = Vector2.Min(_changedMin, area.Min);
-        _changedMax = Vector2.Max(_changedMax, area.Max);
-    }
+    private void Cover(UiRect area) => _changedAreas.Add(area);
 
     /// <summary>Where on the screen an entry draws (a mask's end draws nothing).</summary>
     private UiRect Covered(in ShownElement entry)
@@ -141,9 +156,9 @@ public sealed class CanvasSnapshot
         switch (entry.Kind)
         {
             case ShownKind.Graphic:
-                return MeshArea((Graphic)entry.Source!, entry.Place, _canvas);
+                return ShownArea.OfMesh((Graphic)entry.Source!, entry.Place, _canvas);
             case ShownKind.Text:
-                return TextArea((Text)entry.Source!, entry.Box, _canvas);
+                return ShownArea.OfText((Text)entry.Source!, UiRect.FromMinMax(new Vector2(entry.Box.X, entry.Box.Y), new Vector2(entry.Box.Z, entry.Box.W)), _canvas, _screen.X);
             case ShownKind.ClipStart:
                 return UiRect.FromMinMax(_canvas.CanvasToScreen(new Vector2(entry.Box.X, entry.Box.Y)), _canvas.CanvasToScreen(new Vector2(entry.Box.Z, entry.Box.W)));
             case ShownKind.ClipEnd:
@@ -153,28 +168,4 @@ public sealed class CanvasSnapshot
         }
     }
 
-    private static UiRect MeshArea(Graphic graphic, Matrix4x4 place, Canvas canvas)
-    {
-        var vertices = graphic.GetMesh().Vertices;
-        if (vertices.Length == 0) return default;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            var p = canvas.WorldToScreen(Vector3.Transform(vertices[i].Position, place));
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-        return UiRect.FromMinMax(min, max);
-    }
-
-    private UiRect TextArea(Text text, Vector4 box, Canvas canvas)
-    {
-        var min = canvas.CanvasToScreen(new Vector2(box.X, box.Y));
-        var max = canvas.CanvasToScreen(new Vector2(box.Z, box.W));
-        // Lines that overflow the box, an outline and a shadow all stay within a few ems of it.
-        float em = text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * canvas.Scale;
-        float reach = (max.Y - min.Y) + 2f * em + (text.OutlineWidth + MathF.Abs(text.ShadowOffset.Y)) * canvas.Scale;
-        return UiRect.FromMinMax(new Vector2(0f, min.Y - reach), new Vector2(_screen.X, max.Y + reach));
-    }
 }
