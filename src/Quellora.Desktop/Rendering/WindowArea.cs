@@ -28,16 +28,6 @@ public readonly record struct WindowArea(int X, int Y, int Width, int Height)
         return new WindowArea((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    /// <summary>The smallest area holding both; an empty one adds nothing.</summary>
-    public WindowArea Union(WindowArea other)
-    {
-        if (other.IsEmpty) return this;
-        if (IsEmpty) return other;
-        int x0 = Math.Min(X, other.X), y0 = Math.Min(Y, other.Y);
-        int x1 = Math.Max(X + Width, other.X + other.Width), y1 = Math.Max(Y + Height, other.Y + other.Height);
-        return new WindowArea(x0, y0, x1 - x0, y1 - y0);
-    }
-
     /// <summary>The part inside a window of the given size.</summary>
     public WindowArea Within(int width, int height)
     {
