@@ -161,12 +161,15 @@ public sealed partial class DesktopApp(DesktopOptions options)
         var engine = MakeEngine(dataDirectory, options.Width, options.Height, clipsNow: false);
         try
         {
+            var scene = options.BenchIdleScene;
             if (options.BenchIdleSeconds != null)
             {
                 engine.Log.WriteToConsole = false;
-                engine.Store.SetInt(SaveKeys.GameGuide, 1); // a returning player: the menu after the loading bar
+                // A returning player: the menu after the loading bar; the first start's is a new player's.
+                if (scene != IdleBench.FirstStart) engine.Store.SetInt(SaveKeys.GameGuide, 1);
             }
-            new GameShowcase().Build(engine, options);
+            var showcase = scene == null || scene == IdleBench.FirstStart ? new GameShowcase() : Showcases.Smoke.First(s => s.Name == scene);
+            showcase.Build(engine, options);
             return engine;
         }
         catch
@@ -184,7 +187,8 @@ public sealed partial class DesktopApp(DesktopOptions options)
     private int Play(Engine engine, LoadingStage loading, SpriteLibrary sprites, UiFonts fonts, StartupTimes times, WindowKeeper keeper)
     {
         var frames = new FrameSkipping();
-        var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
+        using var picture = new KeptPicture();
+        var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames, options.BenchIdleScene, () => picture.Deferred) : null;
         loading.Attach(engine, sprites);
         var passes = RenderPasses.Create(engine, sprites, fonts);
         var input = new RaylibInput();
@@ -204,10 +208,10 @@ public sealed partial class DesktopApp(DesktopOptions options)
         {
             loading.Pump();
             float delta = Math.Min(pacer.BeginFrame(), 0.1f);
-            bool draw = frames.ShouldDraw(passes, engine);
+            bool draw = frames.ShouldDraw(passes, engine) && !picture.Defers(passes);
             if (draw)
             {
-                SubmitFrame(engine, passes);
+                SubmitFrame(engine, passes, picture);
                 GlFlush.Now();
             }
             UpdateFrame(engine, input, delta);
@@ -218,7 +222,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
                 // wait is over, as raylib orders them with its own frame rate, so a click made during
                 // the wait is seen at once.
                 Rlgl.DrawRenderBatchActive();
-                Raylib.SwapScreenBuffer();
+                if (!picture.Show()) Raylib.SwapScreenBuffer();
                 loading.FrameShown();
             }
             // A frame not drawn looks the same as the one on screen: what the game shows now is shown.
@@ -254,10 +258,20 @@ public sealed partial class DesktopApp(DesktopOptions options)
             using var engine = MakeEngine(options.DataDirectory ?? fresh!.Path);
             showcase.Build(engine, options);
             var passes = RenderPasses.Create(engine);
+            // Every frame drawn as the window draws a changed one, through the kept picture when it can.
+            var skipping = new FrameSkipping();
+            using var picture = new KeptPicture();
             var input = new RaylibInput();
             string path = Path.GetFullPath(Path.Combine(options.ScreenshotDirectory, showcase.Name + ".png"));
             for (int i = 0; i < frames; i++)
-                RunFrame(engine, passes, input, 1f / 60f, i == frames - 1 ? path : null);
+            {
+                skipping.ShouldDraw(passes, engine);
+                SubmitFrame(engine, passes, picture, i == frames - 1 ? path : null);
+                GlFlush.Now();
+                UpdateFrame(engine, input, 1f / 60f);
+                if (picture.Show()) Raylib.PollInputEvents();
+                else Raylib.EndDrawing();
+            }
             passes.ForEach(p => p.Dispose());
             Console.WriteLine($"smoke: {showcase.Name} -> {path}");
         }
@@ -332,14 +346,6 @@ public sealed partial class DesktopApp(DesktopOptions options)
         return engine;
     }
 
-    private static void RunFrame(Engine engine, List<IRenderPass> passes, RaylibInput input, float delta, string? screenshotPath = null)
-    {
-        SubmitFrame(engine, passes, screenshotPath);
-        GlFlush.Now();
-        UpdateFrame(engine, input, delta);
-        Raylib.EndDrawing();
-    }
-
     private static void UpdateFrame(Engine engine, RaylibInput input, float delta)
     {
         engine.Screen.Width = Raylib.GetScreenWidth();
@@ -350,12 +356,19 @@ public sealed partial class DesktopApp(DesktopOptions options)
         input.ShowCursor(engine);
     }
 
-    /// <summary>Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing.</summary>
-    private static void SubmitFrame(Engine engine, List<IRenderPass> passes, string? screenshotPath = null)
+    /// <summary>
+    /// Hands every pass's drawing to the renderer; the frame shows at the following EndDrawing. With a
+    /// <paramref name="picture"/> (the passes asked for their changes first) only the changed part is
+    /// drawn again when it can be.
+    /// </summary>
+    private static void SubmitFrame(Engine engine, List<IRenderPass> passes, KeptPicture? picture = null, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(TableBackdrop);
-        foreach (var pass in passes) pass.Draw(engine);
+        if (picture == null || !picture.Draw(engine, passes, TableBackdrop))
+        {
+            Raylib.ClearBackground(TableBackdrop);
+            foreach (var pass in passes) pass.Draw(engine);
+        }
         if (screenshotPath != null) SaveScreenshot(screenshotPath);
     }
 

@@ -115,6 +115,8 @@ public sealed class DesktopCommandLine
     private readonly Option<int?> _benchIdle = WholeNumber("--bench-idle", "SECONDS", minimum: 1,
         WithDefault("Start as a returning player, measure SECONDS idle on the menu, then on a popup, print one line, exit.", "off"));
 
+    private readonly Option<string> _benchIdleScene;
+
     /// <param name="showcaseNames">The scenes --smoke-only and --bench-scene may name.</param>
     public DesktopCommandLine(IReadOnlyCollection<string> showcaseNames)
     {
@@ -140,6 +142,17 @@ public sealed class DesktopCommandLine
             {
                 if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>())) result.AddError($"{path.Name} needs a folder, not an empty path.");
             });
+        _benchIdleScene = new Option<string>("--bench-idle-scene")
+        {
+            HelpName = "NAME",
+            Description = WithDefault($"With --bench-idle: measure SECONDS idle on this screen only: {Startup.IdleBench.FirstStart} (a new player's first screen) or a showcase (menu, reward-prop, levelup-burst, ...).", "menu, popup and deal"),
+        };
+        _benchIdleScene.Validators.Add(result =>
+        {
+            var name = result.GetValueOrDefault<string>();
+            if (name != Startup.IdleBench.FirstStart && !showcaseNames.Contains(name))
+                result.AddError($"--bench-idle-scene names no screen: \"{name}\". There are {Startup.IdleBench.FirstStart}, {known}.");
+        });
         _language.CompletionSources.Add("zh", "en");
         _language.Validators.Add(result =>
         {
@@ -152,7 +165,7 @@ public sealed class DesktopCommandLine
                      _dataDirectory, _allowExistingSave, _seed, _size, _language, _debug,
                      _smoke, _screenshot, _smokeOnly, _benchFrames, _benchScene, _exportSounds,
                      _autoplay, _level, _headless, _props, _repeatLevel, _autoplayReport, _jobs,
-                     _startupReport, _benchIdle,
+                     _startupReport, _benchIdle, _benchIdleScene,
                  })
             _root.Options.Add(option);
         _root.Validators.Add(CheckPartners);
@@ -201,6 +214,7 @@ public sealed class DesktopCommandLine
             AutoplayJobs = result.GetValue(_jobs),
             StartupReport = result.GetValue(_startupReport),
             BenchIdleSeconds = result.GetValue(_benchIdle),
+            BenchIdleScene = result.GetValue(_benchIdleScene),
         };
     }
 
@@ -249,6 +263,7 @@ public sealed class DesktopCommandLine
         Needs(_screenshot, "--smoke N", _smoke);
         Needs(_smokeOnly, "--smoke N", _smoke);
         Needs(_benchScene, "--bench-frames N", _benchFrames);
+        Needs(_benchIdleScene, "--bench-idle SECONDS", _benchIdle);
         // The report's workers are headless anyway; --headless beside it does no harm.
         Needs(_headless, "--autoplay N", _autoplay, _autoplayReport);
         // The report sets the level, the props and the repeat for each of its workers itself.

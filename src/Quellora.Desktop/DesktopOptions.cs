@@ -53,4 +53,7 @@ public sealed record DesktopOptions
 
     /// <summary>A run that plays a made-up player (a smoke run, a bench, the automatic player), whose data is never a player's save.</summary>
     public bool PlaysMadeUpPlayer => SmokeFrames != null || BenchFrames != null || BenchIdleSeconds != null || AutoplayRounds != null;
+
+    /// <summary>With --bench-idle: the one screen measured instead (a showcase, or <see cref="Startup.IdleBench.FirstStart"/>); null: menu, popup and deal.</summary>
+    public string? BenchIdleScene { get; init; }
 }

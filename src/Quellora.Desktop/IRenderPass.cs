@@ -16,4 +16,29 @@ public interface IRenderPass : IDisposable
     /// last. Default: always, so a pass that cannot tell never leaves a stale picture.
     /// </summary>
     bool HasChanges(Engine engine) => true;
+
+    /// <summary>
+    /// Adds where the last <see cref="HasChanges"/> found the picture changed to <paramref name="areas"/>
+    /// (nothing when it found no change); false when it cannot tell where, so the whole window may
+    /// have changed. Default: false.
+    /// </summary>
+    bool AddChangedAreas(List<Rendering.WindowArea> areas) => false;
+
+    /// <summary>
+    /// False when the coming <see cref="Draw"/> must draw into the window itself (it draws into an
+    /// image of its own on the way), so it cannot be drawn into a kept picture. Default: true.
+    /// </summary>
+    bool CanDrawIntoPicture => true;
+
+    /// <summary>
+    /// Draws as <see cref="Draw"/> does where only <paramref name="area"/> is drawn again (the scissor
+    /// is set to it); a pass that sets the scissor itself keeps within it. Default: <see cref="Draw"/>.
+    /// </summary>
+    void DrawWithin(Engine engine, Rendering.WindowArea area) => Draw(engine);
+
+    /// <summary>
+    /// The first of the pass's elements, in drawing order, that the last <see cref="HasChanges"/> found
+    /// changed; <see cref="int.MaxValue"/> when none. Default: 0, as if its first one had.
+    /// </summary>
+    int FirstChanged => 0;
 }

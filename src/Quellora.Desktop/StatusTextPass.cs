@@ -9,14 +9,19 @@ public sealed class StatusTextPass : IRenderPass
     public int Order => 1000;
 
     private (bool Shown, int Width, int Height) _drawn;
+    private bool _changed;
 
     public bool HasChanges(Engine engine)
     {
         var now = (Shows(engine), engine.Screen.Width, engine.Screen.Height);
-        if (now == _drawn) return false;
+        _changed = now != _drawn;
         _drawn = now;
-        return true;
+        return _changed;
     }
+
+    public bool AddChangedAreas(List<Rendering.WindowArea> areas) => !_changed;
+
+    public int FirstChanged => _changed ? 0 : int.MaxValue;
 
     public void Draw(Engine engine)
     {

@@ -40,6 +40,8 @@ public sealed class DesktopCommandLineTests
         { "the largest seed climbing: one game, one seed", ["--autoplay", "3", "--seed", "2147483647"],
             Defaults with { AutoplayRounds = 3, Seed = 2147483647 } },
         { "a scripted run told it may use a save", ["--smoke", "1", "--allow-existing-save"], Defaults with { SmokeFrames = 1, AllowExistingSave = true } },
+        { "idle bench of a new player's first screen", ["--bench-idle", "10", "--bench-idle-scene", "first-start"], Defaults with { BenchIdleSeconds = 10, BenchIdleScene = "first-start" } },
+        { "idle bench of a showcase", ["--bench-idle", "5", "--bench-idle-scene", "reward-prop"], Defaults with { BenchIdleSeconds = 5, BenchIdleScene = "reward-prop" } },
     };
 
     [Theory]
@@ -102,6 +104,7 @@ public sealed class DesktopCommandLineTests
         { ["--smoke", "1", "--smoke-only", "game,nope"], "--smoke-only", "\"nope\"" },
         { ["--smoke", "1", "--smoke-only", ","], "--smoke-only", "names" },
         { ["--bench-frames", "10", "--bench-scene", "nope"], "--bench-scene", "\"nope\"" },
+        { ["--bench-idle", "10", "--bench-idle-scene", "nope"], "--bench-idle-scene", "\"nope\"" },
         // Unknown options and stray words
         { ["--bogus"], "--bogus", "Unrecognized" },
         { ["--Seed", "1"], "--Seed", "Unrecognized" },
@@ -117,6 +120,7 @@ public sealed class DesktopCommandLineTests
         { ["--repeat-level"], "--repeat-level", "--autoplay" },
         { ["--autoplay-report", "--level", "3"], "--level", "--autoplay" },
         { ["--jobs", "2"], "--jobs", "--autoplay-report" },
+        { ["--bench-idle-scene", "menu"], "--bench-idle-scene", "--bench-idle" },
         { ["--autoplay", "2", "--jobs", "2"], "--jobs", "--autoplay-report" },
         { ["--allow-existing-save"], "--allow-existing-save", "--autoplay" },
         { ["--export-sounds", "s", "--allow-existing-save"], "--allow-existing-save", "--smoke" },
@@ -167,7 +171,7 @@ public sealed class DesktopCommandLineTests
         "--data-dir", "--allow-existing-save", "--seed", "--size", "--lang", "--debug",
         "--smoke", "--screenshot", "--smoke-only", "--bench-frames", "--bench-scene", "--export-sounds",
         "--autoplay", "--level", "--headless", "--props", "--repeat-level", "--autoplay-report", "--jobs",
-        "--startup-report", "--bench-idle",
+        "--startup-report", "--bench-idle", "--bench-idle-scene",
     ];
 
     [Theory]

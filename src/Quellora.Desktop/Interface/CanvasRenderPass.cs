@@ -2,6 +2,7 @@ using System.Numerics;
 using Quellora.Runtime.Core;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.UI;
+using Quellora.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Quellora.Desktop.Interface;
@@ -22,7 +23,11 @@ public sealed class CanvasRenderPass : IRenderPass
     private readonly CanvasSnapshot _shown = new();
     private Canvas _canvas = null!;
     private int _screenHeight;
+    private int _screenWidth;
+    private bool _changesAsked, _counted;
     private long _drawn;
+    // The scissor the whole drawing stays within, when only part of the window is drawn again.
+    private Rectangle? _within;
 
     public CanvasRenderPass(Engine engine) : this(engine, new SpriteLibrary(engine)) { }
 
@@ -40,21 +45,90 @@ public sealed class CanvasRenderPass : IRenderPass
     public SpriteLibrary Sprites => _sprites;
     public UiFonts Fonts => _fonts;
 
-    public bool HasChanges(Engine engine) =>
-        _shown.Take(engine.Services.Get<EventSystem>()?.Canvases ?? Array.Empty<Canvas>(), engine.Screen.Width, engine.Screen.Height);
+    /// <summary>Pixels added on every side of a changed area, for the linear filtering of sprites and glyphs at its edges.</summary>
+    private const int AreaMargin = 2;
+
+    public bool HasChanges(Engine engine)
+    {
+        _changesAsked = true;
+        _counted = false;
+        _screenHeight = engine.Screen.Height;
+        return _shown.Take(engine.Services.Get<EventSystem>()?.Canvases ?? Array.Empty<Canvas>(), engine.Screen.Width, engine.Screen.Height);
+    }
+
+    public bool AddChangedAreas(List<WindowArea> areas)
+    {
+        var changed = _shown.ChangedAreas;
+        for (int i = 0; i < changed.Count; i++) areas.Add(WindowArea.FromScreen(changed[i], _screenHeight, AreaMargin));
+        return true;
+    }
+
+    public int FirstChanged => _shown.FirstChanged;
+
+    /// <summary>
+    /// Draws what can reach <paramref name="area"/>, the scissor the caller set, with every mask's clip
+    /// kept within it. After <see cref="HasChanges"/> it draws from the snapshot just taken, which holds
+    /// the elements in drawing order with where each draws, so the rest costs nothing.
+    /// </summary>
+    public void DrawWithin(Engine engine, WindowArea area)
+    {
+        _within = new Rectangle(area.X, area.Y, area.Width, area.Height);
+        try
+        {
+            if (_changesAsked) DrawSnapshot(engine, area);
+            else Draw(engine);
+        }
+        finally
+        {
+            _within = null;
+        }
+    }
+
+    private void DrawSnapshot(Engine engine, WindowArea area)
+    {
+        if (_shown.Count == 0) return;
+        _screenHeight = engine.Screen.Height;
+        _screenWidth = engine.Screen.Width;
+        BeginDrawing();
+        for (int i = 0; i < _shown.Count; i++)
+        {
+            var entry = _shown[i];
+            switch (entry.Kind)
+            {
+                case ShownKind.Canvas:
+                    _canvas = (Canvas)entry.Source!;
+                    break;
+                case ShownKind.Graphic when Meets(_shown.CoveredAt(i), area):
+                    DrawMesh((Graphic)entry.Source!);
+                    break;
+                case ShownKind.Text when Meets(_shown.CoveredAt(i), area):
+                    DrawText((Text)entry.Source!);
+                    break;
+                case ShownKind.ClipStart:
+                    PushClip((RectMask)entry.Source!);
+                    break;
+                case ShownKind.ClipEnd:
+                    PopClip();
+                    break;
+            }
+        }
+        EndDrawing();
+    }
+
+    private bool Meets(UiRect screenArea, WindowArea area)
+    {
+        var reach = WindowArea.FromScreen(screenArea, _screenHeight, AreaMargin);
+        return !reach.IsEmpty && reach.X < area.X + area.Width && reach.X + reach.Width > area.X
+               && reach.Y < area.Y + area.Height && reach.Y + reach.Height > area.Y;
+    }
 
     public void Draw(Engine engine)
     {
         var events = engine.Services.Get<EventSystem>();
         if (events == null || events.Canvases.Count == 0) return;
         _screenHeight = engine.Screen.Height;
-        Rlgl.DrawRenderBatchActive();
-        // Counted in frames drawn, not frames run: while the window skips unchanged frames, the faces
-        // of the texts on show stay made.
-        _drawn++;
-        _fonts.BeginFrame(_drawn);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+        _screenWidth = engine.Screen.Width;
+        BeginDrawing();
         var canvases = events.Canvases;
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -64,6 +138,26 @@ public sealed class CanvasRenderPass : IRenderPass
             canvas.SyncLayout();
             DrawTree(canvas.GameObject);
         }
+        EndDrawing();
+    }
+
+    private void BeginDrawing()
+    {
+        Rlgl.DrawRenderBatchActive();
+        // Counted in frames drawn, not frames run: while the window skips unchanged frames, the faces
+        // of the texts on show stay made. A frame drawn in parts counts once.
+        if (!_counted)
+        {
+            _drawn++;
+            _fonts.BeginFrame(_drawn);
+        }
+        _counted = _changesAsked;
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private void EndDrawing()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         if (_drawn % 600 == 0) ForgetDestroyedTexts();
@@ -98,9 +192,19 @@ public sealed class CanvasRenderPass : IRenderPass
         if (mask != null) PopClip();
     }
 
+    /// <summary>False for an element that cannot reach the area being drawn again, when only part of the window is.</summary>
+    private bool Reaches(UiRect screenArea)
+    {
+        if (_within is not { } within) return true;
+        var area = WindowArea.FromScreen(screenArea, _screenHeight, AreaMargin);
+        return !area.IsEmpty && area.X < within.X + within.Width && area.X + area.Width > within.X
+               && area.Y < within.Y + within.Height && area.Y + area.Height > within.Y;
+    }
+
     private void DrawMesh(Graphic graphic)
     {
         if (graphic.Color.A <= 0f) return;
+        if (!Reaches(ShownArea.OfMesh(graphic, graphic.Transform.LocalToWorldMatrix, _canvas))) return;
         var mesh = graphic.GetMesh();
         var indices = mesh.Indices;
         if (indices.Length == 0) return;
@@ -136,6 +240,7 @@ public sealed class CanvasRenderPass : IRenderPass
             _notedVersions[text] = text.Version;
         }
         var rect = text.RectTransform;
+        if (!Reaches(ShownArea.OfText(text, rect.WorldRect, _canvas, _screenWidth))) return;
         var box = RaylibConvert.CanvasRectToWindow(_canvas, rect.WorldRect, _screenHeight);
         float ownScale = text.Transform.LossyScale.Y;
         _texts.Draw(text, box, _canvas.Scale, _canvas.Scale * ownScale);
@@ -144,9 +249,9 @@ public sealed class CanvasRenderPass : IRenderPass
     private void PushClip(RectMask mask)
     {
         var r = RaylibConvert.CanvasRectToWindow(_canvas, mask.RectTransform.WorldRect, _screenHeight);
-        if (_clips.Count > 0)
+        if (_clips.Count > 0 || _within != null)
         {
-            var parent = _clips[^1];
+            var parent = _clips.Count > 0 ? _clips[^1] : _within!.Value;
             float x0 = MathF.Max(r.X, parent.X), y0 = MathF.Max(r.Y, parent.Y);
             float x1 = MathF.Min(r.X + r.Width, parent.X + parent.Width), y1 = MathF.Min(r.Y + r.Height, parent.Y + parent.Height);
             r = new Rectangle(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
@@ -158,8 +263,9 @@ public sealed class CanvasRenderPass : IRenderPass
     private void PopClip()
     {
         _clips.RemoveAt(_clips.Count - 1);
-        if (_clips.Count == 0) Raylib.EndScissorMode();
-        else ApplyClip(_clips[^1]);
+        if (_clips.Count > 0) ApplyClip(_clips[^1]);
+        else if (_within is { } within) ApplyClip(within);
+        else Raylib.EndScissorMode();
     }
 
     private static void ApplyClip(Rectangle r) =>

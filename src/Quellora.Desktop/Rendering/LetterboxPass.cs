@@ -36,6 +36,10 @@ public sealed class LetterboxPass : IRenderPass
     /// </summary>
     public bool HasChanges(Engine engine) => false;
 
+    public bool AddChangedAreas(List<WindowArea> areas) => true;
+
+    public int FirstChanged => int.MaxValue;
+
     public void Draw(Engine engine)
     {
         var canvas = Canvas.Main(engine);

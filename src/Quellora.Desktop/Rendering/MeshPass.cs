@@ -34,6 +34,7 @@ public sealed unsafe class MeshPass : IRenderPass
     private int _batchOrder;
     // What the last Prepare found, for the Draw that follows it.
     private bool? _prepared;
+    private bool _changesAsked;
     private bool _hasScene;
     private Camera? _camera;
     private DirectionalLight _light = DefaultLight;
@@ -67,13 +68,24 @@ public sealed unsafe class MeshPass : IRenderPass
     {
         bool changed = Prepare(engine);
         _prepared = changed;
+        _changesAsked = true;
         return changed;
     }
+
+    /// <summary>A changed table changes the whole window: it is drawn whole or not at all.</summary>
+    public bool AddChangedAreas(List<WindowArea> areas) => _prepared == false;
+
+    public int FirstChanged => _prepared == false ? int.MaxValue : 0;
+
+    /// <summary>True when the coming Draw shows the kept image of a still table, or draws nothing.</summary>
+    public bool CanDrawIntoPicture => _prepared == false && (!_hasScene || _still.IsValid);
 
     public void Draw(Engine engine)
     {
         bool changed = _prepared ?? Prepare(engine);
-        _prepared = null;
+        // Asked before each frame, the answer holds for every drawing of the frame (a frame drawn in
+        // parts draws the pass more than once); otherwise each drawing looks again.
+        if (!_changesAsked) _prepared = null;
         LastDrawCalls = 0;
         if (!_hasScene) return;
         if (!changed && _still.IsValid)

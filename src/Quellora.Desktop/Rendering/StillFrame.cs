@@ -12,6 +12,7 @@ internal sealed class StillFrame : IDisposable
 {
     private RenderTexture2D _target;
     private bool _made;
+    private bool _scissored;
 
     /// <summary>True while the image shows the table as it stands.</summary>
     public bool IsValid { get; private set; }
@@ -71,9 +72,26 @@ internal sealed class StillFrame : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Starts drawing into part of the image, the rest kept: <paramref name="area"/> is cleared to
+    /// <paramref name="backdrop"/> and the scissor holds the drawing to it until <see cref="End"/>.
+    /// </summary>
+    public bool BeginWithin(WindowArea area, Color backdrop)
+    {
+        if (!Reserve()) return false;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(_target);
+        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        Raylib.ClearBackground(backdrop);
+        _scissored = true;
+        return true;
+    }
+
     /// <summary>Ends drawing into the image; it is valid from now on until <see cref="Invalidate"/>.</summary>
     public void End()
     {
+        if (_scissored) Raylib.EndScissorMode();
+        _scissored = false;
         Raylib.EndTextureMode();
         IsValid = true;
     }

@@ -24,7 +24,13 @@ public sealed class FaceGalleryPass : IRenderPass
     public int Order => 1100;
 
     /// <summary>A gallery is a still picture for screenshots; it is drawn every frame while there is one.</summary>
-    public bool HasChanges(Engine engine) => engine.Services.Get<FaceGallery>() != null;
+    public bool HasChanges(Engine engine) => _shown = engine.Services.Get<FaceGallery>() != null;
+
+    public bool AddChangedAreas(List<Rendering.WindowArea> areas) => !_shown;
+
+    public int FirstChanged => _shown ? 0 : int.MaxValue;
+
+    private bool _shown;
 
     public unsafe void Draw(Engine engine)
     {

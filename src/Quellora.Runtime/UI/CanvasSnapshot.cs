@@ -10,12 +10,47 @@ namespace Quellora.Runtime.UI;
 /// parent) and keeps what that drawing reads: each visible graphic's mesh by its rebuild count, its
 /// place and sprite; each text's words, look and box; each mask's rectangle; each canvas's scale.
 /// Taking it again on an unchanged interface allocates nothing.
+/// <para>
+/// Beside the answer it gathers where on the screen the change shows (<see cref="ChangedArea"/>): what
+/// each changed entry covered before and covers now, so a window that keeps its last picture can draw
+/// again only that part of it.
+/// </para>
 /// </summary>
 public sealed class CanvasSnapshot
 {
     private readonly List<ShownElement> _shown = new();
+    // What each entry covered on the screen when it was recorded, beside it.
+    private readonly List<UiRect> _covered = new();
     private int _count;
     private bool _changed;
+    private Canvas? _canvas;
+    private Vector2 _screen;
+    private readonly ScreenAreas _changedAreas = new();
+
+    /// <summary>
+    /// The parts of the screen (pixels, y up) that the last <see cref="Take"/> found changed: together
+    /// they hold what each changed entry covered before and covers now. A text counts the whole width
+    /// of the screen about its box, since its words may run past the box. A change of the screen's size
+    /// or of a canvas's place covers the whole screen. None when nothing changed.
+    /// </summary>
+    public ScreenAreas ChangedAreas => _changedAreas;
+
+    /// <summary>
+    /// The index, in drawing order, of the first entry the last <see cref="Take"/> found changed
+    /// (<see cref="int.MaxValue"/> when none): everything drawn before it is as it was. Entry 0 is the
+    /// screen, then each canvas has an entry before its elements, and a mask an entry where its clip
+    /// starts and one where it ends, as drawing meets them.
+    /// </summary>
+    public int FirstChanged { get; private set; } = int.MaxValue;
+
+    /// <summary>Entries of the last snapshot, in drawing order.</summary>
+    public int Count => _count;
+
+    /// <summary>An entry of the last snapshot.</summary>
+    public ShownElement this[int index] => _shown[index];
+
+    /// <summary>Where on the screen (pixels, y up) an entry of the last snapshot draws; no area for a mask's end.</summary>
+    public UiRect CoveredAt(int index) => _covered[index];
 
     /// <summary>
     /// Takes the snapshot of <paramref name="canvases"/> (in drawing order) on a screen of the given
@@ -25,6 +60,10 @@ public sealed class CanvasSnapshot
     {
         _count = 0;
         _changed = false;
+        _canvas = null;
+        _screen = new Vector2(screenWidth, screenHeight);
+        _changedAreas.Clear();
+        FirstChanged = int.MaxValue;
         Record(new ShownElement(ShownKind.Screen, null, default, new Vector4(screenWidth, screenHeight, 0f, 0f), 0, null, default));
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -32,12 +71,16 @@ public sealed class CanvasSnapshot
             if (!canvas.IsActiveAndEnabled) continue;
             canvas.SyncLayout();
             var offset = canvas.ScreenOffset;
+            _canvas = canvas;
             Record(new ShownElement(ShownKind.Canvas, canvas, default, new Vector4(offset, canvas.Scale, 0f), 0, null, default));
             Walk(canvas.GameObject);
         }
         if (_count != _shown.Count)
         {
+            for (int i = _count; i < _covered.Count; i++) Cover(_covered[i]);
+            FirstChanged = Math.Min(FirstChanged, _count);
             _shown.RemoveRange(_count, _shown.Count - _count);
+            _covered.RemoveRange(_count, _covered.Count - _count);
             _changed = true;
         }
         return _changed;
@@ -85,14 +128,44 @@ public sealed class CanvasSnapshot
             if (!_shown[_count].Equals(entry))
             {
                 _shown[_count] = entry;
+                Cover(_covered[_count]);
+                _covered[_count] = Covered(entry);
+                Cover(_covered[_count]);
+                FirstChanged = Math.Min(FirstChanged, _count);
                 _changed = true;
             }
         }
         else
         {
             _shown.Add(entry);
+            _covered.Add(Covered(entry));
+            Cover(_covered[_count]);
+            FirstChanged = Math.Min(FirstChanged, _count);
             _changed = true;
         }
         _count++;
     }
+
+    private void Cover(UiRect area) => _changedAreas.Add(area);
+
+    /// <summary>Where on the screen an entry draws (a mask's end draws nothing).</summary>
+    private UiRect Covered(in ShownElement entry)
+    {
+        var whole = new UiRect(Vector2.Zero, _screen);
+        if (_canvas == null) return whole;
+        switch (entry.Kind)
+        {
+            case ShownKind.Graphic:
+                return ShownArea.OfMesh((Graphic)entry.Source!, entry.Place, _canvas);
+            case ShownKind.Text:
+                return ShownArea.OfText((Text)entry.Source!, UiRect.FromMinMax(new Vector2(entry.Box.X, entry.Box.Y), new Vector2(entry.Box.Z, entry.Box.W)), _canvas, _screen.X);
+            case ShownKind.ClipStart:
+                return UiRect.FromMinMax(_canvas.CanvasToScreen(new Vector2(entry.Box.X, entry.Box.Y)), _canvas.CanvasToScreen(new Vector2(entry.Box.Z, entry.Box.W)));
+            case ShownKind.ClipEnd:
+                return default;
+            default:
+                return whole;
+        }
+    }
+
 }

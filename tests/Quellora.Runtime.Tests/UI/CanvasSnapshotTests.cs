@@ -85,6 +85,99 @@ public class CanvasSnapshotTests
         Assert.False(scene.Take());
     }
 
+    private static UiRect OnScreen(ShownInterface s, Graphic graphic) => ShownArea.OfMesh(graphic, graphic.Transform.LocalToWorldMatrix, s.Ui.Canvas);
+
+    private static bool Holds(ScreenAreas areas, UiRect rect)
+    {
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var a = areas[i];
+            if (a.XMin <= rect.XMin + 0.01f && a.YMin <= rect.YMin + 0.01f && a.XMax >= rect.XMax - 0.01f && a.YMax >= rect.YMax - 0.01f) return true;
+        }
+        return false;
+    }
+
+    private static bool Touches(ScreenAreas areas, Vector2 point)
+    {
+        for (int i = 0; i < areas.Count; i++)
+            if (areas[i].Contains(point)) return true;
+        return false;
+    }
+
+    // Hiding the row takes its entries out, so those drawn after it (the title) move up one place and
+    // count as changed too: more is drawn again than needed, never less.
+    public static TheoryData<string, Action<ShownInterface>, bool> RowChanges => new()
+    {
+        { "it moves", s => s.Row.RectTransform.AnchoredPosition = new Vector2(0, -200), true },
+        { "it swells", s => s.Row.Transform.LocalScale = new Vector3(1.3f), true },
+        { "it is recoloured", s => s.Row.Color = new Color(1f, 0.5f, 0.5f, 1f), true },
+        { "it is hidden", s => s.Row.GameObject.SetActive(false), false },
+    };
+
+    /// <summary>
+    /// A window redraws only the changed areas over its last picture: they must hold where the row
+    /// was and where it is now (its label goes with it), and leave the far-off title alone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RowChanges))]
+    public void The_changed_areas_hold_where_the_row_was_and_is_and_nothing_far_off(string change, Action<ShownInterface> apply, bool titleUntouched)
+    {
+        using var scene = new ShownInterface();
+        var before = OnScreen(scene, scene.Row);
+        apply(scene);
+        Assert.True(scene.Take(), change);
+
+        var areas = scene.Snapshot.ChangedAreas;
+        Assert.True(Holds(areas, before), "where it was: " + change);
+        if (scene.Row.GameObject.ActiveInHierarchy) Assert.True(Holds(areas, OnScreen(scene, scene.Row)), "where it is: " + change);
+        if (titleUntouched) Assert.False(Touches(areas, scene.Ui.Screen(scene.Title.RectTransform.WorldRect.Center)), "the title: " + change);
+        Assert.False(Touches(areas, scene.Ui.Screen(scene.Panel.RectTransform.WorldRect.Min + new Vector2(5, 5))), "the panel's corner: " + change);
+    }
+
+    [Fact]
+    public void A_text_that_changes_counts_the_width_of_the_screen_about_its_box()
+    {
+        using var scene = new ShownInterface();
+        scene.Title.Value = "Quellora, a much longer title than its box";
+        Assert.True(scene.Take());
+        var box = scene.Title.RectTransform.WorldRect;
+        var areas = scene.Snapshot.ChangedAreas;
+        Assert.True(Touches(areas, new Vector2(1f, scene.Ui.Screen(box.Center).Y)), "its words may run past the box to the screen's edge");
+        Assert.True(Touches(areas, new Vector2(scene.Ui.Engine.Screen.Width - 1f, scene.Ui.Screen(box.Center).Y)));
+        Assert.False(Touches(areas, scene.Ui.Screen(scene.Row.RectTransform.WorldRect.Center)), "the row far below");
+    }
+
+    [Fact]
+    public void A_resized_window_changes_the_whole_screen()
+    {
+        using var scene = new ShownInterface();
+        scene.Ui.Engine.Screen.Width = 600;
+        Assert.True(scene.Take());
+        Assert.True(Holds(scene.Snapshot.ChangedAreas, new UiRect(Vector2.Zero, new Vector2(600, 960))));
+    }
+
+    [Fact]
+    public void The_first_change_is_the_earliest_in_drawing_order_and_none_when_nothing_changed()
+    {
+        using var scene = new ShownInterface();
+        Assert.False(scene.Take());
+        Assert.Equal(int.MaxValue, scene.Snapshot.FirstChanged);
+
+        scene.Title.Value = "Quellora!"; // drawn after the list
+        scene.Take();
+        int title = scene.Snapshot.FirstChanged;
+
+        scene.Title.Value = "Quellora?";
+        scene.Label.Value = "第 3 关"; // in the list, drawn before the title
+        scene.Take();
+        int label = scene.Snapshot.FirstChanged;
+
+        Assert.InRange(label, 2, title - 1); // the screen and the canvas come first
+        Assert.Equal(typeof(Text), scene.Snapshot[label].Source!.GetType());
+        Assert.Same(scene.Label, scene.Snapshot[label].Source);
+        Assert.Same(scene.Title, scene.Snapshot[title].Source);
+    }
+
     [Fact]
     public void Taking_it_again_on_an_unchanged_interface_does_not_allocate()
     {

@@ -1,0 +1,190 @@
+using Quellora.Runtime.Core;
+using Raylib_cs;
+
+namespace Quellora.Desktop.Rendering;
+
+/// <summary>
+/// The window's whole picture, table and interface, kept from one frame to the next. While every pass
+/// can tell where its picture changed and none of them needs the window to itself (the table stands
+/// still, so the board shows its own kept image), a frame draws the passes again only over the changed
+/// parts: a pulsing hand or a turning light costs its own pixels, not the whole window's. Any other
+/// frame is drawn straight to the window and swapped, and the picture is kept again from the next frame
+/// that can be.
+/// <para>
+/// Where the GL can show part of the back buffer (<see cref="CopySubBuffer"/>), the picture is the back
+/// buffer itself: such frames are never swapped, only their changed parts are shown. Elsewhere it is an
+/// image the size of the window, drawn over in part and shown whole each frame.
+/// </para>
+/// <para>
+/// A change that goes on (the same element the first to change for a few frames running: a pulse, a
+/// turning light) is drawn every other frame, 30 a second (<see cref="Defers"/>): it does not need
+/// more, and that halves its cost.
+/// </para>
+/// </summary>
+internal sealed class KeptPicture : IDisposable
+{
+    /// <summary>Frames running with the same first changed element before it counts as a change that goes on. Default: 3.</summary>
+    private const int GoesOnAfterFrames = 3;
+
+    private readonly StillFrame _image = new();
+    // The first changed element of the last frames drawn, and for how many frames running it has held.
+    private int _seenPass = -1, _seenFrom, _seenFrames;
+    private readonly List<WindowArea> _areas = new();
+    private readonly List<WindowArea> _toShow = new();
+    private readonly List<WindowArea> _deferred = new();
+    private bool _deferredLast;
+    private readonly bool _inBackBuffer = CopySubBuffer.IsAvailable;
+    // True while the back buffer holds the picture on screen (no swap since it was shown from it).
+    private bool _backBufferHolds;
+    private bool _showPending;
+
+    /// <summary>Frames whose drawing <see cref="Defers"/> put off to the next one so far.</summary>
+    public long Deferred { get; private set; }
+
+    /// <summary>
+    /// True when the frame about to be drawn only goes on with a change under way (its first changed
+    /// element the same as the last frames') and the frame before was drawn: its changed parts wait
+    /// for the next frame's drawing, and the window shows the picture it has.
+    /// </summary>
+    public bool Defers(List<IRenderPass> passes)
+    {
+        if (_deferredLast || _seenFrames < GoesOnAfterFrames || !(_inBackBuffer ? _backBufferHolds : _image.IsValid))
+        {
+            _deferredLast = false;
+            return false;
+        }
+        int count = _deferred.Count;
+        int pass = -1, from = int.MaxValue;
+        bool holds = true;
+        foreach (var p in passes)
+        {
+            holds = holds && p.AddChangedAreas(_deferred) && p.CanDrawIntoPicture;
+            if (pass < 0 && p.FirstChanged is var first and < int.MaxValue) (pass, from) = (passes.IndexOf(p), first);
+        }
+        holds = holds && _deferred.Count > count && pass == _seenPass && from == _seenFrom;
+        if (!holds)
+        {
+            _deferred.RemoveRange(count, _deferred.Count - count);
+            return false;
+        }
+        _deferredLast = true;
+        Deferred++;
+        return true;
+    }
+
+    /// <summary>Window pixels drawn again by the last <see cref="Draw"/> that drew through the picture.</summary>
+    public long LastPixelsDrawn { get; private set; }
+
+    /// <summary>
+    /// Draws the frame through the picture; false when it cannot, and the caller draws into the window
+    /// and swaps (the picture is out of date from then on). A frame drawn while no pass found a change
+    /// is the window's timed refresh, for what the passes cannot watch: it draws the picture again whole.
+    /// </summary>
+    public bool Draw(Engine engine, List<IRenderPass> passes, Color backdrop)
+    {
+        _showPending = false;
+        _deferredLast = false;
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        _areas.Clear();
+        _areas.AddRange(_deferred);
+        _deferred.Clear();
+        bool partial = width == Raylib.GetRenderWidth() && height == Raylib.GetRenderHeight();
+        foreach (var pass in passes) partial = partial && pass.AddChangedAreas(_areas) && pass.CanDrawIntoPicture;
+        if (!partial || (!_inBackBuffer && !_image.Reserve()))
+        {
+            Invalidate();
+            return false;
+        }
+        bool whole = _areas.Count == 0 || (_inBackBuffer ? !_backBufferHolds : !_image.IsValid);
+        if (whole)
+        {
+            _areas.Clear();
+            _areas.Add(WindowArea.Whole(width, height));
+        }
+        NoteFirstChanged(passes, whole);
+        if (_inBackBuffer) DrawIntoBackBuffer(engine, passes, backdrop, width, height);
+        else if (!DrawIntoImage(engine, passes, backdrop, width, height)) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Shows the frame <see cref="Draw"/> drew into the back buffer, its changed parts alone; false when
+    /// there is none, and the caller swaps as usual.
+    /// </summary>
+    public bool Show()
+    {
+        if (!_showPending) return false;
+        _showPending = false;
+        Rlgl.DrawRenderBatchActive();
+        int height = Raylib.GetScreenHeight();
+        foreach (var area in _toShow) CopySubBuffer.Show(area, height);
+        _backBufferHolds = true;
+        return true;
+    }
+
+    /// <summary>The window was drawn some other way: the picture no longer shows it.</summary>
+    public void Invalidate()
+    {
+        _image.Invalidate();
+        _seenPass = -1;
+        _seenFrames = 0;
+        _deferred.Clear();
+        _backBufferHolds = false;
+        _showPending = false;
+    }
+
+    // Areas may overlap: each is cleared and drawn whole, so what two share comes out the same.
+    private void DrawIntoBackBuffer(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
+    {
+        _toShow.Clear();
+        LastPixelsDrawn = 0;
+        foreach (var changed in _areas)
+        {
+            var area = changed.Within(width, height);
+            if (area.IsEmpty) continue;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+            Raylib.ClearBackground(backdrop);
+            foreach (var pass in passes) pass.DrawWithin(engine, area);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.EndScissorMode();
+            _toShow.Add(area);
+            LastPixelsDrawn += area.Pixels;
+        }
+        _showPending = true;
+    }
+
+    private bool DrawIntoImage(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
+    {
+        LastPixelsDrawn = 0;
+        foreach (var changed in _areas)
+        {
+            var area = changed.Within(width, height);
+            if (area.IsEmpty) continue;
+            if (!_image.BeginWithin(area, backdrop))
+            {
+                Invalidate();
+                return false;
+            }
+            foreach (var pass in passes) pass.DrawWithin(engine, area);
+            Rlgl.DrawRenderBatchActive();
+            _image.End();
+            LastPixelsDrawn += area.Pixels;
+        }
+        _image.Show();
+        return true;
+    }
+
+    /// <summary>Counts the frames running whose first changed element is the same; a frame drawn whole starts again.</summary>
+    private void NoteFirstChanged(List<IRenderPass> passes, bool whole)
+    {
+        int pass = -1, from = int.MaxValue;
+        for (int i = 0; i < passes.Count && pass < 0; i++)
+            if (passes[i].FirstChanged is var first and < int.MaxValue) (pass, from) = (i, first);
+        if (whole || pass < 0) (_seenPass, _seenFrames) = (-1, 0);
+        else if (pass == _seenPass && from == _seenFrom) _seenFrames++;
+        else (_seenPass, _seenFrom, _seenFrames) = (pass, from, 1);
+    }
+
+    public void Dispose() => _image.Dispose();
+}
