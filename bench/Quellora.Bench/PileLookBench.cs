@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Quellora.Game.Board;
 using Quellora.Game.Data;
-using Quellora.Game.Round;
 using Quellora.Play;
 using Quellora.Runtime.Rendering;
 
@@ -26,12 +25,7 @@ public class PileLookBench
         _driver.Engine.Store.SetInt(SaveKeys.LevelUnlocks, 30);
         _driver.Restart();
         _driver.RunSeconds(2.7f);
-        DataMgr.Level = 21;
-        GameMgr.Instance.Game_Ready(false, false);
-        PileWatch.RunUntilDealt(_driver);
-        PileWatch.RunUntilLanded(_driver);
-        PileWatch.RunUntilAtRest(_driver, 20f);
-        _driver.RunSeconds(1f);
+        PileWatch.DealToRest(_driver, 21);
         _look = RenderRegistry.Of(_driver.Engine).MainCamera!.GetComponent<PileInView>()!;
     }
 

@@ -133,4 +133,18 @@ public static class PileWatch
         }
         return frames;
     }
+
+    /// <summary>
+    /// Deals <paramref name="level"/> from where the game stands and runs it until the pile lies still (or
+    /// twenty seconds have passed), then one second more: the board camera's look at the resting pile, and its ease.
+    /// </summary>
+    public static void DealToRest(GameDriver driver, int level)
+    {
+        Game.Data.DataMgr.Level = level;
+        GameMgr.Instance.Game_Ready(false, false);
+        RunUntilDealt(driver);
+        RunUntilLanded(driver);
+        RunUntilAtRest(driver, 20f);
+        driver.RunSeconds(1f);
+    }
 }

@@ -24,7 +24,7 @@ public sealed class PileInViewTests
         var framing = Framing(driver);
 
         Assert.Empty(PileBounds.Outside(TileMgr.Instance).Select(o => $"{o.Tile.type} {o.Pixels:F1} px past the {o.Edge} edge"));
-        Assert.True(stepsBack == framing.StepBackDistance > 0f, $"step back {framing.StepBackDistance:F3} with {TileMgr.Instance.tiles_All.Count} tiles, {GameMgr.Instance.CompareState(GAME_STATE.GAME)}");
+        Assert.True(stepsBack == framing.StepBackDistance > 0f, $"the camera stands {framing.StepBackDistance:F3} back");
     }
 
     [Fact]
@@ -48,21 +48,6 @@ public sealed class PileInViewTests
         Assert.Equal(framing.FramedPosition, framing.Transform.Position);
     }
 
-    private static GameDriver Deal(int level, int seed, int width, int height)
-    {
-        var driver = Drivers.AtMenu(30, new GameDriverOptions { Seed = seed, ScreenWidth = width, ScreenHeight = height });
-        DataMgr.Level = level;
-        GameMgr.Instance.Game_Ready(false, false);
-        PileWatch.RunUntilDealt(driver);
-        PileWatch.RunUntilLanded(driver);
-        PileWatch.RunUntilAtRest(driver, 20f);
-        driver.RunSeconds(1f);
-        return driver;
-    }
-
-    private static WideBoardFraming Framing(GameDriver driver) =>
-        RenderRegistry.Of(driver.Engine).MainCamera!.GetComponent<WideBoardFraming>()!;
-
     [Fact]
     public void Once_the_heap_against_the_walls_is_gone_the_camera_comes_back_in_as_far_as_the_pile_lets_it()
     {
@@ -83,4 +68,14 @@ public sealed class PileInViewTests
         Assert.True(framing.StepBackDistance < stepBack - PileInView.NearerStep, $"still {framing.StepBackDistance:F2} back, from {stepBack:F2}");
         Assert.Empty(PileBounds.Outside(TileMgr.Instance));
     }
+
+    private static GameDriver Deal(int level, int seed, int width, int height)
+    {
+        var driver = Drivers.AtMenu(30, new GameDriverOptions { Seed = seed, ScreenWidth = width, ScreenHeight = height });
+        PileWatch.DealToRest(driver, level);
+        return driver;
+    }
+
+    private static WideBoardFraming Framing(GameDriver driver) =>
+        RenderRegistry.Of(driver.Engine).MainCamera!.GetComponent<WideBoardFraming>()!;
 }

@@ -80,12 +80,7 @@ public sealed class WideLayoutTests
     public void A_low_wide_window_draws_the_props_and_the_band_no_smaller_than_a_720_line_one_and_the_pile_clear_of_both(int width, int height, int level, int seed)
     {
         using var driver = Drivers.AtMenu(unlocked: 30, new GameDriverOptions { Seed = seed, ScreenWidth = width, ScreenHeight = height });
-        DataMgr.Level = level;
-        GameMgr.Instance.Game_Ready(false, false);
-        PileWatch.RunUntilDealt(driver);
-        PileWatch.RunUntilLanded(driver);
-        PileWatch.RunUntilAtRest(driver, 20f);
-        driver.RunSeconds(1f);
+        PileWatch.DealToRest(driver, level);
 
         var canvas = Canvas.Main(driver.Engine)!;
         canvas.SyncLayout();
