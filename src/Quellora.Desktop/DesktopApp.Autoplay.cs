@@ -44,6 +44,7 @@ public sealed partial class DesktopApp
         DesktopAudio.Install(engine);
         AutoPlaySession.PrepareStore(engine, options.AutoplayLevel);
         GameLauncher.Build(engine);
+        RoundEndMemory.Install(engine);
         var passes = RenderPasses.Create(engine);
         try
         {

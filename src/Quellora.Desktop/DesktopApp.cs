@@ -156,6 +156,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         var frames = new FrameSkipping();
         var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames) : null;
         loading.Attach(engine, sprites);
+        RoundEndMemory.Install(engine);
         var passes = RenderPasses.Create(engine, sprites, fonts);
         var input = new RaylibInput();
         Raylib.SetTargetFPS(0); // the pacer keeps the rate, drawn frame or not
