@@ -6,11 +6,12 @@ using Quellora.Runtime.Core;
 namespace Quellora.Desktop;
 
 /// <summary>
-/// Hands back, as each round's result opens, the memory the round left free. A round of a large pile
-/// makes the software renderer's threads and raylib allocate and free buffers from the C heap every
-/// frame; glibc keeps what they free in each thread's arena, so the window's resident memory crept up
-/// round after round while nothing used it. The managed heap is compacted too, with its large objects,
-/// so its free space goes back with it. A few milliseconds, once a round, under the result's opening.
+/// Compacts the managed heap as each round's result opens, and hands the C heap's free pages back.
+/// The objects a round leaves alive stay the same round after round (some 13 MB), but the collector's
+/// background collections of the old generation sweep without compacting, so the holes each round left
+/// added up and the window's resident memory crept up with the rounds played (about 1 MB a round while
+/// climbing). One blocking, compacting collection a round keeps it where the largest pile needs it. A
+/// few milliseconds, under the result's opening; the C heap's trim gives back about a megabyte more.
 /// </summary>
 public static class RoundEndMemory
 {
