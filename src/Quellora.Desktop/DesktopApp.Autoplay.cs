@@ -35,6 +35,7 @@ public sealed partial class DesktopApp
         using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Debug, _notSaving!, options.Width, options.Height,
             install: engine => DesktopAudio.Install(engine));
         var engine = game.Engine;
+        RoundEndMemory.Install(engine);
         var passes = RenderPasses.Create(engine);
         try
         {

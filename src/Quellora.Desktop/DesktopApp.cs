@@ -190,6 +190,7 @@ public sealed partial class DesktopApp(DesktopOptions options)
         using var picture = new KeptPicture();
         var bench = options.BenchIdleSeconds is { } idleSeconds ? new IdleBench(idleSeconds, times, frames, options.BenchIdleScene, () => picture.Deferred) : null;
         loading.Attach(engine, sprites);
+        RoundEndMemory.Install(engine);
         var passes = RenderPasses.Create(engine, sprites, fonts);
         var input = new RaylibInput();
         // A write waiting for a lock another program holds stops the frame for up to two seconds; the

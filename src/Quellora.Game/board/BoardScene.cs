@@ -1,5 +1,7 @@
 using System.Numerics;
+using Quellora.Game.Levels;
 using Quellora.Game.Round;
+using Quellora.Game.Tables;
 using Quellora.Runtime.Core;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.Physics;
@@ -101,11 +103,21 @@ public sealed class BoardScene : IGameFeature
         var guard = table.GetComponent<TableGuard>();
         if (MoveWall(table, "Wall_Near", camera, BoardBottom, -1f) is { } near && guard != null) guard.AreaMin = guard.AreaMin with { Y = near };
         if (MoveWall(table, "Wall_Far", camera, BoardTop, 1f) is { } far && guard != null) guard.AreaMax = guard.AreaMax with { Y = far };
+        if (guard != null) CheckLayouts(scene.Engine, TableSpace.Of(guard));
 
         var felt = scene.CreateObject("Felt", table);
         felt.AddComponent<MeshFilter>().Mesh = MeshFactory.CreatePlane(60f, 60f, "Felt");
         felt.AddComponent<MeshRenderer>().Material = TileLooks.Felt();
         felt.Transform.Position = new Vector3(0f, 0f, LookAt.Z);
+    }
+
+    /// <summary>The special levels' layouts must fit the table just built: a point off it stops start-up.</summary>
+    private static void CheckLayouts(Engine engine, TableSpace table)
+    {
+        var levels = GameContext.Of(engine).LevelMgr;
+        if (levels == null) return;
+        ContentRecords.Check(engine.Content, LevelMgr.MatchTypesResource, levels.matching_Data,
+            new LayoutOnTableCheck(table, TileTemplates.SingleSize.Y));
     }
 
     /// <summary>Stands a wall's inner face where the window's row at <paramref name="screenFraction"/> meets the table; <paramref name="outward"/> is −1 for the near side, 1 for the far.</summary>

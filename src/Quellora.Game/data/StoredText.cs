@@ -18,6 +18,17 @@ public sealed class StoredText(Engine engine, string key) : StoredValue(engine, 
         }
     }
 
+    /// <summary>
+    /// Why the entry cannot be read as a text (it holds a number, a blob or an empty text), or null when
+    /// it holds one or nothing is stored. <see cref="Value"/> reads such an entry as empty.
+    /// </summary>
+    public string? NotText()
+    {
+        if (!IsStored || Engine.Store.FindString(Key) is { Length: > 0 }) return null;
+        var shown = Engine.Store.ReadInt(Key).Shown;
+        return shown.Length == 0 ? "it holds no text" : $"{shown} is not a text";
+    }
+
     /// <summary>Keeps the stored text aside under a backup key, with one log line naming <paramref name="problem"/>.</summary>
     public void SetAside(string problem) => StoredValues.SetAside(Engine.Store, Engine.Log, Key, problem);
 }

@@ -81,12 +81,7 @@ public sealed partial class Highlight : Component
     }
 
     /// <summary>Loads the two outline materials, so that a broken resource stops start-up instead of a round.</summary>
-    public static void LoadMaterials(Runtime.Core.Engine engine)
-    {
-        var library = MaterialLibrary.Of(engine);
-        library.Load(MaskResource);
-        library.Load(FillResource);
-    }
+    public static void LoadMaterials(Runtime.Core.Engine engine) => OutlineMaterialsCheck.Require(engine);
 
     protected override void Awake()
     {

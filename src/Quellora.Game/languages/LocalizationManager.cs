@@ -7,7 +7,7 @@ namespace Quellora.Game.Languages;
 /// <summary>
 /// The interface's language: the table of scene texts in Chinese and English read from "My/lang",
 /// and the player's choice stored under "lang". The first start takes English on the overseas
-/// channel, Chinese elsewhere. The interface text table follows the language chosen here.
+/// channel, Chinese elsewhere; so does a start whose stored entry holds no text, which is kept aside. The interface text table follows the language chosen here.
 /// </summary>
 public sealed class LocalizationManager
 {
@@ -58,6 +58,8 @@ public sealed class LocalizationManager
             var manager = new LocalizationManager(engine);
             context.Localization = manager;
             var stored = context.Data.Lang;
+            // An entry that is no text would read as "" and be written back over itself: keep it aside instead.
+            if (stored.NotText() is { } problem) stored.SetAside(problem);
             if (!stored.IsStored)
             {
                 var channel = context.Constant?.getChannel();

@@ -26,6 +26,16 @@ public static class ContentRecords
         return record;
     }
 
+    /// <summary>
+    /// Checks a record read earlier against what is known only later (the table the board stands, say);
+    /// a problem stops start-up like one found when the file was read.
+    /// </summary>
+    public static void Check<T>(ContentLoader content, string name, T record, IContentCheck<T> check)
+    {
+        if (check.FindProblem(record) is { } problem)
+            throw new ContentException(content.Resolve(name) ?? Path.Combine(content.Root, name), problem);
+    }
+
     /// <summary>The path of the first null member or list entry inside <paramref name="record"/>, or null.</summary>
     private static string? FindNull(object record, string path)
     {

@@ -37,6 +37,10 @@ public sealed class MaterialLibrary
         return material;
     }
 
+    /// <summary>The material of that name; a missing or broken file throws a <see cref="ContentException"/> naming it.</summary>
+    public Material Require(string name) =>
+        Load(name) ?? throw new ContentException(Path.Combine(_content.Root, name + ".json"), "not found");
+
     private Material? Read(string name)
     {
         var path = _content.Resolve(name);

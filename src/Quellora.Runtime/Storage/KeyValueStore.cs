@@ -104,6 +104,13 @@ public sealed class KeyValueStore : IDisposable
         return cmd.ExecuteScalar() is string value ? value : fallback;
     });
 
+    /// <summary>The text stored under <paramref name="key"/>, or null when the key is missing or holds no text (a number, a blob).</summary>
+    public string? FindString(string key) => Use(connection =>
+    {
+        using var cmd = Command(connection, "SELECT text_value FROM entries WHERE key = $key", key);
+        return cmd.ExecuteScalar() as string;
+    });
+
     public void SetInt(string key, int value) => Upsert(key, value, null);
     public void SetString(string key, string value) => Upsert(key, null, value);
 

@@ -15,9 +15,8 @@ namespace Quellora.Game.Tests.Data;
 /// A regression suite of bad stored values, one at a time, on the save of a player well into the game:
 /// garbage, a value cut short and a value of the wrong type for every key the game stores, counters and
 /// records alike. The game must start to its first screen without an error, every other stored value
-/// must be as it was, and the bad value must be neither used nor thrown away: left as it is, kept aside
-/// under a backup key exactly as it was stored, or (the language, whose spelling the player's switch
-/// sets again) read as the language it most resembles.
+/// must be as it was, and the bad value must be neither used nor thrown away: left as it is, or kept
+/// aside under a backup key exactly as it was stored.
 /// </summary>
 public sealed class BadInputTests : IClassFixture<HealthySave>
 {
@@ -94,9 +93,8 @@ public sealed class BadInputTests : IClassFixture<HealthySave>
         var backups = after.Where(e => e.Key.StartsWith(key + StoredValues.DamagedSuffix, StringComparison.Ordinal)).ToList();
         bool keptAside = backups.Count == 1 && backups[0].Value == planted;
         bool untouched = after.TryGetValue(key, out var left) && left == planted;
-        bool readAsLanguage = key == LocalizationManager.StoreKey && left is "NULL | 'en'" or "NULL | 'zh'" or "NULL | ''";
         bool offeredAfresh = key == SaveKeys.Level && left == "12 | NULL"; // the menu offers the highest unlocked level, whatever was stored
-        Assert.True(keptAside || untouched || readAsLanguage || offeredAfresh,
+        Assert.True(keptAside || untouched || offeredAfresh,
             $"\"{key}\" {damage} ({planted}) was lost: now {left ?? "nothing"}, backups {string.Join(", ", backups)}");
 
         // Started again, the game finds nothing more to set aside and changes nothing.

@@ -1,3 +1,4 @@
+using Quellora.Game.Tests.Support;
 using Quellora.Runtime.Content;
 using Quellora.Testing;
 
@@ -12,11 +13,13 @@ public sealed class BrokenContentTests
     [InlineData("MatchTypes.json", "not json")]
     [InlineData("TileGroups.json", null)]
     [InlineData("TileGroups.json", "[1, 2")]
+    [InlineData("Materials/OutlineMask.json", null)]
+    [InlineData("Materials/OutlineFill.json", null)]
+    [InlineData("Materials/OutlineFill.json", "{\"Shader\": ")]
+    [InlineData("Materials/OutlineMask.json", "{\"Shader\": \"OutlineMask\", \"RenderQueue\": \"late\"}")]
     public void Missing_or_broken_shipped_content_stops_start_up_naming_the_file(string file, string? replacement)
     {
-        using var content = new TempDirectory("quellora-content");
-        foreach (var path in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content")))
-            File.Copy(path, Path.Combine(content.Path, Path.GetFileName(path)));
+        using var content = ShippedContent.Copy();
         var target = Path.Combine(content.Path, file);
         if (replacement == null) File.Delete(target);
         else File.WriteAllText(target, replacement);

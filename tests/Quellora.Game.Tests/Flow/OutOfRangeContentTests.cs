@@ -32,6 +32,16 @@ public sealed class OutOfRangeContentTests
         { "no rating for the levels by formula", "LevelTable", "formula_Rating", null, "LevelTable.json: LevelTable.formula_Rating.two is 0" },
         { "special row without a layout", "MatchTypes", "types/4", null, "MatchTypes.json: Matching_Data.types has 4 layouts" },
         { "point without z", "MatchTypes", "types/2/points/5/z", null, "MatchTypes.json: Matching_Data.types[2].points[5].z is missing" },
+        // Layout points off the table the board builds: the tile could never be reached.
+        { "point past the right wall", "MatchTypes", "types/0/points/3/x", "50", "MatchTypes.json: Matching_Data.types[0].points[3].x is 50; a tile laid there must lie on the table, x from" },
+        { "point under the floor", "MatchTypes", "types/0/points/0/y", "-50", "MatchTypes.json: Matching_Data.types[0].points[0].y is -50" },
+        { "point half sunk in the floor", "MatchTypes", "types/1/points/2/y", "0.1", "MatchTypes.json: Matching_Data.types[1].points[2].y is 0.1" },
+        { "point beyond the far wall", "MatchTypes", "types/1/points/7/z", "1000", "MatchTypes.json: Matching_Data.types[1].points[7].z is 1000" },
+        { "point just over the near wall", "MatchTypes", "types/3/points/0/z", "4", "MatchTypes.json: Matching_Data.types[3].points[0].z is 4" },
+        { "point above the walls", "MatchTypes", "types/2/points/0/y", "1e6", "MatchTypes.json: Matching_Data.types[2].points[0].y is 1E+6" },
+        { "point at the edge of single precision", "MatchTypes", "types/3/points/1/x", "1e38", "MatchTypes.json: Matching_Data.types[3].points[1].x is 1E+38" },
+        { "point past single precision", "MatchTypes", "types/3/points/1/x", "1e39", "MatchTypes.json: Matching_Data.types[3].points[1].x is" },
+        { "point far out to the left of the last layout", "MatchTypes", "types/4/points/0/x", "-7", "MatchTypes.json: Matching_Data.types[4].points[0].x is -7" },
         { "empty tile-group pool", "TileGroups", "groups/kezi_d0", "[]", "TileGroups.json: Tile_Groups.groups.kezi_d0 is empty" },
         { "missing rules", "TileGroups", "rules", null, "TileGroups.json: Tile_Groups.rules.chi is empty" },
         { "empty peng rules", "TileGroups", "rules/peng", "[]", "TileGroups.json: Tile_Groups.rules.peng is empty" },
@@ -40,6 +50,12 @@ public sealed class OutOfRangeContentTests
         { "chi group the rules do not know", "TileGroups", "groups/chi_b2/3/type_2", "47", "TileGroups.json: Tile_Groups.groups.chi_b2[3]" },
         { "kezi of two faces", "TileGroups", "groups/kezi_d1/0/type_3", "1", "TileGroups.json: Tile_Groups.groups.kezi_d1[0]" },
         { "tutorial gang of two faces", "TileGroups", "groups/guide/gang/type_2", "105", "TileGroups.json: Tile_Groups.groups.guide.gang" },
+        { "outline mask drawn as a plain surface", "Materials/OutlineMask", "Shader", "\"Standard\"", "OutlineMask.json: Shader is \"Standard\"; it must be \"OutlineMask\"" },
+        { "outline fill without its shader", "Materials/OutlineFill", "Shader", null, "OutlineFill.json: Shader is \"Standard\"; it must be \"OutlineFill\"" },
+        { "outline shaders swapped", "Materials/OutlineFill", "Shader", "\"OutlineMask\"", "OutlineFill.json: Shader is \"OutlineMask\"" },
+        { "outline fill drawn before the mask", "Materials/OutlineFill", "RenderQueue", "3000", "OutlineMask.json: RenderQueue is 3100; it must be from 3000 to 2999" },
+        { "outline mask among the opaque surfaces", "Materials/OutlineMask", "RenderQueue", "2000", "OutlineMask.json: RenderQueue is 2000; it must be from 3000 to 3109" },
+        { "outline fill past the last queue", "Materials/OutlineFill", "RenderQueue", "90000", "OutlineFill.json: RenderQueue is 90000; it must be from 3101 to 5000" },
     };
 
     [Theory]

@@ -2,6 +2,7 @@ using Quellora.Game.Host;
 using Quellora.Game.Languages;
 using Quellora.Game.Round;
 using Quellora.Game.Tests.Flow;
+using Quellora.Game.Tests.Support;
 using Quellora.Runtime.UI;
 using Quellora.Testing;
 
@@ -39,6 +40,30 @@ public sealed class LanguageChoiceTests
         GameContext.Current.Localization = null; // asked again, as on a first start
 
         Assert.Equal("zh", LocalizationManager.GetInstance.language);
+    }
+
+    [Theory]
+    [InlineData("a number", "7", "NULL")]
+    [InlineData("bytes", "X'656E'", "NULL")]
+    [InlineData("an empty text", "NULL", "''")]
+    [InlineData("nothing", "NULL", "NULL")]
+    public void A_stored_language_that_is_no_text_is_kept_aside_with_one_line_and_the_first_start_choice_taken(string damage, string intSql, string textSql)
+    {
+        using var folder = new TempDirectory("quellora-lang");
+        using (GameDriver.Start(new GameDriverOptions { DataDirectory = folder.Path })) { }
+        var storePath = Path.Combine(folder.Path, Runtime.Storage.DataPaths.StoreFileName);
+        RawSql.Execute(storePath, $"INSERT OR REPLACE INTO entries(key, int_value, text_value) VALUES('lang', {intSql}, {textSql})");
+        const string entry = "SELECT quote(int_value) || ' | ' || quote(text_value) FROM entries WHERE key = ";
+        var planted = RawSql.Scalar(storePath, entry + "'lang'");
+
+        using var driver = GameDriver.Start(new GameDriverOptions { DataDirectory = folder.Path });
+
+        Assert.Equal("zh", LocalizationManager.GetInstance.language);
+        Assert.Equal("NULL | 'zh'", RawSql.Scalar(storePath, entry + "'lang'"));
+        Assert.True(Equals(planted, RawSql.Scalar(storePath, entry + "'lang.damaged'")), $"{damage} was not kept as it was stored");
+        Assert.Single(driver.Log.Recent, l => l.Contains("Stored value \"lang\" cannot be used", StringComparison.Ordinal));
+        driver.Restart();
+        Assert.DoesNotContain(driver.Log.Recent, l => l.Contains("cannot be used", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -95,10 +120,7 @@ public sealed class LanguageChoiceTests
     [Fact]
     public void A_broken_table_logs_each_broken_line_and_the_game_starts_with_the_rest()
     {
-        using var content = new TempDirectory("quellora-lang");
-        foreach (var path in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content")))
-            File.Copy(path, Path.Combine(content.Path, Path.GetFileName(path)));
-        Directory.CreateDirectory(Path.Combine(content.Path, "My"));
+        using var content = ShippedContent.Copy("quellora-lang");
         File.WriteAllText(Path.Combine(content.Path, "My", "lang"),
             "LanguageSwitch=语言：中文=Language: English\nPlay=开始游戏\nFour=四=Four=ignored\nFour=重复=Again");
 
