@@ -22,6 +22,9 @@ public sealed class CanvasSnapshot
     // What each entry covered on the screen when it was recorded, beside it.
     private readonly List<UiRect> _covered = new();
     private int _count;
+    // The screen, or a canvas's scale or place on it, differs from the last snapshot: the screen areas
+    // of the elements after it are measured again, though the elements themselves are the same.
+    private bool _placeChanged;
     private bool _changed;
     private Canvas? _canvas;
     private Vector2 _screen;
@@ -60,6 +63,7 @@ public sealed class CanvasSnapshot
     {
         _count = 0;
         _changed = false;
+        _placeChanged = false;
         _canvas = null;
         _screen = new Vector2(screenWidth, screenHeight);
         _changedAreas.Clear();
@@ -133,6 +137,21 @@ public sealed class CanvasSnapshot
                 Cover(_covered[_count]);
                 FirstChanged = Math.Min(FirstChanged, _count);
                 _changed = true;
+                if (entry.Kind is ShownKind.Screen or ShownKind.Canvas) _placeChanged = true;
+            }
+            else if (_placeChanged)
+            {
+                // The same element in the same place on its canvas, but the canvas sits elsewhere on the
+                // screen (a resize): where it draws on the screen is measured again.
+                var now = Covered(entry);
+                if (!now.Equals(_covered[_count]))
+                {
+                    Cover(_covered[_count]);
+                    _covered[_count] = now;
+                    Cover(now);
+                    FirstChanged = Math.Min(FirstChanged, _count);
+                    _changed = true;
+                }
             }
         }
         else

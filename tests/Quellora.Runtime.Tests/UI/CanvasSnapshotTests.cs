@@ -85,6 +85,21 @@ public class CanvasSnapshotTests
         Assert.False(scene.Take());
     }
 
+    [Fact]
+    public void After_a_resize_an_element_that_stays_put_on_its_canvas_is_found_where_it_now_draws()
+    {
+        using var scene = new ShownInterface();
+        var before = OnScreen(scene, scene.Row);
+        scene.Ui.Engine.Screen.Width = 700; // the canvas keeps its scale and moves right: bars beside it
+        Assert.True(scene.Take());
+
+        var now = OnScreen(scene, scene.Row);
+        Assert.NotEqual(before, now);
+        int row = Enumerable.Range(0, scene.Snapshot.Count).Single(i => ReferenceEquals(scene.Snapshot[i].Source, scene.Row));
+        Assert.Equal(now, scene.Snapshot.CoveredAt(row));
+        Assert.True(Holds(scene.Snapshot.ChangedAreas, before) && Holds(scene.Snapshot.ChangedAreas, now));
+    }
+
     private static UiRect OnScreen(ShownInterface s, Graphic graphic) => ShownArea.OfMesh(graphic, graphic.Transform.LocalToWorldMatrix, s.Ui.Canvas);
 
     private static bool Holds(ScreenAreas areas, UiRect rect)
