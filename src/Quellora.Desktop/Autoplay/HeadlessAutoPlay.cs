@@ -1,24 +1,42 @@
+using Quellora.Desktop.Startup;
+using Quellora.Game.Sounds;
 using Quellora.Play;
+using Quellora.Runtime.Content;
 
 namespace Quellora.Desktop.Autoplay;
 
 /// <summary>
 /// <c>--headless --autoplay N</c>: plays N rounds without a window, as fast as the machine goes, and
-/// prints their lines (see <see cref="AutoPlayRun"/>).
+/// prints their lines (see <see cref="AutoPlayRun"/>). The first game's building waits on the
+/// compiler and on work that the spare cores can do beforehand, as a player's start-up does: the
+/// sounds are made, the tables and libraries used once, and the methods the last run compiled are
+/// compiled again ahead of their first call, from a profile kept in the data folder's cache (with
+/// no <c>--data-dir</c>, in the user's cache folder, see <see cref="UserCacheFolder"/>).
 /// </summary>
 public static class HeadlessAutoPlay
 {
     public static int Run(DesktopOptions options, int rounds)
     {
+        StartupProfile.Begin(options.DataDirectory ?? UserCacheFolder.Of("headless"));
+        _ = SynthesizedClips.Prepare();
+        _ = TableWarmUp.Start(ContentLoader.Default());
+        _ = LibraryWarmUp.Start();
         var notSaving = new NotSavingNotice(Console.Error);
-        AutoPlayRun.Play(options, rounds, (seed, gameRounds, speed, tell) =>
+        try
         {
-            using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Debug, notSaving, options.Width, options.Height);
-            speed.Measure(game.Engine, () =>
+            AutoPlayRun.Play(options, rounds, (seed, gameRounds, speed, tell) =>
             {
-                foreach (var report in new AutoPlaySession(game.Hands, options.AutoplayProps, seed).Play(gameRounds)) tell(report);
+                using var game = AutoPlayGame.Start(seed, options.AutoplayLevel, options.DataDirectory, options.Debug, notSaving, options.Width, options.Height);
+                speed.Measure(game.Engine, () =>
+                {
+                    foreach (var report in new AutoPlaySession(game.Hands, options.AutoplayProps, seed).Play(gameRounds)) tell(report);
+                });
             });
-        });
+        }
+        finally
+        {
+            StartupProfile.End();
+        }
         return 0;
     }
 }

@@ -58,6 +58,28 @@ public sealed class EventSystem : IFrameSystem
 
     internal void RemoveCanvas(Canvas canvas) => _canvases.Remove(canvas);
 
+    /// <summary>
+    /// Until the returned scope is disposed, each canvas lays itself out at its first hit test only:
+    /// for many tests in a row while nothing runs in between (the automatic player looking over every
+    /// tile), the interface does not move, and laying out a canvas already laid out walks all of it
+    /// for nothing.
+    /// </summary>
+    public LayoutHold HoldLayout()
+    {
+        _heldLayouts ??= new HashSet<Canvas>();
+        _holds++;
+        return new LayoutHold(this);
+    }
+
+    internal void ReleaseLayout()
+    {
+        if (_holds == 0) return;
+        if (--_holds == 0) _heldLayouts!.Clear();
+    }
+
+    private int _holds;
+    private HashSet<Canvas>? _heldLayouts;
+
     /// <summary>Whether a screen pixel (bottom-left origin) is over a graphic that takes touches.</summary>
     public bool IsOverInterface(Vector2 screenPoint) => Raycast(screenPoint) != null;
 
@@ -70,7 +92,7 @@ public sealed class EventSystem : IFrameSystem
         {
             var canvas = _canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
-            canvas.SyncLayout();
+            if (_holds == 0 || _heldLayouts!.Add(canvas)) canvas.SyncLayout();
             var hit = HitTree(canvas.GameObject, canvas.ScreenToCanvas(screenPoint), screenPoint);
             if (hit != null) { hitCanvas = canvas; return hit; }
         }
