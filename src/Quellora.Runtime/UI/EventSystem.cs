@@ -104,12 +104,12 @@ public sealed class EventSystem : IFrameSystem
     private static Graphic? HitTree(GameObject obj, Vector2 canvasPoint, Vector2 screenPoint)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed) return null;
-        var rect = obj.GetComponent<RectTransform>();
-        var children = obj.Children;
+        var rect = RectTransform.Of(obj);
+        var children = obj.ChildList;
         bool clipped = false;
         if (rect != null && children.Count > 0)
         {
-            var mask = obj.GetComponent<RectMask>();
+            var mask = MaskOf(obj);
             if (mask != null && mask.Enabled && !rect.LocalRect.Contains(rect.WorldToLocalAsLaidOut(canvasPoint))) clipped = true;
         }
         if (!clipped)
@@ -121,13 +121,21 @@ public sealed class EventSystem : IFrameSystem
             }
         }
         if (rect == null) return null;
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (int i = components.Count - 1; i >= 0; i--)
         {
             if (components[i] is not Graphic g || !g.RaycastTarget || !g.Enabled) continue;
             if (!rect.LocalRect.Contains(rect.WorldToLocalAsLaidOut(canvasPoint))) return null;
             if (g.IsRaycastLocationValid(screenPoint)) return g;
         }
+        return null;
+    }
+
+    private static RectMask? MaskOf(GameObject obj)
+    {
+        var components = obj.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is RectMask mask && !mask.Destroyed) return mask;
         return null;
     }
 
