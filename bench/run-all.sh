@@ -3,7 +3,7 @@
 #   round-settled:   frame times of level 21's round at rest (interface shown, a tile held under the finger)
 #   round-deal:      the same from the start of its deal (the 600 frames take in the whole deal)
 #   result-burst, result-rest: a won round's result with its celebration kept running, and at rest
-#   headless-21:     an autoplayed round of level 21 without a window: sim_speed (game s per wall s), peak_rss_mb
+#   headless-21:     an autoplayed round of level 21 without a window: sim_speed (game s per wall s, the whole process), play_sim_speed (the round alone), peak_rss_mb
 #   startup:         start-up and idle cost (bench/startup-idle.sh)
 #   release-startup, release-round-deal: the same for the release build, when publish/linux-x64 holds one
 #                    (dotnet publish src/Quellora.Desktop -p:PublishProfile=linux-x64)

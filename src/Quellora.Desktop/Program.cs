@@ -5,6 +5,7 @@ using Quellora.Runtime.Content;
 NativeHeap.ReturnLargeBlocksWhenFreed();
 UnfailingWriter.InstallForConsole();
 TemporaryFolderCleanup.Install();
+Quellora.Desktop.Autoplay.HeadlessAutoPlay.StartEarly(args);
 return new DesktopCommandLine().Run(args, Play, Console.Out, Console.Error);
 
 static int Play(DesktopOptions options)

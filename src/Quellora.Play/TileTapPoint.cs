@@ -107,7 +107,7 @@ public static class TileTapPoint
                 var ray = camera.ScreenPointToRay(point);
                 if (blocker != null && blocker.AnyBlocks(ray)) continue;
                 if (!world.Raycast(ray, TileMgr.PickDistance, mask, out var hit)) continue;
-                if (hit.GameObject.GetComponentInParent<TileItem>() != tile)
+                if (hit.Collider != box && hit.GameObject.GetComponentInParent<TileItem>() != tile)
                 {
                     blocker?.Remember(world, mask, hit.Collider);
                     continue;
@@ -154,7 +154,8 @@ public static class TileTapPoint
         // whatever it would first hit further on is not this tile, so the cast need not look there.
         float reach = Vector3.Dot(target - ray.Origin, ray.Direction) + ReachSlack;
         if (!world.Raycast(ray, MathF.Min(TileMgr.PickDistance, reach), mask, out var hit)) return null;
-        if (hit.GameObject.GetComponentInParent<TileItem>() != tile)
+        // The tile's own box needs no walk up to the tile.
+        if (hit.Collider != box && hit.GameObject.GetComponentInParent<TileItem>() != tile)
         {
             blocker?.Remember(world, mask, hit.Collider);
             return null;

@@ -7,8 +7,8 @@ namespace Quellora.Desktop.Autoplay;
 /// The rounds of an automatic run, in the window or without one, and what it prints: the rounds climb
 /// the ladder in one game, or with <c>--repeat-level</c> each round is a fresh game of the starting
 /// level, its seed one higher than the last. One JSON line per round as it ends, then the summary
-/// (also when the run stops early): game seconds per wall second while the rounds were played, the
-/// building of each game left out, and the peak resident memory.
+/// (also when the run stops early): game seconds per wall second over the whole process from its
+/// start and while the rounds alone were played, and the peak resident memory.
 /// </summary>
 public static class AutoPlayRun
 {
@@ -43,7 +43,8 @@ public static class AutoPlayRun
         }
         finally
         {
-            Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds, speed.GameSecondsPerWallSecond, PeakMemory.ResidentMegabytes()));
+            Console.WriteLine(RunSummary.ToJson(played, wall.ElapsedMilliseconds, speed.ProcessSecondsPerWallSecond(DateTime.UtcNow),
+                speed.PlaySecondsPerWallSecond, PeakMemory.ResidentMegabytes()));
         }
     }
 }

@@ -8,9 +8,10 @@ public static class RunSummary
 {
     /// <param name="rounds">The rounds played.</param>
     /// <param name="wallMs">Wall time of the whole run, milliseconds.</param>
-    /// <param name="simSpeed">Game seconds per wall second while the rounds were played.</param>
+    /// <param name="simSpeed">Game seconds per wall second over the whole process, from its start.</param>
+    /// <param name="playSpeed">Game seconds per wall second while the rounds were played, the building of each game left out.</param>
     /// <param name="peakRssMb">Peak resident memory of the process, megabytes.</param>
-    public static string ToJson(IReadOnlyList<RoundReport> rounds, long wallMs, double simSpeed, double peakRssMb)
+    public static string ToJson(IReadOnlyList<RoundReport> rounds, long wallMs, double simSpeed, double playSpeed, double peakRssMb)
     {
         int won = rounds.Count(r => r.Won);
         var summary = new Dictionary<string, object>
@@ -23,6 +24,7 @@ public static class RunSummary
             ["mean_seconds"] = Math.Round(rounds.Count == 0 ? 0.0 : rounds.Average(r => r.Seconds), 1),
             ["wall_ms"] = wallMs,
             ["sim_speed"] = Math.Round(simSpeed, 1),
+            ["play_sim_speed"] = Math.Round(playSpeed, 1),
             ["peak_rss_mb"] = Math.Round(peakRssMb, 1),
         };
         return JsonSerializer.Serialize(summary);

@@ -3,6 +3,7 @@ using Quellora.Game.Board;
 using Quellora.Game.Round;
 using Quellora.Game.Tiles;
 using Quellora.Game.Tutorial;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Play;
 
@@ -95,7 +96,10 @@ public static class CarefulChoice
         var result = new List<TileItem>();
         var bar = TileBar.Instance;
         if (GameMgr.Matching && !SpecialLayoutAtRest()) return result;
-        foreach (var tile in TileMgr.Instance.tiles_All)
+        var board = TileMgr.Instance;
+        // Nothing runs between these looks: the interface stands as the first of them lays it out.
+        using var still = board.Engine.Services.Get<EventSystem>()?.HoldLayout() ?? default;
+        foreach (var tile in board.tiles_All)
         {
             // A tile lit under the finger (a press whose release was lost to a popup) is still there to pick.
             if (!(tile.CompareState(TILE_STATE.NORMAL) || tile.CompareState(TILE_STATE.HIGHLIGHT)) || tile.blocked.Count > 0 || !bar.Containable(tile.length)) continue;

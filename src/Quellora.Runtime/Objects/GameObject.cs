@@ -28,6 +28,9 @@ public sealed class GameObject
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => ChildList;
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary><see cref="Components"/> as the list itself, for lookups that run for every object of a tree.</summary>
+    internal List<Component> ComponentList => _components;
     public bool IsDestroyed { get; internal set; }
 
     internal bool IsTemplateRoot { get; set; }

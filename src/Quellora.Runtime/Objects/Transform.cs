@@ -49,8 +49,8 @@ public sealed class Transform : Component
     {
         get
         {
-            var parent = Parent;
-            return parent == null ? LocalPosition : parent.TransformPoint(LocalPosition);
+            if (!WorldPoseKept()) return ComputePosition();
+            return _worldPosition;
         }
         set
         {
@@ -63,8 +63,8 @@ public sealed class Transform : Component
     {
         get
         {
-            var parent = Parent;
-            return parent == null ? LocalRotation : Quaternion.Normalize(parent.Rotation * LocalRotation);
+            if (!WorldPoseKept()) return ComputeRotation();
+            return _worldRotation;
         }
         set
         {
@@ -78,9 +78,49 @@ public sealed class Transform : Component
     {
         get
         {
-            var parent = Parent;
-            return parent == null ? LocalScale : parent.LossyScale * LocalScale;
+            if (!WorldPoseKept()) return ComputeLossyScale();
+            return _worldScale;
         }
+    }
+
+    // The world pose is read far more often than anything moves (picking rays, the physics' sync, the
+    // automatic player's looks over every tile), and each read walks up the parents. It is kept until
+    // the scene notes any change of a pose or a parent, which every write above does.
+    private long _worldVersion = -1;
+    private Vector3 _worldPosition;
+    private Quaternion _worldRotation;
+    private Vector3 _worldScale;
+
+    /// <summary>Whether the kept world pose holds, worked out afresh if the scene changed; false without a scene.</summary>
+    private bool WorldPoseKept()
+    {
+        var scene = GameObject?.Scene;
+        if (scene == null) return false;
+        long version = scene.PoseVersion;
+        if (version == _worldVersion) return true;
+        _worldPosition = ComputePosition();
+        _worldRotation = ComputeRotation();
+        _worldScale = ComputeLossyScale();
+        _worldVersion = version;
+        return true;
+    }
+
+    private Vector3 ComputePosition()
+    {
+        var parent = Parent;
+        return parent == null ? LocalPosition : parent.TransformPoint(LocalPosition);
+    }
+
+    private Quaternion ComputeRotation()
+    {
+        var parent = Parent;
+        return parent == null ? LocalRotation : Quaternion.Normalize(parent.Rotation * LocalRotation);
+    }
+
+    private Vector3 ComputeLossyScale()
+    {
+        var parent = Parent;
+        return parent == null ? LocalScale : parent.LossyScale * LocalScale;
     }
 
     /// <summary>Euler angles in degrees (applied z, x, then y).</summary>

@@ -109,8 +109,8 @@ public sealed class Canvas : Component
     private static void SyncTree(GameObject obj)
     {
         if (!obj.ActiveSelf) return;
-        obj.GetComponent<RectTransform>()?.Sync();
-        var children = obj.Children;
+        RectTransform.Of(obj)?.Sync();
+        var children = obj.ChildList;
         for (int i = 0; i < children.Count; i++) SyncTree(children[i]);
     }
 }

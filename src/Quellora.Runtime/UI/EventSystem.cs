@@ -58,6 +58,28 @@ public sealed class EventSystem : IFrameSystem
 
     internal void RemoveCanvas(Canvas canvas) => _canvases.Remove(canvas);
 
+    /// <summary>
+    /// Until the returned scope is disposed, each canvas lays itself out at its first hit test only:
+    /// for many tests in a row while nothing runs in between (the automatic player looking over every
+    /// tile), the interface does not move, and laying out a canvas already laid out walks all of it
+    /// for nothing.
+    /// </summary>
+    public LayoutHold HoldLayout()
+    {
+        _heldLayouts ??= new HashSet<Canvas>();
+        _holds++;
+        return new LayoutHold(this);
+    }
+
+    internal void ReleaseLayout()
+    {
+        if (_holds == 0) return;
+        if (--_holds == 0) _heldLayouts!.Clear();
+    }
+
+    private int _holds;
+    private HashSet<Canvas>? _heldLayouts;
+
     /// <summary>Whether a screen pixel (bottom-left origin) is over a graphic that takes touches.</summary>
     public bool IsOverInterface(Vector2 screenPoint) => Raycast(screenPoint) != null;
 
@@ -70,7 +92,7 @@ public sealed class EventSystem : IFrameSystem
         {
             var canvas = _canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
-            canvas.SyncLayout();
+            if (_holds == 0 || _heldLayouts!.Add(canvas)) canvas.SyncLayout();
             var hit = HitTree(canvas.GameObject, canvas.ScreenToCanvas(screenPoint), screenPoint);
             if (hit != null) { hitCanvas = canvas; return hit; }
         }
@@ -82,12 +104,12 @@ public sealed class EventSystem : IFrameSystem
     private static Graphic? HitTree(GameObject obj, Vector2 canvasPoint, Vector2 screenPoint)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed) return null;
-        var rect = obj.GetComponent<RectTransform>();
-        var children = obj.Children;
+        var rect = RectTransform.Of(obj);
+        var children = obj.ChildList;
         bool clipped = false;
         if (rect != null && children.Count > 0)
         {
-            var mask = obj.GetComponent<RectMask>();
+            var mask = MaskOf(obj);
             if (mask != null && mask.Enabled && !rect.LocalRect.Contains(rect.WorldToLocalAsLaidOut(canvasPoint))) clipped = true;
         }
         if (!clipped)
@@ -99,13 +121,21 @@ public sealed class EventSystem : IFrameSystem
             }
         }
         if (rect == null) return null;
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (int i = components.Count - 1; i >= 0; i--)
         {
             if (components[i] is not Graphic g || !g.RaycastTarget || !g.Enabled) continue;
             if (!rect.LocalRect.Contains(rect.WorldToLocalAsLaidOut(canvasPoint))) return null;
             if (g.IsRaycastLocationValid(screenPoint)) return g;
         }
+        return null;
+    }
+
+    private static RectMask? MaskOf(GameObject obj)
+    {
+        var components = obj.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is RectMask mask && !mask.Destroyed) return mask;
         return null;
     }
 

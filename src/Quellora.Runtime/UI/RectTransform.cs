@@ -106,7 +106,20 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The parent's rectangle transform, if the parent is an interface element.</summary>
-    public RectTransform? ParentRect => GameObject.Parent?.GetComponent<RectTransform>();
+    public RectTransform? ParentRect => GameObject.Parent is { } parent ? Of(parent) : null;
+
+    /// <summary>
+    /// <paramref name="obj"/>'s rectangle, as <c>GetComponent&lt;RectTransform&gt;()</c> finds it: sizes,
+    /// layout and hit tests look it up for every object up or down a tree, and the generic lookup costs
+    /// several times as much.
+    /// </summary>
+    internal static RectTransform? Of(GameObject obj)
+    {
+        var components = obj.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is RectTransform rect && !rect.Destroyed) return rect;
+        return null;
+    }
 
     /// <summary>The canvas this element belongs to (the nearest one above it).</summary>
     public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
