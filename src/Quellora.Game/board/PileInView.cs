@@ -2,7 +2,6 @@ using System.Collections;
 using Quellora.Game.Round;
 using Quellora.Game.Tiles;
 using Quellora.Runtime.Objects;
-using Quellora.Runtime.Physics;
 using Quellora.Runtime.Routines;
 using Quellora.Runtime.Tweens;
 
@@ -97,22 +96,19 @@ public sealed class PileInView : Component
         if (_game == null || _game.CompareState(GAME_STATE.MENU) || _game.CompareState(GAME_STATE.LOADING)) return;
         var tiles = GameContext.Of(Engine).TileMgr;
         if (tiles == null || tiles.tiles_All.Count == 0) return;
-        (_seenBefore, _seen) = (_seen, _seenBefore);
-        _seen.Clear();
-        float needed = PileStepBack.StepBackFor(_camera, _framing.FramedPosition, Transform.Rotation, Resting(tiles), Margin);
-        if (needed >= _framing.StepBackDistance + SmallestStep)
+        var (resting, onTable) = Measure(tiles);
+        if (resting >= _framing.StepBackDistance + SmallestStep)
         {
             _lowLooks = 0;
-            EaseTo(needed);
+            EaseTo(resting);
             return;
         }
         // Nearer again once the heap that asked for the step is gone, and has stayed gone for a while
         // (tiles slide and settle as others are taken): every tile on the table, still or not, must fit.
-        float wanted = PileStepBack.StepBackFor(_camera, _framing.FramedPosition, Transform.Rotation, OnTable(tiles), Margin);
-        _lowLooks = wanted <= _framing.StepBackDistance - NearerStep ? _lowLooks + 1 : 0;
+        _lowLooks = onTable <= _framing.StepBackDistance - NearerStep ? _lowLooks + 1 : 0;
         if (_lowLooks < NearerLooks) return;
         _lowLooks = 0;
-        EaseTo(wanted);
+        EaseTo(onTable);
     }
 
     private void EaseTo(float stepBack)
@@ -121,30 +117,30 @@ public sealed class PileInView : Component
         _ease = Engine.Tweens.To(() => framing.StepBackDistance, framing.StepBack, stepBack, EaseSeconds).SetEase(Ease.OutCubic).SetId(this);
     }
 
-    /// <summary>The boxes of every tile on the table, lying still or not.</summary>
-    private static IEnumerable<BoxCollider> OnTable(TileMgr tiles)
+    /// <summary>
+    /// The step back the tiles lying still on the table ask for, and the one every tile on the table
+    /// asks for, still or not; notes where each tile on the table is now, for the next look.
+    /// </summary>
+    private (float Resting, float OnTable) Measure(TileMgr tiles)
     {
-        foreach (var tile in tiles.tiles_All)
-        {
-            if (tile.state is TILE_STATE.MOVEMENT or TILE_STATE.SUSPEND) continue;
-            if (tile.colliderCom is { } box && tile.rigidbodyCom is { IsInWorld: true, IsKinematic: false }) yield return box;
-        }
-    }
-
-    /// <summary>The boxes of the tiles lying still on the table; notes where each tile on it is now, for the next look.</summary>
-    private IEnumerable<BoxCollider> Resting(TileMgr tiles)
-    {
+        (_seenBefore, _seen) = (_seen, _seenBefore);
+        _seen.Clear();
+        var position = _framing!.FramedPosition;
+        float resting = 0f, onTable = 0f;
         foreach (var tile in tiles.tiles_All)
         {
             if (tile.state is TILE_STATE.MOVEMENT or TILE_STATE.SUSPEND) continue;
             if (tile.colliderCom is not { } box || tile.rigidbodyCom is not { IsInWorld: true, IsKinematic: false } body) continue;
+            float needed = PileStepBack.StepBackFor(_camera!, position, Transform.Rotation, box, Margin);
+            onTable = MathF.Max(onTable, needed);
             var place = tile.Transform.Position;
             _seen[tile] = place;
             // Only what lies on something, where it lay a look ago: a tile of the deal waiting in the air
             // behind the rules touches nothing.
-            if (!body.IsTouching || !_seenBefore.TryGetValue(tile, out var before)) continue;
-            if (System.Numerics.Vector3.DistanceSquared(before, place) > RestingDrift * RestingDrift) continue;
-            yield return box;
+            if (body.IsTouching && _seenBefore.TryGetValue(tile, out var before)
+                && System.Numerics.Vector3.DistanceSquared(before, place) <= RestingDrift * RestingDrift)
+                resting = MathF.Max(resting, needed);
         }
+        return (resting, onTable);
     }
 }

@@ -14,27 +14,24 @@ public static class PileStepBack
 {
     /// <summary>
     /// The distance (world units, 0 or more) a camera standing at <paramref name="position"/> with
-    /// <paramref name="rotation"/> must step back along its view for every corner of every box to show at
-    /// least <paramref name="margin"/> of the half width inside the picture's left and right edges.
+    /// <paramref name="rotation"/> must step back along its view for every corner of <paramref name="box"/>
+    /// to show at least <paramref name="margin"/> of the half width inside the picture's left and right edges.
     /// </summary>
-    public static float StepBackFor(Camera camera, Vector3 position, Quaternion rotation, IEnumerable<BoxCollider> boxes, float margin)
+    public static float StepBackFor(Camera camera, Vector3 position, Quaternion rotation, BoxCollider box, float margin)
     {
         var view = camera.Viewport;
         if (view.Width <= 0f || view.Height <= 0f) return 0f;
         float reach = MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * (view.Width / view.Height) * (1f - margin);
         var inverse = Quaternion.Inverse(rotation);
+        var half = box.Size * 0.5f;
+        var world = box.Transform.LocalToWorldMatrix;
         float needed = 0f;
-        foreach (var box in boxes)
+        for (int c = 0; c < 8; c++)
         {
-            var half = box.Size * 0.5f;
-            var world = box.Transform.LocalToWorldMatrix;
-            for (int c = 0; c < 8; c++)
-            {
-                var corner = box.Center + new Vector3((c & 1) == 0 ? -half.X : half.X, (c & 2) == 0 ? -half.Y : half.Y, (c & 4) == 0 ? -half.Z : half.Z);
-                var local = Vector3.Transform(Vector3.Transform(corner, world) - position, inverse);
-                // A point shows inside while |x| ≤ depth · reach; stepping back by d adds d to its depth.
-                needed = MathF.Max(needed, MathF.Abs(local.X) / reach - local.Z);
-            }
+            var corner = box.Center + new Vector3((c & 1) == 0 ? -half.X : half.X, (c & 2) == 0 ? -half.Y : half.Y, (c & 4) == 0 ? -half.Z : half.Z);
+            var local = Vector3.Transform(Vector3.Transform(corner, world) - position, inverse);
+            // A point shows inside while |x| ≤ depth · reach; stepping back by d adds d to its depth.
+            needed = MathF.Max(needed, MathF.Abs(local.X) / reach - local.Z);
         }
         return needed;
     }
