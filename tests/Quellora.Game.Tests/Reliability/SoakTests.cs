@@ -18,6 +18,7 @@ namespace Quellora.Game.Tests.Reliability;
 /// a new high, managed memory may not creep up, and the tile pool holds no more than the largest deals
 /// needed.
 /// </summary>
+[Collection(ProcessMemoryCollection.Name)]
 public sealed class SoakTests
 {
     /// <summary>The levels played in turn: ordinary levels won and lost, the special levels 5 and 10, and boxes after 3, 5 and 10.</summary>
