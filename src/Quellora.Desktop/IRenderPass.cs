@@ -41,4 +41,18 @@ public interface IRenderPass : IDisposable
     /// changed; <see cref="int.MaxValue"/> when none. Default: 0, as if its first one had.
     /// </summary>
     int FirstChanged => 0;
+
+    /// <summary>
+    /// True when <see cref="DrawElementsWithin"/> can draw part of the pass's elements, as the last
+    /// <see cref="HasChanges"/> found them. Default: false.
+    /// </summary>
+    bool DrawsInParts => false;
+
+    /// <summary>
+    /// Draws as <see cref="DrawWithin"/> does, only the elements from <paramref name="from"/> up to (not
+    /// including) <paramref name="until"/> in drawing order, so what lies under a changing element can be
+    /// kept as an image and the rest drawn over it. Only called while <see cref="DrawsInParts"/>.
+    /// Default: <see cref="DrawWithin"/>.
+    /// </summary>
+    void DrawElementsWithin(Engine engine, Rendering.WindowArea area, int from, int until) => DrawWithin(engine, area);
 }

@@ -31,4 +31,38 @@ public class WindowAreaTests
         Assert.True(new WindowArea(600, 0, 10, 10).Within(540, 960).IsEmpty);
         Assert.True(WindowArea.FromScreen(new UiRect(new Vector2(-1e9f, -1e9f), new Vector2(10, 10)), 960, 2).Within(540, 960).IsEmpty);
     }
+
+    /// <summary>Each area is drawn whole, so two that mostly overlap must become one, and two apart stay two.</summary>
+    public static TheoryData<string, WindowArea[], WindowArea[]> MergeCases => new()
+    {
+        {
+            "a change put off from the last frame and this frame's, one step on",
+            new[] { new WindowArea(-96, 74, 732, 732), new WindowArea(-97, 73, 734, 734) },
+            new[] { new WindowArea(-97, 73, 734, 734) }
+        },
+        {
+            "two corners far apart",
+            new[] { new WindowArea(0, 0, 50, 50), new WindowArea(400, 800, 50, 50) },
+            new[] { new WindowArea(0, 0, 50, 50), new WindowArea(400, 800, 50, 50) }
+        },
+        {
+            "a chain: the third joins once the first two are one",
+            new[] { new WindowArea(0, 0, 100, 100), new WindowArea(300, 0, 100, 100), new WindowArea(50, 0, 300, 100) },
+            new[] { new WindowArea(0, 0, 400, 100) }
+        },
+        {
+            "a corner overlap whose union would draw more than the two apart",
+            new[] { new WindowArea(0, 0, 100, 100), new WindowArea(90, 90, 100, 100) },
+            new[] { new WindowArea(0, 0, 100, 100), new WindowArea(90, 90, 100, 100) }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(MergeCases))]
+    public void Areas_that_mostly_overlap_are_merged_and_others_kept_apart(string why, WindowArea[] areas, WindowArea[] expected)
+    {
+        var list = new List<WindowArea>(areas);
+        WindowArea.MergeOverlapping(list);
+        Assert.True(expected.SequenceEqual(list), why + ": " + string.Join(", ", list));
+    }
 }

@@ -75,7 +75,7 @@ public sealed class CanvasRenderPass : IRenderPass
         _within = new Rectangle(area.X, area.Y, area.Width, area.Height);
         try
         {
-            if (_changesAsked) DrawSnapshot(engine, area);
+            if (_changesAsked) DrawSnapshot(engine, area, 0, int.MaxValue);
             else Draw(engine);
         }
         finally
@@ -84,7 +84,24 @@ public sealed class CanvasRenderPass : IRenderPass
         }
     }
 
-    private void DrawSnapshot(Engine engine, WindowArea area)
+    public bool DrawsInParts => _changesAsked;
+
+    public void DrawElementsWithin(Engine engine, WindowArea area, int from, int until)
+    {
+        _within = new Rectangle(area.X, area.Y, area.Width, area.Height);
+        try
+        {
+            DrawSnapshot(engine, area, from, until);
+        }
+        finally
+        {
+            _within = null;
+        }
+    }
+
+    // Entries outside [from, until) draw nothing, but the canvases and masks among them still set where
+    // the drawn ones go and what clips them.
+    private void DrawSnapshot(Engine engine, WindowArea area, int from, int until)
     {
         if (_shown.Count == 0) return;
         _screenHeight = engine.Screen.Height;
@@ -98,10 +115,10 @@ public sealed class CanvasRenderPass : IRenderPass
                 case ShownKind.Canvas:
                     _canvas = (Canvas)entry.Source!;
                     break;
-                case ShownKind.Graphic when Meets(_shown.CoveredAt(i), area):
+                case ShownKind.Graphic when i >= from && i < until && Meets(_shown.CoveredAt(i), area):
                     DrawMesh((Graphic)entry.Source!);
                     break;
-                case ShownKind.Text when Meets(_shown.CoveredAt(i), area):
+                case ShownKind.Text when i >= from && i < until && Meets(_shown.CoveredAt(i), area):
                     DrawText((Text)entry.Source!);
                     break;
                 case ShownKind.ClipStart:

@@ -23,12 +23,13 @@ namespace Quellora.Desktop.Rendering;
 /// </summary>
 internal sealed class KeptPicture : IDisposable
 {
-    /// <summary>Frames running with the same first changed element before it counts as a change that goes on. Default: 3.</summary>
-    private const int GoesOnAfterFrames = 3;
-
     private readonly StillFrame _image = new();
-    // The first changed element of the last frames drawn, and for how many frames running it has held.
-    private int _seenPass = -1, _seenFrom, _seenFrames;
+    // What lies under a change that goes on: the passes before the changing one, and that pass's
+    // elements before the changing element, drawn once. While the change goes on each frame shows it
+    // and draws only the rest over it, instead of every layer under a turning light again.
+    private readonly StillFrame _under = new();
+    private readonly UnderPicturePlan _underPlan = new();
+    private readonly ChangeUnderWay _change = new();
     private readonly List<WindowArea> _areas = new();
     private readonly List<WindowArea> _toShow = new();
     private readonly List<WindowArea> _deferred = new();
@@ -48,7 +49,7 @@ internal sealed class KeptPicture : IDisposable
     /// </summary>
     public bool Defers(List<IRenderPass> passes)
     {
-        if (_deferredLast || _seenFrames < GoesOnAfterFrames || !(_inBackBuffer ? _backBufferHolds : _image.IsValid))
+        if (_deferredLast || !_change.GoesOn || !(_inBackBuffer ? _backBufferHolds : _image.IsValid))
         {
             _deferredLast = false;
             return false;
@@ -61,7 +62,7 @@ internal sealed class KeptPicture : IDisposable
             holds = holds && p.AddChangedAreas(_deferred) && p.CanDrawIntoPicture;
             if (pass < 0 && p.FirstChanged is var first and < int.MaxValue) (pass, from) = (passes.IndexOf(p), first);
         }
-        holds = holds && _deferred.Count > count && pass == _seenPass && from == _seenFrom;
+        holds = holds && _deferred.Count > count && _change.IsAt(pass, from);
         if (!holds)
         {
             _deferred.RemoveRange(count, _deferred.Count - count);
@@ -101,10 +102,59 @@ internal sealed class KeptPicture : IDisposable
             _areas.Clear();
             _areas.Add(WindowArea.Whole(width, height));
         }
+        else
+        {
+            for (int i = 0; i < _areas.Count; i++) _areas[i] = _areas[i].Within(width, height);
+            _areas.RemoveAll(static a => a.IsEmpty);
+            WindowArea.MergeOverlapping(_areas);
+        }
         NoteFirstChanged(passes, whole);
-        if (_inBackBuffer) DrawIntoBackBuffer(engine, passes, backdrop, width, height);
-        else if (!DrawIntoImage(engine, passes, backdrop, width, height)) return false;
+        bool under = KeepsUnder(engine, passes, backdrop, width, height);
+        if (under) DrawnOverUnder++;
+        if (_inBackBuffer) DrawIntoBackBuffer(engine, passes, backdrop, width, height, under);
+        else if (!DrawIntoImage(engine, passes, backdrop, width, height, under)) return false;
         return true;
+    }
+
+    /// <summary>Frames drawn over the picture kept under a change that goes on so far.</summary>
+    public long DrawnOverUnder { get; private set; }
+
+    /// <summary>
+    /// True when the frame can be drawn over the picture under the change that goes on, made now if
+    /// it is not made yet; the picture is let go as soon as the change under way is another.
+    /// </summary>
+    private bool KeepsUnder(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
+    {
+        var step = _underPlan.Next(_change, _change.Pass >= 0 && passes[_change.Pass].DrawsInParts);
+        if (step == UnderPictureStep.None) _under.Dispose();
+        if (step != UnderPictureStep.Make) return step == UnderPictureStep.Reuse;
+        if (!_under.Begin(backdrop))
+        {
+            _underPlan.Forget();
+            return false;
+        }
+        var whole = WindowArea.Whole(width, height);
+        for (int i = 0; i < _underPlan.Pass; i++) passes[i].DrawWithin(engine, whole);
+        passes[_underPlan.Pass].DrawElementsWithin(engine, whole, 0, _underPlan.From);
+        Rlgl.DrawRenderBatchActive();
+        _under.End();
+        return true;
+    }
+
+    /// <summary>
+    /// Draws every pass within <paramref name="area"/> (the scissor set to it, the area cleared), or,
+    /// <paramref name="under"/>, the picture under the change and the rest over it.
+    /// </summary>
+    private void DrawPasses(Engine engine, List<IRenderPass> passes, WindowArea area, bool under)
+    {
+        if (!under)
+        {
+            foreach (var pass in passes) pass.DrawWithin(engine, area);
+            return;
+        }
+        _under.Show();
+        passes[_underPlan.Pass].DrawElementsWithin(engine, area, _underPlan.From, int.MaxValue);
+        for (int i = _underPlan.Pass + 1; i < passes.Count; i++) passes[i].DrawWithin(engine, area);
     }
 
     /// <summary>
@@ -126,15 +176,16 @@ internal sealed class KeptPicture : IDisposable
     public void Invalidate()
     {
         _image.Invalidate();
-        _seenPass = -1;
-        _seenFrames = 0;
+        _change.Forget();
         _deferred.Clear();
         _backBufferHolds = false;
         _showPending = false;
+        _underPlan.Forget();
+        _under.Dispose();
     }
 
     // Areas may overlap: each is cleared and drawn whole, so what two share comes out the same.
-    private void DrawIntoBackBuffer(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
+    private void DrawIntoBackBuffer(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height, bool under)
     {
         _toShow.Clear();
         LastPixelsDrawn = 0;
@@ -144,8 +195,8 @@ internal sealed class KeptPicture : IDisposable
             if (area.IsEmpty) continue;
             Rlgl.DrawRenderBatchActive();
             Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
-            Raylib.ClearBackground(backdrop);
-            foreach (var pass in passes) pass.DrawWithin(engine, area);
+            if (!under) Raylib.ClearBackground(backdrop);
+            DrawPasses(engine, passes, area, under);
             Rlgl.DrawRenderBatchActive();
             Raylib.EndScissorMode();
             _toShow.Add(area);
@@ -154,7 +205,7 @@ internal sealed class KeptPicture : IDisposable
         _showPending = true;
     }
 
-    private bool DrawIntoImage(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
+    private bool DrawIntoImage(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height, bool under)
     {
         LastPixelsDrawn = 0;
         foreach (var changed in _areas)
@@ -166,7 +217,7 @@ internal sealed class KeptPicture : IDisposable
                 Invalidate();
                 return false;
             }
-            foreach (var pass in passes) pass.DrawWithin(engine, area);
+            DrawPasses(engine, passes, area, under);
             Rlgl.DrawRenderBatchActive();
             _image.End();
             LastPixelsDrawn += area.Pixels;
@@ -181,10 +232,12 @@ internal sealed class KeptPicture : IDisposable
         int pass = -1, from = int.MaxValue;
         for (int i = 0; i < passes.Count && pass < 0; i++)
             if (passes[i].FirstChanged is var first and < int.MaxValue) (pass, from) = (i, first);
-        if (whole || pass < 0) (_seenPass, _seenFrames) = (-1, 0);
-        else if (pass == _seenPass && from == _seenFrom) _seenFrames++;
-        else (_seenPass, _seenFrom, _seenFrames) = (pass, from, 1);
+        _change.Note(pass, from, whole);
     }
 
-    public void Dispose() => _image.Dispose();
+    public void Dispose()
+    {
+        _image.Dispose();
+        _under.Dispose();
+    }
 }

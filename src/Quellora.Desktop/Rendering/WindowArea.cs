@@ -38,4 +38,36 @@ public readonly record struct WindowArea(int X, int Y, int Width, int Height)
 
     /// <summary>Pixels covered.</summary>
     public long Pixels => IsEmpty ? 0 : (long)Width * Height;
+
+    /// <summary>The smallest area holding both.</summary>
+    public WindowArea Union(WindowArea other)
+    {
+        if (IsEmpty) return other;
+        if (other.IsEmpty) return this;
+        int x0 = Math.Min(X, other.X), y0 = Math.Min(Y, other.Y);
+        int x1 = Math.Max(X + Width, other.X + other.Width), y1 = Math.Max(Y + Height, other.Y + other.Height);
+        return new WindowArea(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>
+    /// Merges areas of <paramref name="areas"/> whose union covers no more pixels than the two apart:
+    /// each area is cleared and drawn whole, so two that mostly overlap (a change put off from the last
+    /// frame and this frame's, one step further on) would be drawn twice over.
+    /// </summary>
+    public static void MergeOverlapping(List<WindowArea> areas)
+    {
+        for (bool merged = true; merged;)
+        {
+            merged = false;
+            for (int i = 0; i < areas.Count && !merged; i++)
+                for (int j = i + 1; j < areas.Count && !merged; j++)
+                {
+                    var union = areas[i].Union(areas[j]);
+                    if (union.Pixels > areas[i].Pixels + areas[j].Pixels) continue;
+                    areas[i] = union;
+                    areas.RemoveAt(j);
+                    merged = true;
+                }
+        }
+    }
 }

@@ -61,6 +61,15 @@ public sealed class WidgetShowcase : IShowcase
             steps.RunUntil(() => GuideMgr.Instance.MaskShown, 600);
             ShowcaseSteps.Press("RuleClose");
             steps.Run(3.5f); // the first-tap tip has gone
+            if (options.BenchIdleSeconds != null)
+            {
+                // Measured standing, the notice opens as the measure starts, burst and all, and stays:
+                // in play the next stage's deal follows it 2.5 s later, and that is a round's drawing.
+                TileMgr.Instance.Clear_Tiles();
+                GuideMgr.Instance.HideGuide();
+                CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.LVUP, true);
+                return;
+            }
             // The tutorial's table cleared, as its last set does: the notice opens a second later.
             At(1f + BurstShot, () =>
             {

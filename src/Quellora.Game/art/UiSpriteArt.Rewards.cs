@@ -7,6 +7,13 @@ namespace Quellora.Game.Art;
 // gift, and the ribbon that carries a popup's title.
 public static partial class UiSpriteArt
 {
+    /// <summary>
+    /// The part of the rays' half size their light reaches: past it they are clear, so a turning burst
+    /// changes only the pixels of that circle. Their last, faintest stretch (under 4 % of their light)
+    /// fades out on the way to it.
+    /// </summary>
+    public const float RaysReach = 0.86f;
+
     /// <summary>Sixteen tapering rays from the centre, white so the interface can tint them, fading towards their tips.</summary>
     private static SpritePainter Rays()
     {
@@ -27,7 +34,8 @@ public static partial class UiSpriteArt
         p.Fill(burst, q =>
         {
             float t = Math.Clamp(Vector2.Distance(q, centre) / reach, 0f, 1f);
-            return new Vector4(1f, 1f, 1f, 0.9f * MathF.Pow(1f - t, 1.6f));
+            float tip = 1f - SmoothStep(0.7f, RaysReach - 0.02f, t);
+            return new Vector4(1f, 1f, 1f, 0.9f * MathF.Pow(1f - t, 1.6f) * tip);
         });
         // A bright core where the rays meet.
         p.Fill(Circle(centre, reach * 0.42f), q =>
@@ -36,6 +44,12 @@ public static partial class UiSpriteArt
             return new Vector4(1f, 1f, 1f, 0.75f * (1f - t * t));
         });
         return p;
+    }
+
+    private static float SmoothStep(float from, float to, float x)
+    {
+        float t = Math.Clamp((x - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
     }
 
     /// <summary>A round glow, white at the heart and clear at the rim.</summary>

@@ -44,8 +44,9 @@ public sealed class LevelUpBurst : IGameFeature
         if (panel != null) light.Transform.SetSiblingIndex(panel.Transform.GetSiblingIndex());
         BurstPiece.Make(light, "img_Glow", GameTheme.RewardGlowSprite, new Vector2(1000f, 760f), GameTheme.RewardGlow, Vector2.Zero, Vector2.Zero,
             spin: 0f, delay: 0f, seconds: 2.1f, alpha: 0.8f);
-        BurstPiece.Make(light, "img_Rays", GameTheme.RewardRaysSprite, new Vector2(1100f, 1100f), GameTheme.RewardLights, Vector2.Zero, Vector2.Zero,
+        var rays = BurstPiece.Make(light, "img_Rays", GameTheme.RewardRaysSprite, new Vector2(1100f, 1100f), GameTheme.RewardLights, Vector2.Zero, Vector2.Zero,
             spin: 50f, delay: 0f, seconds: 2.2f, alpha: 0.85f);
+        rays.image!.RoundReach = GameTheme.RewardRaysReach;
 
         // Over it: confetti, stars and twinkles.
         var burst = Ui.Stretch(popup, "LevelUpBurst").GameObject;

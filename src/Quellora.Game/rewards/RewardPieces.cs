@@ -48,6 +48,7 @@ public static class RewardPieces
     {
         var rays = Ui.Image(parent, name, GameTheme.RewardRaysSprite, new Vector2(size), position, null, GameTheme.RewardLights);
         rays.RaycastTarget = false;
+        rays.RoundReach = GameTheme.RewardRaysReach;
         return rays.Transform;
     }
 

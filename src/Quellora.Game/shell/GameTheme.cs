@@ -124,6 +124,8 @@ public static class GameTheme
     /// <summary>Badges of props 1 to 4, in prop order.</summary>
     public static IReadOnlyList<string> RewardPropBadges => PropTable.Sprites;
     public const string RewardRaysSprite = SpriteKeys.Rays;
+    /// <summary>How far across its rectangle the rays' light reaches (see <see cref="Runtime.UI.Image.RoundReach"/>).</summary>
+    public const float RewardRaysReach = UiSpriteArt.RaysReach;
     public const string RewardGlowSprite = SpriteKeys.Glow;
     public const string RewardRibbonSprite = SpriteKeys.Ribbon;
     public const string RewardGiftSprite = SpriteKeys.Gift;

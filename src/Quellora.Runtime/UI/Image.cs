@@ -45,6 +45,20 @@ public sealed class Image : Graphic
     /// <summary>Keep the sprite's aspect ratio inside the rectangle (simple and filled images). Default: false.</summary>
     public bool PreserveAspect { get => _preserveAspect; set { _preserveAspect = value; SetVerticesDirty(); } }
 
+    /// <summary>
+    /// Above zero for a round sprite, clear outside the ellipse of this part of the rectangle's half
+    /// sizes (a light burst): a simple image is then drawn within a polygon about that ellipse, which
+    /// fills fewer pixels and, turned, covers that ellipse's box on the screen rather than its turned
+    /// corners'. Default: 0, the whole rectangle.
+    /// </summary>
+    public float RoundReach
+    {
+        get => _roundReach;
+        set { if (_roundReach != value) { _roundReach = value; SetVerticesDirty(); } }
+    }
+
+    private float _roundReach;
+
     public override string? TextureKey => _sprite;
 
     /// <summary>Sizes the rectangle to the sprite's pixel size (one unit per pixel).</summary>
@@ -70,6 +84,9 @@ public sealed class Image : Graphic
                 break;
             case ImageType.Filled:
                 ImageGeometry.Filled(vh, Fit(rect, info), _fillMethod, _fillOrigin, _fillClockwise, _fillAmount, color);
+                break;
+            case ImageType.Simple when RoundReach > 0f:
+                ImageGeometry.Round(vh, Fit(rect, info), RoundReach, color);
                 break;
             default:
                 vh.AddRect(Fit(rect, info).Min, Fit(rect, info).Max, Vector2.Zero, Vector2.One, color);

@@ -16,6 +16,32 @@ public static class ImageGeometry
         return new UiRect(rect.Center - size * 0.5f, size);
     }
 
+    /// <summary>Sides of the polygon <see cref="Round"/> lays about an ellipse. Default: 32.</summary>
+    public const int RoundSides = 32;
+
+    /// <summary>
+    /// The sprite over <paramref name="rect"/> drawn only within a polygon about the ellipse of
+    /// <paramref name="reach"/> of its half sizes: a round sprite, clear outside that ellipse, looks the
+    /// same as its whole rectangle and fills fewer pixels.
+    /// </summary>
+    public static void Round(VertexHelper vh, UiRect rect, float reach, Color color)
+    {
+        int first = vh.CurrentVertCount;
+        var centre = rect.Center;
+        // The polygon's sides touch the ellipse from outside, so none of it is cut off.
+        var radii = rect.Size * 0.5f * (reach / MathF.Cos(MathF.PI / RoundSides));
+        vh.AddVert(new Vector3(centre, 0f), color, UvOf(centre, rect));
+        for (int i = 0; i < RoundSides; i++)
+        {
+            float angle = i * MathF.Tau / RoundSides;
+            var p = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radii;
+            vh.AddVert(new Vector3(p, 0f), color, UvOf(p, rect));
+        }
+        for (int i = 0; i < RoundSides; i++) vh.AddTriangle(first, first + 1 + i, first + 1 + (i + 1) % RoundSides);
+    }
+
+    private static Vector2 UvOf(Vector2 point, UiRect rect) => (point - rect.Min) / rect.Size;
+
     /// <summary>
     /// Nine quads: the corners keep the sprite's border (one canvas unit per sprite pixel), shrunk
     /// together when the rectangle is smaller than two borders.
