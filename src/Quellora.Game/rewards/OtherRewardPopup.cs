@@ -20,7 +20,7 @@ public sealed class OtherRewardPopup : IGameFeature
     public static GameObject Build(UiBuilder ui, GameObject root, RewardMgr rewards)
     {
         var popup = Ui.Stretch(root, "OtherRewardPopup").GameObject;
-        rewards.obj_OtherLights = RewardPieces.Lights(popup, "obj_OtherLights", 1080f, new Vector2(0f, 80f));
+        rewards.obj_OtherLights = RewardPieces.Lights(popup, "obj_OtherLights", 980f, new Vector2(0f, 80f));
         RewardPieces.Ribbon(ui, popup, GameTexts.Get(TextId.RewardTitle), new Vector2(0f, 560f));
 
         var row = RewardPieces.PropSlots(ui, popup, "obj_OtherRewards", new Vector2(0f, 80f), GameTheme.RewardSlot, GameTheme.RewardSlotPlate, 1);
