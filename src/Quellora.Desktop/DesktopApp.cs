@@ -165,8 +165,9 @@ public sealed partial class DesktopApp(DesktopOptions options)
             if (options.BenchIdleSeconds != null)
             {
                 engine.Log.WriteToConsole = false;
-                // A returning player: the menu after the loading bar; the first start's is a new player's.
-                if (scene != IdleBench.FirstStart) engine.Store.SetInt(SaveKeys.GameGuide, 1);
+                // A returning player: the menu after the loading bar; the first start's is a new player's,
+                // and a showcase sets up the player it shows, as in the smoke run.
+                if (scene == null) engine.Store.SetInt(SaveKeys.GameGuide, 1);
             }
             var showcase = scene == null || scene == IdleBench.FirstStart ? new GameShowcase() : Showcases.Smoke.First(s => s.Name == scene);
             showcase.Build(engine, options);

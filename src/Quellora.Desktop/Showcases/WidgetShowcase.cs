@@ -67,6 +67,8 @@ public sealed class WidgetShowcase : IShowcase
                 // in play the next stage's deal follows it 2.5 s later, and that is a round's drawing.
                 TileMgr.Instance.Clear_Tiles();
                 GuideMgr.Instance.HideGuide();
+                GameMgr.Instance.Game_LvUp();
+                GameMgr.Instance.StopRoutine("DelayedCall");
                 CanvasMgr.Instance.Show_GamePopup(GAME_POPUP.LVUP, true);
                 return;
             }
