@@ -43,6 +43,19 @@ public interface IRenderPass : IDisposable
     int FirstChanged => 0;
 
     /// <summary>
+    /// The element whose change, as the last <see cref="HasChanges"/> found it, covers the most of the
+    /// window; <see cref="int.MaxValue"/> when none changed. Default: <see cref="FirstChanged"/>.
+    /// </summary>
+    int MainChanged => FirstChanged;
+
+    /// <summary>
+    /// Adds where the last <see cref="HasChanges"/> found changes among the elements before
+    /// <paramref name="before"/> in drawing order; false when it cannot tell where. Default: every change,
+    /// as <see cref="AddChangedAreas"/>.
+    /// </summary>
+    bool AddChangedAreasBefore(List<Rendering.WindowArea> areas, int before) => AddChangedAreas(areas);
+
+    /// <summary>
     /// True when <see cref="DrawElementsWithin"/> can draw part of the pass's elements, as the last
     /// <see cref="HasChanges"/> found them. Default: false.
     /// </summary>

@@ -4,15 +4,23 @@ namespace Quellora.Desktop.Tests;
 
 /// <summary>
 /// The picture kept under a change that goes on (a turning light) is drawn once and shown under every
-/// frame of it; it must never outlive a change to anything under that light, or the window would show
+/// frame of it; whatever changes under that light must be drawn into it again, or the window would show
 /// a stale interface under it.
 /// </summary>
 public class UnderPicturePlanTests
 {
-    /// <summary>A drawn frame: the pass and element first changed in it (-1 none), whether it was drawn whole, and the step expected.</summary>
-    public record Frame(int Pass, int From, bool Whole, UnderPictureStep Expected);
+    /// <summary>
+    /// A drawn frame: the pass that changed first (-1 none), its main changed element (the one covering
+    /// the most) and its first, whether the frame was drawn whole, and the step expected.
+    /// </summary>
+    public record Frame(int Pass, int Main, int First, bool Whole, UnderPictureStep Expected);
 
-    private static Frame Light(UnderPictureStep expected) => new(2, 94, false, expected);
+    private static Frame Light(UnderPictureStep expected) => new(2, 94, 94, false, expected);
+
+    private static Frame At(int from, UnderPictureStep expected) => new(2, from, from, false, expected);
+
+    // The light turns on while something small under it changes too.
+    private static Frame LightOver(int first, UnderPictureStep expected) => new(2, 94, first, false, expected);
 
     public static TheoryData<string, Frame[]> Sequences => new()
     {
@@ -21,42 +29,58 @@ public class UnderPicturePlanTests
             new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), Light(UnderPictureStep.Reuse), Light(UnderPictureStep.Reuse) }
         },
         {
-            "something under the light changes (a marker swells): let go, and made again once the light alone goes on",
+            "a clock's text under the light ticks: the picture is mended in that frame's areas and kept",
             new[]
             {
                 Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make),
-                new Frame(2, 12, false, UnderPictureStep.None),
-                Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), Light(UnderPictureStep.Reuse),
+                LightOver(37, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse), Light(UnderPictureStep.Reuse), Light(UnderPictureStep.Reuse),
             }
         },
         {
-            "the table changes (an earlier pass): let go",
-            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(0, 0, false, UnderPictureStep.None), Light(UnderPictureStep.None) }
+            "a bar under the light drains as it turns: the picture is mended every frame and stays under the light",
+            new[]
+            {
+                LightOver(31, UnderPictureStep.None), LightOver(31, UnderPictureStep.None), LightOver(31, UnderPictureStep.Make),
+                LightOver(31, UnderPictureStep.Refresh), LightOver(31, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse),
+            }
         },
         {
-            "a frame drawn whole (a resize, the timed refresh): let go",
-            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(-1, 0, true, UnderPictureStep.None), Light(UnderPictureStep.None) }
-        },
-        {
-            "a later element alone goes on once the light stops: the picture under it is another, made again",
+            "something under the light takes over as the main change (a popup fades in under it): the picture moves under that",
             new[]
             {
                 Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make),
-                new Frame(2, 100, false, UnderPictureStep.None), new Frame(2, 100, false, UnderPictureStep.None), new Frame(2, 100, false, UnderPictureStep.Make),
+                At(12, UnderPictureStep.Refresh), At(12, UnderPictureStep.Refresh), At(12, UnderPictureStep.Make), At(12, UnderPictureStep.Reuse),
+                Light(UnderPictureStep.Reuse),
+            }
+        },
+        {
+            "the table changes (an earlier pass): mended",
+            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(0, 0, 0, false, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse) }
+        },
+        {
+            "a frame drawn whole (a resize, the timed refresh): let go",
+            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(-1, 0, 0, true, UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make) }
+        },
+        {
+            "a later element changes: nothing under the picture did; once it alone goes on, the picture moves up to it",
+            new[]
+            {
+                Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make),
+                At(100, UnderPictureStep.Reuse), At(100, UnderPictureStep.Reuse), At(100, UnderPictureStep.Make), Light(UnderPictureStep.Refresh),
             }
         },
     };
 
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void The_picture_under_a_change_lives_exactly_as_long_as_that_change_alone_goes_on(string why, Frame[] frames)
+    public void The_picture_under_a_change_is_made_once_and_mended_whenever_something_under_it_changes(string why, Frame[] frames)
     {
         var change = new ChangeUnderWay();
         var plan = new UnderPicturePlan();
         for (int i = 0; i < frames.Length; i++)
         {
-            change.Note(frames[i].Pass, frames[i].From, frames[i].Whole);
-            Assert.True(frames[i].Expected == plan.Next(change, drawsInParts: true), $"{why}: frame {i}");
+            change.Note(frames[i].Pass, frames[i].Main, frames[i].Whole);
+            Assert.True(frames[i].Expected == plan.Next(change, drawsInParts: true, frames[i].Pass, frames[i].First), $"{why}: frame {i}");
         }
     }
 
@@ -68,7 +92,7 @@ public class UnderPicturePlanTests
         for (int i = 0; i < 5; i++)
         {
             change.Note(0, 0, whole: false);
-            Assert.Equal(UnderPictureStep.None, plan.Next(change, drawsInParts: false));
+            Assert.Equal(UnderPictureStep.None, plan.Next(change, drawsInParts: false, 0, 0));
         }
     }
 }

@@ -21,6 +21,7 @@ public sealed class CanvasRenderPass : IRenderPass
     private readonly List<Rectangle> _clips = new();
     private readonly List<Text> _forgotten = new();
     private readonly CanvasSnapshot _shown = new();
+    private readonly ScreenAreas _changedBefore = new();
     private Canvas _canvas = null!;
     private int _screenHeight;
     private int _screenWidth;
@@ -64,6 +65,16 @@ public sealed class CanvasRenderPass : IRenderPass
     }
 
     public int FirstChanged => _shown.FirstChanged;
+
+    public int MainChanged => _shown.MainChanged;
+
+    public bool AddChangedAreasBefore(List<WindowArea> areas, int before)
+    {
+        _changedBefore.Clear();
+        _shown.AddChangedAreasBefore(before, _changedBefore);
+        for (int i = 0; i < _changedBefore.Count; i++) areas.Add(WindowArea.FromScreen(_changedBefore[i], _screenHeight, AreaMargin));
+        return true;
+    }
 
     /// <summary>
     /// Draws what can reach <paramref name="area"/>, the scissor the caller set, with every mask's clip

@@ -30,6 +30,11 @@ internal sealed class KeptPicture : IDisposable
     private readonly StillFrame _under = new();
     private readonly UnderPicturePlan _underPlan = new();
     private readonly ChangeUnderWay _change = new();
+    // The first changed element of the frame being drawn, which may lie under the main one.
+    private int _firstPass = -1, _firstFrom;
+    private readonly List<WindowArea> _underAreas = new();
+    // Changes under that picture in frames put off, drawn into it with the next frame drawn.
+    private readonly List<WindowArea> _deferredUnder = new();
     private readonly List<WindowArea> _areas = new();
     private readonly List<WindowArea> _toShow = new();
     private readonly List<WindowArea> _deferred = new();
@@ -60,12 +65,16 @@ internal sealed class KeptPicture : IDisposable
         foreach (var p in passes)
         {
             holds = holds && p.AddChangedAreas(_deferred) && p.CanDrawIntoPicture;
-            if (pass < 0 && p.FirstChanged is var first and < int.MaxValue) (pass, from) = (passes.IndexOf(p), first);
+            if (pass < 0 && p.FirstChanged < int.MaxValue) (pass, from) = (passes.IndexOf(p), p.MainChanged);
         }
         holds = holds && _deferred.Count > count && _change.IsAt(pass, from);
+        // What changed under the picture kept under the change is drawn into it with the next frame.
+        int underCount = _deferredUnder.Count;
+        if (holds && _underPlan.Pass >= 0) holds = AddChangesUnder(passes, _deferredUnder);
         if (!holds)
         {
             _deferred.RemoveRange(count, _deferred.Count - count);
+            _deferredUnder.RemoveRange(underCount, _deferredUnder.Count - underCount);
             return false;
         }
         _deferredLast = true;
@@ -110,6 +119,7 @@ internal sealed class KeptPicture : IDisposable
         }
         NoteFirstChanged(passes, whole);
         bool under = KeepsUnder(engine, passes, backdrop, width, height);
+        _deferredUnder.Clear();
         if (under) DrawnOverUnder++;
         if (_inBackBuffer) DrawIntoBackBuffer(engine, passes, backdrop, width, height, under);
         else if (!DrawIntoImage(engine, passes, backdrop, width, height, under)) return false;
@@ -120,25 +130,70 @@ internal sealed class KeptPicture : IDisposable
     public long DrawnOverUnder { get; private set; }
 
     /// <summary>
-    /// True when the frame can be drawn over the picture under the change that goes on, made now if
-    /// it is not made yet; the picture is let go as soon as the change under way is another.
+    /// True when the frame can be drawn over the picture under the change that goes on: made now if it
+    /// is not made yet, drawn again in the frame's changed areas if something under it changed.
     /// </summary>
     private bool KeepsUnder(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
     {
-        var step = _underPlan.Next(_change, _change.Pass >= 0 && passes[_change.Pass].DrawsInParts);
-        if (step == UnderPictureStep.None) _under.Dispose();
-        if (step != UnderPictureStep.Make) return step == UnderPictureStep.Reuse;
-        if (!_under.Begin(backdrop))
+        var step = _underPlan.Next(_change, _change.Pass >= 0 && passes[_change.Pass].DrawsInParts, _firstPass, _firstFrom);
+        if (step == UnderPictureStep.Reuse && _deferredUnder.Count > 0) step = UnderPictureStep.Refresh;
+        // A picture of another size (the window was resized) cannot be mended in parts.
+        if ((step is UnderPictureStep.Reuse or UnderPictureStep.Refresh) && !_under.IsValidForWindow) step = UnderPictureStep.None;
+        switch (step)
         {
-            _underPlan.Forget();
-            return false;
+            case UnderPictureStep.Make:
+                if (_under.Begin(backdrop))
+                {
+                    DrawUnder(engine, passes, WindowArea.Whole(width, height));
+                    _under.End();
+                    return true;
+                }
+                break;
+            case UnderPictureStep.Refresh:
+                bool mended = MendedAreas(passes, width, height);
+                foreach (var area in _underAreas)
+                {
+                    if (!mended) break;
+                    mended = _under.BeginWithin(area, backdrop);
+                    if (!mended) break;
+                    DrawUnder(engine, passes, area);
+                    _under.End();
+                }
+                if (mended) return true;
+                break;
+            case UnderPictureStep.Reuse:
+                return true;
         }
-        var whole = WindowArea.Whole(width, height);
-        for (int i = 0; i < _underPlan.Pass; i++) passes[i].DrawWithin(engine, whole);
-        passes[_underPlan.Pass].DrawElementsWithin(engine, whole, 0, _underPlan.From);
+        _underPlan.Forget();
+        _under.Dispose();
+        return false;
+    }
+
+    /// <summary>Where the picture under the change must be drawn again: where anything under it changed; false when a pass cannot tell.</summary>
+    private bool MendedAreas(List<IRenderPass> passes, int width, int height)
+    {
+        _underAreas.Clear();
+        _underAreas.AddRange(_deferredUnder);
+        bool known = AddChangesUnder(passes, _underAreas);
+        for (int i = 0; i < _underAreas.Count; i++) _underAreas[i] = _underAreas[i].Within(width, height);
+        _underAreas.RemoveAll(static a => a.IsEmpty);
+        WindowArea.MergeOverlapping(_underAreas);
+        return known;
+    }
+
+    /// <summary>Adds where the passes found changes under the picture's first element; false when one cannot tell.</summary>
+    private bool AddChangesUnder(List<IRenderPass> passes, List<WindowArea> areas)
+    {
+        bool known = true;
+        for (int i = 0; i < _underPlan.Pass && known; i++) known = passes[i].AddChangedAreas(areas);
+        return known && passes[_underPlan.Pass].AddChangedAreasBefore(areas, _underPlan.From);
+    }
+
+    private void DrawUnder(Engine engine, List<IRenderPass> passes, WindowArea area)
+    {
+        for (int i = 0; i < _underPlan.Pass; i++) passes[i].DrawWithin(engine, area);
+        passes[_underPlan.Pass].DrawElementsWithin(engine, area, 0, _underPlan.From);
         Rlgl.DrawRenderBatchActive();
-        _under.End();
-        return true;
     }
 
     /// <summary>
@@ -182,6 +237,7 @@ internal sealed class KeptPicture : IDisposable
         _showPending = false;
         _underPlan.Forget();
         _under.Dispose();
+        _deferredUnder.Clear();
     }
 
     // Areas may overlap: each is cleared and drawn whole, so what two share comes out the same.
@@ -226,13 +282,18 @@ internal sealed class KeptPicture : IDisposable
         return true;
     }
 
-    /// <summary>Counts the frames running whose first changed element is the same; a frame drawn whole starts again.</summary>
+    /// <summary>
+    /// Counts the frames running whose main change (in the first pass that changed, the element whose
+    /// change covers the most) is the same element; a frame drawn whole starts again.
+    /// </summary>
     private void NoteFirstChanged(List<IRenderPass> passes, bool whole)
     {
         int pass = -1, from = int.MaxValue;
         for (int i = 0; i < passes.Count && pass < 0; i++)
-            if (passes[i].FirstChanged is var first and < int.MaxValue) (pass, from) = (i, first);
+            if (passes[i].FirstChanged < int.MaxValue) (pass, from) = (i, passes[i].MainChanged);
         _change.Note(pass, from, whole);
+        _firstPass = pass;
+        _firstFrom = pass >= 0 ? passes[pass].FirstChanged : int.MaxValue;
     }
 
     public void Dispose()

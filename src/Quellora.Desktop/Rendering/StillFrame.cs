@@ -19,6 +19,10 @@ internal sealed class StillFrame : IDisposable
 
     public void Invalidate() => IsValid = false;
 
+    /// <summary>True while the image is valid and still the window's size.</summary>
+    public bool IsValidForWindow => IsValid && _made
+        && _target.Texture.Width == Raylib.GetRenderWidth() && _target.Texture.Height == Raylib.GetRenderHeight();
+
     /// <summary>Makes the image at the window's size unless it is made already; false when it cannot be made.</summary>
     public bool Reserve()
     {

@@ -1,9 +1,11 @@
 namespace Quellora.Desktop.Rendering;
 
 /// <summary>
-/// Which picture lies under the change that goes on: everything drawn before its first changed element.
-/// It stays good while that element stays the first to change, since every element before it is then
-/// as it was when the picture was made; any other change, or a frame drawn whole, lets it go.
+/// Which picture lies under the change that goes on: everything drawn before its main changed element
+/// (a pass, and a place in that pass's drawing order). It is made once that element has gone on
+/// changing for a few frames, and kept true from then on: a frame with a change under it draws it again
+/// where those changes show, one whose changes all lie over it leaves it as it is. Another element
+/// going on changing moves it there; a frame drawn whole lets it go.
 /// </summary>
 public sealed class UnderPicturePlan
 {
@@ -16,19 +18,26 @@ public sealed class UnderPicturePlan
     public int From => _from;
 
     /// <summary>
-    /// The step for a frame with the change under way as <paramref name="change"/> counts it, where
-    /// <paramref name="drawsInParts"/> tells whether the changing pass can draw its elements from a given one on.
+    /// The step for a frame with the change under way as <paramref name="change"/> counts it after this
+    /// frame (pass -1: the frame was drawn whole, or nothing changed), whose first changed element is
+    /// <paramref name="firstFrom"/> of pass <paramref name="firstPass"/>; <paramref name="drawsInParts"/>
+    /// tells whether the changing pass can draw its elements from a given one on.
     /// </summary>
-    public UnderPictureStep Next(ChangeUnderWay change, bool drawsInParts)
+    public UnderPictureStep Next(ChangeUnderWay change, bool drawsInParts, int firstPass, int firstFrom)
     {
-        if (!change.GoesOn || !drawsInParts)
+        if (change.Pass < 0)
         {
             Forget();
             return UnderPictureStep.None;
         }
-        if (change.IsAt(_pass, _from)) return UnderPictureStep.Reuse;
-        (_pass, _from) = (change.Pass, change.From);
-        return UnderPictureStep.Make;
+        if (change.GoesOn && drawsInParts && !change.IsAt(_pass, _from))
+        {
+            (_pass, _from) = (change.Pass, change.From);
+            return UnderPictureStep.Make;
+        }
+        if (_pass < 0) return UnderPictureStep.None;
+        bool under = firstPass < _pass || (firstPass == _pass && firstFrom < _from);
+        return under ? UnderPictureStep.Refresh : UnderPictureStep.Reuse;
     }
 
     /// <summary>The picture no longer shows what lies under anything (the window was drawn some other way, or it could not be made).</summary>

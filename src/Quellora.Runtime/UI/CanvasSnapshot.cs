@@ -29,6 +29,9 @@ public sealed class CanvasSnapshot
     private Canvas? _canvas;
     private Vector2 _screen;
     private readonly ScreenAreas _changedAreas = new();
+    // Each change the last Take found: the entry's index and a screen area it covered, before or now.
+    private readonly List<(int Index, UiRect Area)> _changes = new();
+    private float _mainChangedSize;
 
     /// <summary>
     /// The parts of the screen (pixels, y up) that the last <see cref="Take"/> found changed: together
@@ -45,6 +48,19 @@ public sealed class CanvasSnapshot
     /// starts and one where it ends, as drawing meets them.
     /// </summary>
     public int FirstChanged { get; private set; } = int.MaxValue;
+
+    /// <summary>
+    /// The index of the entry whose change the last <see cref="Take"/> found covers the most of the screen
+    /// (<see cref="int.MaxValue"/> when none): of a turning light and a bar filling under it, the light.
+    /// </summary>
+    public int MainChanged { get; private set; } = int.MaxValue;
+
+    /// <summary>Adds to <paramref name="into"/> where the changes the last <see cref="Take"/> found among the entries before <paramref name="before"/> show.</summary>
+    public void AddChangedAreasBefore(int before, ScreenAreas into)
+    {
+        foreach (var (index, area) in _changes)
+            if (index < before) into.Add(area);
+    }
 
     /// <summary>Entries of the last snapshot, in drawing order.</summary>
     public int Count => _count;
@@ -67,7 +83,10 @@ public sealed class CanvasSnapshot
         _canvas = null;
         _screen = new Vector2(screenWidth, screenHeight);
         _changedAreas.Clear();
+        _changes.Clear();
+        _mainChangedSize = -1f;
         FirstChanged = int.MaxValue;
+        MainChanged = int.MaxValue;
         Record(new ShownElement(ShownKind.Screen, null, default, new Vector4(screenWidth, screenHeight, 0f, 0f), 0, null, default));
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -81,7 +100,7 @@ public sealed class CanvasSnapshot
         }
         if (_count != _shown.Count)
         {
-            for (int i = _count; i < _covered.Count; i++) Cover(_covered[i]);
+            for (int i = _count; i < _covered.Count; i++) Cover(_count, _covered[i]);
             FirstChanged = Math.Min(FirstChanged, _count);
             _shown.RemoveRange(_count, _shown.Count - _count);
             _covered.RemoveRange(_count, _covered.Count - _count);
@@ -132,9 +151,9 @@ public sealed class CanvasSnapshot
             if (!_shown[_count].Equals(entry))
             {
                 _shown[_count] = entry;
-                Cover(_covered[_count]);
+                Cover(_count, _covered[_count]);
                 _covered[_count] = Covered(entry);
-                Cover(_covered[_count]);
+                Cover(_count, _covered[_count]);
                 FirstChanged = Math.Min(FirstChanged, _count);
                 _changed = true;
                 if (entry.Kind is ShownKind.Screen or ShownKind.Canvas) _placeChanged = true;
@@ -146,9 +165,9 @@ public sealed class CanvasSnapshot
                 var now = Covered(entry);
                 if (!now.Equals(_covered[_count]))
                 {
-                    Cover(_covered[_count]);
+                    Cover(_count, _covered[_count]);
                     _covered[_count] = now;
-                    Cover(now);
+                    Cover(_count, now);
                     FirstChanged = Math.Min(FirstChanged, _count);
                     _changed = true;
                 }
@@ -158,14 +177,21 @@ public sealed class CanvasSnapshot
         {
             _shown.Add(entry);
             _covered.Add(Covered(entry));
-            Cover(_covered[_count]);
+            Cover(_count, _covered[_count]);
             FirstChanged = Math.Min(FirstChanged, _count);
             _changed = true;
         }
         _count++;
     }
 
-    private void Cover(UiRect area) => _changedAreas.Add(area);
+    private void Cover(int index, UiRect area)
+    {
+        _changedAreas.Add(area);
+        if (area.Width <= 0f || area.Height <= 0f) return;
+        _changes.Add((index, area));
+        float size = area.Width * area.Height;
+        if (size > _mainChangedSize) (_mainChangedSize, MainChanged) = (size, index);
+    }
 
     /// <summary>Where on the screen an entry draws (a mask's end draws nothing).</summary>
     private UiRect Covered(in ShownElement entry)

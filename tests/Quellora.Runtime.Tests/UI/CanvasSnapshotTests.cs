@@ -193,6 +193,34 @@ public class CanvasSnapshotTests
         Assert.Same(scene.Title, scene.Snapshot[title].Source);
     }
 
+    /// <summary>
+    /// A window keeps a picture of everything under the change that covers the most (a turning light)
+    /// and draws again into it only where smaller changes under that one show.
+    /// </summary>
+    [Fact]
+    public void The_main_change_is_the_one_covering_the_most_and_the_changes_before_it_are_told_apart()
+    {
+        using var scene = new ShownInterface();
+        scene.Title.Value = "Quellora!";
+        Assert.True(scene.Take());
+        int title = scene.Snapshot.FirstChanged;
+
+        var rowBefore = OnScreen(scene, scene.Row);
+        scene.Row.RectTransform.AnchoredPosition = new Vector2(0, -40);
+        scene.Title.Value = "Quellora";
+        Assert.True(scene.Take());
+        Assert.True(scene.Snapshot.FirstChanged < title, "the row is drawn before the title");
+        Assert.Equal(title, scene.Snapshot.MainChanged);
+
+        var before = new ScreenAreas();
+        scene.Snapshot.AddChangedAreasBefore(title, before);
+        Assert.True(Holds(before, rowBefore) && Holds(before, OnScreen(scene, scene.Row)), "the row, where it was and is");
+        Assert.False(Touches(before, scene.Ui.Screen(scene.Title.RectTransform.WorldRect.Center)), "not the title's band");
+
+        Assert.False(scene.Take());
+        Assert.Equal(int.MaxValue, scene.Snapshot.MainChanged);
+    }
+
     [Fact]
     public void Taking_it_again_on_an_unchanged_interface_does_not_allocate()
     {
