@@ -103,6 +103,17 @@ internal sealed unsafe class MergedGeometry : IDisposable
 
     public int ChunkCount => _chunks.Count;
 
+    /// <summary>Triangles in this frame's lists, all chunks together.</summary>
+    public int TriangleCount
+    {
+        get
+        {
+            int triangles = 0;
+            foreach (var chunk in _chunks) triangles += chunk.TriangleCount;
+            return triangles;
+        }
+    }
+
     public void Draw(RlMaterial material)
     {
         foreach (var chunk in _chunks) chunk.Draw(material);
@@ -189,6 +200,16 @@ internal sealed unsafe class MergedGeometry : IDisposable
     {
         for (int i = 0; i < count; i++) _order[i] = i;
     }
+
+    /// <summary>Vertices of one instance.</summary>
+    public int VerticesPerInstance => _positions.Length;
+
+    /// <summary>
+    /// Makes room for <paramref name="count"/> instances: more slots, and chunks that hold them. New
+    /// chunks are GPU meshes, so this is for the GL thread; <see cref="Prepare"/> with as many instances
+    /// then touches no GL and may run on any thread.
+    /// </summary>
+    public void Reserve(int count) => EnsureCapacity(count);
 
     /// <summary>Makes room for <paramref name="count"/> instances: more slots, and chunks that hold them.</summary>
     private void EnsureCapacity(int count)

@@ -17,12 +17,16 @@ namespace Quellora.Desktop.Rendering;
 public sealed unsafe class MeshPass : IRenderPass
 {
     private static readonly DirectionalLight DefaultLight = new();
+    /// <summary>Opaque triangles handed to the renderer before they are sent on to be rasterised.</summary>
+    private const int FlushTriangles = 2000;
 
     private readonly GpuMeshCache _meshes = new();
     private readonly LitShader _shader = new(instanced: true);
     private readonly LitShader _mergedShader = new(instanced: false);
     private readonly Dictionary<DrawBatchKey, DrawBatch> _batches = new();
     private readonly List<DrawBatch> _frameBatches = new();
+    private readonly List<DrawBatch> _mergedBatches = new();
+    private readonly MergedBatchPreparer _preparer = new();
     private readonly List<DrawBatchKey> _stale = new();
     private readonly StillFrame _still = new();
     private readonly StillFrameCheck _stillCheck = new();
@@ -143,6 +147,7 @@ public sealed unsafe class MeshPass : IRenderPass
     private bool PrepareBatches(Vector3 eye, Vector3 forward)
     {
         bool changed = false;
+        _mergedBatches.Clear();
         foreach (var batch in _frameBatches)
         {
             if (!IsMerged(batch.Look))
@@ -152,9 +157,10 @@ public sealed unsafe class MeshPass : IRenderPass
                 continue;
             }
             batch.Merged ??= new MergedGeometry(batch.Mesh.Parts[batch.Submesh]);
-            changed |= batch.Merged.Prepare(batch.Transforms.AsSpan(0, batch.Count), eye, forward);
+            batch.Merged.Reserve(batch.Count);
+            _mergedBatches.Add(batch);
         }
-        return changed;
+        return _preparer.Prepare(_mergedBatches, eye, forward) | changed;
     }
 
     private bool IsMerged(MaterialLook look) => _merging && !look.Transparent && look.Color.A >= 1f;
@@ -173,17 +179,24 @@ public sealed unsafe class MeshPass : IRenderPass
         }
         // Front faces wind clockwise as the camera sees them (see Mesh), so cull the other side.
         Rlgl.SetCullFace(0);
-        // The tile bodies go to the rasteriser as soon as they are all handed over, so it works on them
-        // while the faces and the table are being prepared.
+        // Handing triangles over is this thread's work, rasterising them the renderer's threads': the tile
+        // bodies go to them in parts, each once a few thousand triangles are handed over, and the last
+        // part as soon as they are all, so they work on them while the rest is being handed over.
         bool flushed = false;
+        int unflushed = 0;
         foreach (var batch in _frameBatches)
         {
             if (!flushed && batch.Look.RenderQueue > RuntimeMaterial.QueueOpaque)
             {
-                GlFlush.Now();
+                if (unflushed > 0) GlFlush.Now();
                 flushed = true;
             }
-            DrawBatch(batch);
+            unflushed += DrawBatch(batch);
+            if (!flushed && unflushed >= FlushTriangles)
+            {
+                GlFlush.Now();
+                unflushed = 0;
+            }
         }
         _outline.Draw(camera);
         Rlgl.DrawRenderBatchActive();
@@ -242,7 +255,8 @@ public sealed unsafe class MeshPass : IRenderPass
 
     private static bool IsDrawable(RuntimeMaterial material) => material.Shader is "Standard" or "Unlit";
 
-    private void DrawBatch(DrawBatch batch)
+    /// <summary>Draws one batch; returns the triangles handed over.</summary>
+    private int DrawBatch(DrawBatch batch)
     {
         var look = batch.Look;
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
@@ -265,7 +279,7 @@ public sealed unsafe class MeshPass : IRenderPass
             _mergedShader.SetSurface(look.Glossiness, look.Unlit);
             batch.Merged.Draw(_material);
             LastDrawCalls += batch.Merged.ChunkCount;
-            return;
+            return batch.Merged.TriangleCount;
         }
         if (_drawMatrices.Length < transforms.Length) _drawMatrices = new Matrix4x4[Math.Max(transforms.Length, _drawMatrices.Length * 2)];
         for (int i = 0; i < transforms.Length; i++) _drawMatrices[i] = RaylibConvert.ToRaylibMatrix(transforms[i]);
@@ -281,6 +295,7 @@ public sealed unsafe class MeshPass : IRenderPass
             for (int i = 0; i < transforms.Length; i++) Raylib.DrawMesh(part, _material, _drawMatrices[i]);
             LastDrawCalls += transforms.Length;
         }
+        return part.TriangleCount * transforms.Length;
     }
 
     private Texture2D ResolveTexture(string? key)
@@ -332,6 +347,7 @@ public sealed unsafe class MeshPass : IRenderPass
         _meshes.Dispose();
         _still.Dispose();
         _outline.Dispose();
+        _preparer.Dispose();
         _shader.Dispose();
         _mergedShader.Dispose();
         // The default material's shader and texture belong to Raylib; only free the maps array.

@@ -1,0 +1,93 @@
+using System.Numerics;
+
+namespace Quellora.Desktop.Rendering;
+
+/// <summary>
+/// Brings a frame's merged batches up to date on several threads at once. Each batch's vertices and
+/// triangle lists are its own and touch no GL, so the batches are independent: this thread and a few
+/// pool threads take them one at a time, the largest first, and this thread waits for the last. The
+/// pool threads are otherwise idle while the frame is handed over (the physics runs after it).
+/// Nothing is allocated per frame.
+/// </summary>
+internal sealed class MergedBatchPreparer : IThreadPoolWorkItem, IDisposable
+{
+    /// <summary>Below this many vertices to place in all, the threads' start costs more than they save.</summary>
+    private const int SharedFrom = 2048;
+
+    private static readonly Comparison<DrawBatch> LargestFirst = static (a, b) => Work(b).CompareTo(Work(a));
+
+    private readonly int _helpers = Math.Clamp(Environment.ProcessorCount / 4, 0, 3);
+    private readonly List<DrawBatch> _batches = new();
+    private readonly CountdownEvent _done = new(1);
+    private Vector3 _eye, _forward;
+    private int _next;
+    private int _changed;
+    private Exception? _failure;
+
+    /// <summary>
+    /// Prepares every batch in <paramref name="batches"/> (each with its <see cref="DrawBatch.Merged"/>
+    /// made and room reserved) for this frame, seen from <paramref name="eye"/> looking along
+    /// <paramref name="forward"/>; true when any of them changed.
+    /// </summary>
+    public bool Prepare(List<DrawBatch> batches, Vector3 eye, Vector3 forward)
+    {
+        _batches.Clear();
+        _batches.AddRange(batches);
+        _batches.Sort(LargestFirst);
+        _eye = eye;
+        _forward = forward;
+        _next = 0;
+        _changed = 0;
+        _failure = null;
+        long work = 0;
+        foreach (var batch in _batches) work += Work(batch);
+        int helpers = work < SharedFrom ? 0 : Math.Min(_helpers, _batches.Count - 1);
+        if (helpers <= 0)
+        {
+            TakeBatches();
+        }
+        else
+        {
+            _done.Reset(helpers);
+            for (int i = 0; i < helpers; i++) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            TakeBatches();
+            _done.Wait();
+        }
+        if (_failure != null) throw new InvalidOperationException("Preparing the merged batches failed.", _failure);
+        return _changed != 0;
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            TakeBatches();
+        }
+        finally
+        {
+            _done.Signal();
+        }
+    }
+
+    private void TakeBatches()
+    {
+        try
+        {
+            for (int i = Interlocked.Increment(ref _next) - 1; i < _batches.Count; i = Interlocked.Increment(ref _next) - 1)
+            {
+                var batch = _batches[i];
+                if (batch.Merged!.Prepare(batch.Transforms.AsSpan(0, batch.Count), _eye, _forward)) Volatile.Write(ref _changed, 1);
+            }
+        }
+        catch (Exception ex)
+        {
+            Interlocked.CompareExchange(ref _failure, ex, null);
+            // The others stop taking batches; the frame is given up.
+            Volatile.Write(ref _next, int.MaxValue / 2);
+        }
+    }
+
+    private static long Work(DrawBatch batch) => (long)batch.Count * batch.Merged!.VerticesPerInstance;
+
+    public void Dispose() => _done.Dispose();
+}
