@@ -9,30 +9,37 @@ namespace Quellora.Desktop.Rendering;
 /// pool threads are otherwise idle while the frame is handed over (the physics runs after it).
 /// Nothing is allocated per frame.
 /// </summary>
-internal sealed class MergedBatchPreparer : IThreadPoolWorkItem, IDisposable
+public sealed class MergedBatchPreparer : IThreadPoolWorkItem, IDisposable
 {
     /// <summary>Below this many vertices to place in all, the threads' start costs more than they save.</summary>
     private const int SharedFrom = 2048;
 
-    private static readonly Comparison<DrawBatch> LargestFirst = static (a, b) => Work(b).CompareTo(Work(a));
+    private static readonly Comparison<IBatchPreparation> LargestFirst = static (a, b) => b.Work.CompareTo(a.Work);
 
-    private readonly int _helpers = Math.Clamp(Environment.ProcessorCount / 4, 0, 3);
-    private readonly List<DrawBatch> _batches = new();
+    private readonly int _helpers;
+    private readonly List<IBatchPreparation> _batches = new();
     private readonly CountdownEvent _done = new(1);
     private Vector3 _eye, _forward;
     private int _next;
     private int _changed;
     private Exception? _failure;
 
+    /// <param name="helpers">Pool threads that join this one; by default one for every four cores, at most three.</param>
+    public MergedBatchPreparer(int? helpers = null) => _helpers = helpers ?? Math.Clamp(Environment.ProcessorCount / 4, 0, 3);
+
+    /// <summary>Forgets the batches of the frame before.</summary>
+    public void Clear() => _batches.Clear();
+
+    /// <summary>Adds a batch to this frame's.</summary>
+    public void Add(IBatchPreparation batch) => _batches.Add(batch);
+
     /// <summary>
-    /// Prepares every batch in <paramref name="batches"/> (each with its <see cref="DrawBatch.Merged"/>
-    /// made and room reserved) for this frame, seen from <paramref name="eye"/> looking along
-    /// <paramref name="forward"/>; true when any of them changed.
+    /// Prepares every batch added since <see cref="Clear"/> for this frame, seen from
+    /// <paramref name="eye"/> looking along <paramref name="forward"/>; true when any of them changed.
+    /// A batch that fails fails the whole call, once all the others have stopped.
     /// </summary>
-    public bool Prepare(List<DrawBatch> batches, Vector3 eye, Vector3 forward)
+    public bool Prepare(Vector3 eye, Vector3 forward)
     {
-        _batches.Clear();
-        _batches.AddRange(batches);
         _batches.Sort(LargestFirst);
         _eye = eye;
         _forward = forward;
@@ -40,7 +47,7 @@ internal sealed class MergedBatchPreparer : IThreadPoolWorkItem, IDisposable
         _changed = 0;
         _failure = null;
         long work = 0;
-        foreach (var batch in _batches) work += Work(batch);
+        foreach (var batch in _batches) work += batch.Work;
         int helpers = work < SharedFrom ? 0 : Math.Min(_helpers, _batches.Count - 1);
         if (helpers <= 0)
         {
@@ -75,8 +82,7 @@ internal sealed class MergedBatchPreparer : IThreadPoolWorkItem, IDisposable
         {
             for (int i = Interlocked.Increment(ref _next) - 1; i < _batches.Count; i = Interlocked.Increment(ref _next) - 1)
             {
-                var batch = _batches[i];
-                if (batch.Merged!.Prepare(batch.Transforms.AsSpan(0, batch.Count), _eye, _forward)) Volatile.Write(ref _changed, 1);
+                if (_batches[i].Prepare(_eye, _forward)) Volatile.Write(ref _changed, 1);
             }
         }
         catch (Exception ex)
@@ -86,8 +92,6 @@ internal sealed class MergedBatchPreparer : IThreadPoolWorkItem, IDisposable
             Volatile.Write(ref _next, int.MaxValue / 2);
         }
     }
-
-    private static long Work(DrawBatch batch) => (long)batch.Count * batch.Merged!.VerticesPerInstance;
 
     public void Dispose() => _done.Dispose();
 }

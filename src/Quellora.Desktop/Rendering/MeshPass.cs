@@ -18,14 +18,13 @@ public sealed unsafe class MeshPass : IRenderPass
 {
     private static readonly DirectionalLight DefaultLight = new();
     /// <summary>Opaque triangles handed to the renderer before they are sent on to be rasterised.</summary>
-    private const int FlushTriangles = 2000;
+    private const int FlushTriangles = 4000;
 
     private readonly GpuMeshCache _meshes = new();
     private readonly LitShader _shader = new(instanced: true);
     private readonly LitShader _mergedShader = new(instanced: false);
     private readonly Dictionary<DrawBatchKey, DrawBatch> _batches = new();
     private readonly List<DrawBatch> _frameBatches = new();
-    private readonly List<DrawBatch> _mergedBatches = new();
     private readonly MergedBatchPreparer _preparer = new();
     private readonly List<DrawBatchKey> _stale = new();
     private readonly StillFrame _still = new();
@@ -147,7 +146,7 @@ public sealed unsafe class MeshPass : IRenderPass
     private bool PrepareBatches(Vector3 eye, Vector3 forward)
     {
         bool changed = false;
-        _mergedBatches.Clear();
+        _preparer.Clear();
         foreach (var batch in _frameBatches)
         {
             if (!IsMerged(batch.Look))
@@ -158,9 +157,9 @@ public sealed unsafe class MeshPass : IRenderPass
             }
             batch.Merged ??= new MergedGeometry(batch.Mesh.Parts[batch.Submesh]);
             batch.Merged.Reserve(batch.Count);
-            _mergedBatches.Add(batch);
+            _preparer.Add(batch);
         }
-        return _preparer.Prepare(_mergedBatches, eye, forward) | changed;
+        return _preparer.Prepare(eye, forward) | changed;
     }
 
     private bool IsMerged(MaterialLook look) => _merging && !look.Transparent && look.Color.A >= 1f;
