@@ -39,7 +39,7 @@ public class MergedBatchPreparerTests
     [MemberData(nameof(Cases))]
     public void Every_batch_is_prepared_once_and_any_change_is_reported(string why, int helpers, int count, int[] changing, bool changed)
     {
-        using var preparer = new MergedBatchPreparer(helpers);
+        var preparer = new MergedBatchPreparer(helpers);
         for (int frame = 0; frame < 3; frame++)
         {
             // Falling work, so the largest-first order differs from the order they were added in.
@@ -54,7 +54,7 @@ public class MergedBatchPreparerTests
     [Fact]
     public void A_failing_batch_fails_the_frame_and_the_next_frame_is_prepared_whole()
     {
-        using var preparer = new MergedBatchPreparer(3);
+        var preparer = new MergedBatchPreparer(3);
         for (int i = 0; i < 20; i++) preparer.Add(new Batch(1000, changes: false, fails: i == 7));
         var failure = Assert.Throws<InvalidOperationException>(() => preparer.Prepare(Vector3.Zero, Vector3.UnitZ));
         Assert.IsType<IOException>(failure.InnerException);

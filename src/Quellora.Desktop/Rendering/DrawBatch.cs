@@ -35,8 +35,11 @@ internal sealed class DrawBatch(GpuMesh mesh, int submesh, MaterialLook look, in
         _transforms[Count++] = transform;
     }
 
-    /// <summary>Vertices to place this frame, once <see cref="Merged"/> is made.</summary>
-    public long Work => (long)Count * (Merged?.VerticesPerInstance ?? 0);
+    /// <summary>
+    /// What preparing the batch is likely to cost, in vertices placed: all of them when it moved the
+    /// frame before, else one look at each instance.
+    /// </summary>
+    public long Work => Merged is { Moved: true } merged ? (long)Count * merged.VerticesPerInstance : Count;
 
     /// <summary>Brings <see cref="Merged"/> (made, with room reserved for this frame's instances) up to this frame.</summary>
     public bool Prepare(Vector3 eye, Vector3 forward) => Merged!.Prepare(_transforms.AsSpan(0, Count), eye, forward);

@@ -77,12 +77,15 @@ internal sealed unsafe class MergedGeometry : IDisposable
         int count = worlds.Length;
         EnsureCapacity(count);
         bool changed = count != _count || eye != _eye || forward != _forward;
+        bool moved = false;
         for (int slot = 0; slot < count; slot++)
         {
             if (_valid[slot] && IsStill(worlds[slot], _written[slot])) continue;
             Write(slot, worlds[slot]);
-            changed = true;
+            moved = true;
         }
+        Moved = moved;
+        changed |= moved;
         if (changed)
         {
             if (count != _count) ResetOrder(count);
@@ -200,6 +203,9 @@ internal sealed unsafe class MergedGeometry : IDisposable
     {
         for (int i = 0; i < count; i++) _order[i] = i;
     }
+
+    /// <summary>True when the last <see cref="Prepare"/> placed any instance anew.</summary>
+    public bool Moved { get; private set; }
 
     /// <summary>Vertices of one instance.</summary>
     public int VerticesPerInstance => _positions.Length;

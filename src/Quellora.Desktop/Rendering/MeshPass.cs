@@ -346,7 +346,6 @@ public sealed unsafe class MeshPass : IRenderPass
         _meshes.Dispose();
         _still.Dispose();
         _outline.Dispose();
-        _preparer.Dispose();
         _shader.Dispose();
         _mergedShader.Dispose();
         // The default material's shader and texture belong to Raylib; only free the maps array.
