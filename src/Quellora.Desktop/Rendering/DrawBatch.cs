@@ -36,10 +36,10 @@ internal sealed class DrawBatch(GpuMesh mesh, int submesh, MaterialLook look, in
     }
 
     /// <summary>
-    /// What preparing the batch is likely to cost, in vertices placed: all of them when it moved the
-    /// frame before, else one look at each instance.
+    /// What preparing the batch is likely to cost, in vertices placed: those of the instances that moved
+    /// the frame before (a pile that moves keeps moving), and one look at each instance.
     /// </summary>
-    public long Work => Merged is { Moved: true } merged ? (long)Count * merged.VerticesPerInstance : Count;
+    public long Work => Count + (Merged is { } merged ? (long)merged.Moved * merged.VerticesPerInstance : 0);
 
     /// <summary>Brings <see cref="Merged"/> (made, with room reserved for this frame's instances) up to this frame.</summary>
     public bool Prepare(Vector3 eye, Vector3 forward) => Merged!.Prepare(_transforms.AsSpan(0, Count), eye, forward);

@@ -77,15 +77,15 @@ internal sealed unsafe class MergedGeometry : IDisposable
         int count = worlds.Length;
         EnsureCapacity(count);
         bool changed = count != _count || eye != _eye || forward != _forward;
-        bool moved = false;
+        int moved = 0;
         for (int slot = 0; slot < count; slot++)
         {
             if (_valid[slot] && IsStill(worlds[slot], _written[slot])) continue;
             Write(slot, worlds[slot]);
-            moved = true;
+            moved++;
         }
         Moved = moved;
-        changed |= moved;
+        changed |= moved > 0;
         if (changed)
         {
             if (count != _count) ResetOrder(count);
@@ -204,8 +204,8 @@ internal sealed unsafe class MergedGeometry : IDisposable
         for (int i = 0; i < count; i++) _order[i] = i;
     }
 
-    /// <summary>True when the last <see cref="Prepare"/> placed any instance anew.</summary>
-    public bool Moved { get; private set; }
+    /// <summary>Instances the last <see cref="Prepare"/> placed anew.</summary>
+    public int Moved { get; private set; }
 
     /// <summary>Vertices of one instance.</summary>
     public int VerticesPerInstance => _positions.Length;
