@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quellora.Desktop.Rendering;
 
 /// <summary>Every instance of one submesh drawn with one look this frame.</summary>
-internal sealed class DrawBatch(GpuMesh mesh, int submesh, MaterialLook look, int order) : IBatchPreparation, IDisposable
+internal sealed class DrawBatch(GpuMesh mesh, int submesh, MaterialLook look, int order) : IDisposable
 {
     private Matrix4x4[] _transforms = new Matrix4x4[16];
 
@@ -34,15 +34,6 @@ internal sealed class DrawBatch(GpuMesh mesh, int submesh, MaterialLook look, in
         if (Count == _transforms.Length) Array.Resize(ref _transforms, _transforms.Length * 2);
         _transforms[Count++] = transform;
     }
-
-    /// <summary>
-    /// What preparing the batch is likely to cost, in vertices placed: those of the instances that moved
-    /// the frame before (a pile that moves keeps moving), and one look at each instance.
-    /// </summary>
-    public long Work => Count + (Merged is { } merged ? (long)merged.Moved * merged.VerticesPerInstance : 0);
-
-    /// <summary>Brings <see cref="Merged"/> (made, with room reserved for this frame's instances) up to this frame.</summary>
-    public bool Prepare(Vector3 eye, Vector3 forward) => Merged!.Prepare(_transforms.AsSpan(0, Count), eye, forward);
 
     public void Dispose()
     {

@@ -77,15 +77,12 @@ internal sealed unsafe class MergedGeometry : IDisposable
         int count = worlds.Length;
         EnsureCapacity(count);
         bool changed = count != _count || eye != _eye || forward != _forward;
-        int moved = 0;
         for (int slot = 0; slot < count; slot++)
         {
             if (_valid[slot] && IsStill(worlds[slot], _written[slot])) continue;
             Write(slot, worlds[slot]);
-            moved++;
+            changed = true;
         }
-        Moved = moved;
-        changed |= moved > 0;
         if (changed)
         {
             if (count != _count) ResetOrder(count);
@@ -203,19 +200,6 @@ internal sealed unsafe class MergedGeometry : IDisposable
     {
         for (int i = 0; i < count; i++) _order[i] = i;
     }
-
-    /// <summary>Instances the last <see cref="Prepare"/> placed anew.</summary>
-    public int Moved { get; private set; }
-
-    /// <summary>Vertices of one instance.</summary>
-    public int VerticesPerInstance => _positions.Length;
-
-    /// <summary>
-    /// Makes room for <paramref name="count"/> instances: more slots, and chunks that hold them. New
-    /// chunks are GPU meshes, so this is for the GL thread; <see cref="Prepare"/> with as many instances
-    /// then touches no GL and may run on any thread.
-    /// </summary>
-    public void Reserve(int count) => EnsureCapacity(count);
 
     /// <summary>Makes room for <paramref name="count"/> instances: more slots, and chunks that hold them.</summary>
     private void EnsureCapacity(int count)

@@ -25,7 +25,6 @@ public sealed unsafe class MeshPass : IRenderPass
     private readonly LitShader _mergedShader = new(instanced: false);
     private readonly Dictionary<DrawBatchKey, DrawBatch> _batches = new();
     private readonly List<DrawBatch> _frameBatches = new();
-    private readonly MergedBatchPreparer _preparer = new();
     private readonly List<DrawBatchKey> _stale = new();
     private readonly StillFrame _still = new();
     private readonly StillFrameCheck _stillCheck = new();
@@ -146,7 +145,6 @@ public sealed unsafe class MeshPass : IRenderPass
     private bool PrepareBatches(Vector3 eye, Vector3 forward)
     {
         bool changed = false;
-        _preparer.Clear();
         foreach (var batch in _frameBatches)
         {
             if (!IsMerged(batch.Look))
@@ -156,10 +154,9 @@ public sealed unsafe class MeshPass : IRenderPass
                 continue;
             }
             batch.Merged ??= new MergedGeometry(batch.Mesh.Parts[batch.Submesh]);
-            batch.Merged.Reserve(batch.Count);
-            _preparer.Add(batch);
+            changed |= batch.Merged.Prepare(batch.Transforms.AsSpan(0, batch.Count), eye, forward);
         }
-        return _preparer.Prepare(eye, forward) | changed;
+        return changed;
     }
 
     private bool IsMerged(MaterialLook look) => _merging && !look.Transparent && look.Color.A >= 1f;
