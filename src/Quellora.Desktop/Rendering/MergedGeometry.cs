@@ -103,17 +103,6 @@ internal sealed unsafe class MergedGeometry : IDisposable
 
     public int ChunkCount => _chunks.Count;
 
-    /// <summary>Triangles in this frame's lists, all chunks together.</summary>
-    public int TriangleCount
-    {
-        get
-        {
-            int triangles = 0;
-            foreach (var chunk in _chunks) triangles += chunk.TriangleCount;
-            return triangles;
-        }
-    }
-
     public void Draw(RlMaterial material)
     {
         foreach (var chunk in _chunks) chunk.Draw(material);

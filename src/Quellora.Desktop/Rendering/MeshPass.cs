@@ -17,8 +17,6 @@ namespace Quellora.Desktop.Rendering;
 public sealed unsafe class MeshPass : IRenderPass
 {
     private static readonly DirectionalLight DefaultLight = new();
-    /// <summary>Opaque triangles handed to the renderer before they are sent on to be rasterised.</summary>
-    private const int FlushTriangles = 4000;
 
     private readonly GpuMeshCache _meshes = new();
     private readonly LitShader _shader = new(instanced: true);
@@ -175,24 +173,17 @@ public sealed unsafe class MeshPass : IRenderPass
         }
         // Front faces wind clockwise as the camera sees them (see Mesh), so cull the other side.
         Rlgl.SetCullFace(0);
-        // Handing triangles over is this thread's work, rasterising them the renderer's threads': the tile
-        // bodies go to them in parts, each once a few thousand triangles are handed over, and the last
-        // part as soon as they are all, so they work on them while the rest is being handed over.
+        // The tile bodies go to the rasteriser as soon as they are all handed over, so it works on them
+        // while the faces and the table are being prepared.
         bool flushed = false;
-        int unflushed = 0;
         foreach (var batch in _frameBatches)
         {
             if (!flushed && batch.Look.RenderQueue > RuntimeMaterial.QueueOpaque)
             {
-                if (unflushed > 0) GlFlush.Now();
+                GlFlush.Now();
                 flushed = true;
             }
-            unflushed += DrawBatch(batch);
-            if (!flushed && unflushed >= FlushTriangles)
-            {
-                GlFlush.Now();
-                unflushed = 0;
-            }
+            DrawBatch(batch);
         }
         _outline.Draw(camera);
         Rlgl.DrawRenderBatchActive();
@@ -251,8 +242,7 @@ public sealed unsafe class MeshPass : IRenderPass
 
     private static bool IsDrawable(RuntimeMaterial material) => material.Shader is "Standard" or "Unlit";
 
-    /// <summary>Draws one batch; returns the triangles handed over.</summary>
-    private int DrawBatch(DrawBatch batch)
+    private void DrawBatch(DrawBatch batch)
     {
         var look = batch.Look;
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
@@ -275,7 +265,7 @@ public sealed unsafe class MeshPass : IRenderPass
             _mergedShader.SetSurface(look.Glossiness, look.Unlit);
             batch.Merged.Draw(_material);
             LastDrawCalls += batch.Merged.ChunkCount;
-            return batch.Merged.TriangleCount;
+            return;
         }
         if (_drawMatrices.Length < transforms.Length) _drawMatrices = new Matrix4x4[Math.Max(transforms.Length, _drawMatrices.Length * 2)];
         for (int i = 0; i < transforms.Length; i++) _drawMatrices[i] = RaylibConvert.ToRaylibMatrix(transforms[i]);
@@ -291,7 +281,6 @@ public sealed unsafe class MeshPass : IRenderPass
             for (int i = 0; i < transforms.Length; i++) Raylib.DrawMesh(part, _material, _drawMatrices[i]);
             LastDrawCalls += transforms.Length;
         }
-        return part.TriangleCount * transforms.Length;
     }
 
     private Texture2D ResolveTexture(string? key)
