@@ -43,12 +43,6 @@ public interface IRenderPass : IDisposable
     int FirstChanged => 0;
 
     /// <summary>
-    /// The element whose change, as the last <see cref="HasChanges"/> found it, covers the most of the
-    /// window; <see cref="int.MaxValue"/> when none changed. Default: <see cref="FirstChanged"/>.
-    /// </summary>
-    int MainChanged => FirstChanged;
-
-    /// <summary>
     /// Adds where the last <see cref="HasChanges"/> found changes among the elements before
     /// <paramref name="before"/> in drawing order; false when it cannot tell where. Default: every change,
     /// as <see cref="AddChangedAreas"/>.

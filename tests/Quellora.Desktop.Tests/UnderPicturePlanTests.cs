@@ -9,18 +9,12 @@ namespace Quellora.Desktop.Tests;
 /// </summary>
 public class UnderPicturePlanTests
 {
-    /// <summary>
-    /// A drawn frame: the pass that changed first (-1 none), its main changed element (the one covering
-    /// the most) and its first, whether the frame was drawn whole, and the step expected.
-    /// </summary>
-    public record Frame(int Pass, int Main, int First, bool Whole, UnderPictureStep Expected);
+    /// <summary>A drawn frame: the pass and element first changed in it (-1 none), whether it was drawn whole, and the step expected.</summary>
+    public record Frame(int Pass, int From, bool Whole, UnderPictureStep Expected);
 
-    private static Frame Light(UnderPictureStep expected) => new(2, 94, 94, false, expected);
+    private static Frame Light(UnderPictureStep expected) => new(2, 94, false, expected);
 
-    private static Frame At(int from, UnderPictureStep expected) => new(2, from, from, false, expected);
-
-    // The light turns on while something small under it changes too.
-    private static Frame LightOver(int first, UnderPictureStep expected) => new(2, 94, first, false, expected);
+    private static Frame At(int from, UnderPictureStep expected) => new(2, from, false, expected);
 
     public static TheoryData<string, Frame[]> Sequences => new()
     {
@@ -33,19 +27,11 @@ public class UnderPicturePlanTests
             new[]
             {
                 Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make),
-                LightOver(37, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse), Light(UnderPictureStep.Reuse), Light(UnderPictureStep.Reuse),
+                At(37, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse), Light(UnderPictureStep.Reuse), Light(UnderPictureStep.Reuse),
             }
         },
         {
-            "a bar under the light drains as it turns: the picture is mended every frame and stays under the light",
-            new[]
-            {
-                LightOver(31, UnderPictureStep.None), LightOver(31, UnderPictureStep.None), LightOver(31, UnderPictureStep.Make),
-                LightOver(31, UnderPictureStep.Refresh), LightOver(31, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse),
-            }
-        },
-        {
-            "something under the light takes over as the main change (a popup fades in under it): the picture moves under that",
+            "something under the light goes on changing (a bar drains): mended until it counts as going on, then made under it",
             new[]
             {
                 Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make),
@@ -55,11 +41,11 @@ public class UnderPicturePlanTests
         },
         {
             "the table changes (an earlier pass): mended",
-            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(0, 0, 0, false, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse) }
+            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(0, 0, false, UnderPictureStep.Refresh), Light(UnderPictureStep.Reuse) }
         },
         {
             "a frame drawn whole (a resize, the timed refresh): let go",
-            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(-1, 0, 0, true, UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make) }
+            new[] { Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make), new Frame(-1, 0, true, UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.None), Light(UnderPictureStep.Make) }
         },
         {
             "a later element changes: nothing under the picture did; once it alone goes on, the picture moves up to it",
@@ -79,8 +65,8 @@ public class UnderPicturePlanTests
         var plan = new UnderPicturePlan();
         for (int i = 0; i < frames.Length; i++)
         {
-            change.Note(frames[i].Pass, frames[i].Main, frames[i].Whole);
-            Assert.True(frames[i].Expected == plan.Next(change, drawsInParts: true, frames[i].Pass, frames[i].First), $"{why}: frame {i}");
+            change.Note(frames[i].Pass, frames[i].From, frames[i].Whole);
+            Assert.True(frames[i].Expected == plan.Next(change, drawsInParts: true), $"{why}: frame {i}");
         }
     }
 
@@ -92,7 +78,7 @@ public class UnderPicturePlanTests
         for (int i = 0; i < 5; i++)
         {
             change.Note(0, 0, whole: false);
-            Assert.Equal(UnderPictureStep.None, plan.Next(change, drawsInParts: false, 0, 0));
+            Assert.Equal(UnderPictureStep.None, plan.Next(change, drawsInParts: false));
         }
     }
 }

@@ -66,8 +66,6 @@ public sealed class CanvasRenderPass : IRenderPass
 
     public int FirstChanged => _shown.FirstChanged;
 
-    public int MainChanged => _shown.MainChanged;
-
     public bool AddChangedAreasBefore(List<WindowArea> areas, int before)
     {
         _changedBefore.Clear();

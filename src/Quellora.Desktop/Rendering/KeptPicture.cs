@@ -30,8 +30,6 @@ internal sealed class KeptPicture : IDisposable
     private readonly StillFrame _under = new();
     private readonly UnderPicturePlan _underPlan = new();
     private readonly ChangeUnderWay _change = new();
-    // The first changed element of the frame being drawn, which may lie under the main one.
-    private int _firstPass = -1, _firstFrom;
     private readonly List<WindowArea> _underAreas = new();
     // Changes under that picture in frames put off, drawn into it with the next frame drawn.
     private readonly List<WindowArea> _deferredUnder = new();
@@ -65,7 +63,7 @@ internal sealed class KeptPicture : IDisposable
         foreach (var p in passes)
         {
             holds = holds && p.AddChangedAreas(_deferred) && p.CanDrawIntoPicture;
-            if (pass < 0 && p.FirstChanged < int.MaxValue) (pass, from) = (passes.IndexOf(p), p.MainChanged);
+            if (pass < 0 && p.FirstChanged is var first and < int.MaxValue) (pass, from) = (passes.IndexOf(p), first);
         }
         holds = holds && _deferred.Count > count && _change.IsAt(pass, from);
         // What changed under the picture kept under the change is drawn into it with the next frame.
@@ -135,7 +133,7 @@ internal sealed class KeptPicture : IDisposable
     /// </summary>
     private bool KeepsUnder(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
     {
-        var step = _underPlan.Next(_change, _change.Pass >= 0 && passes[_change.Pass].DrawsInParts, _firstPass, _firstFrom);
+        var step = _underPlan.Next(_change, _change.Pass >= 0 && passes[_change.Pass].DrawsInParts);
         if (step == UnderPictureStep.Reuse && _deferredUnder.Count > 0) step = UnderPictureStep.Refresh;
         // A picture of another size (the window was resized) cannot be mended in parts.
         if ((step is UnderPictureStep.Reuse or UnderPictureStep.Refresh) && !_under.IsValidForWindow) step = UnderPictureStep.None;
@@ -282,18 +280,13 @@ internal sealed class KeptPicture : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Counts the frames running whose main change (in the first pass that changed, the element whose
-    /// change covers the most) is the same element; a frame drawn whole starts again.
-    /// </summary>
+    /// <summary>Counts the frames running whose first changed element is the same; a frame drawn whole starts again.</summary>
     private void NoteFirstChanged(List<IRenderPass> passes, bool whole)
     {
         int pass = -1, from = int.MaxValue;
         for (int i = 0; i < passes.Count && pass < 0; i++)
-            if (passes[i].FirstChanged < int.MaxValue) (pass, from) = (i, passes[i].MainChanged);
+            if (passes[i].FirstChanged is var first and < int.MaxValue) (pass, from) = (i, first);
         _change.Note(pass, from, whole);
-        _firstPass = pass;
-        _firstFrom = pass >= 0 ? passes[pass].FirstChanged : int.MaxValue;
     }
 
     public void Dispose()

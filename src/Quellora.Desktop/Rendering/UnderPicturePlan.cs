@@ -1,11 +1,12 @@
 namespace Quellora.Desktop.Rendering;
 
 /// <summary>
-/// Which picture lies under the change that goes on: everything drawn before its main changed element
+/// Which picture lies under the change that goes on: everything drawn before its first changed element
 /// (a pass, and a place in that pass's drawing order). It is made once that element has gone on
-/// changing for a few frames, and kept true from then on: a frame with a change under it draws it again
-/// where those changes show, one whose changes all lie over it leaves it as it is. Another element
-/// going on changing moves it there; a frame drawn whole lets it go.
+/// changing for a few frames, and kept true from then on: a frame that changed something under it (a
+/// clock's text ticking once a second) draws it again where those changes show, one whose changes all
+/// lie over it leaves it as it is. Another element going on changing moves it there; a frame drawn
+/// whole lets it go.
 /// </summary>
 public sealed class UnderPicturePlan
 {
@@ -19,11 +20,10 @@ public sealed class UnderPicturePlan
 
     /// <summary>
     /// The step for a frame with the change under way as <paramref name="change"/> counts it after this
-    /// frame (pass -1: the frame was drawn whole, or nothing changed), whose first changed element is
-    /// <paramref name="firstFrom"/> of pass <paramref name="firstPass"/>; <paramref name="drawsInParts"/>
-    /// tells whether the changing pass can draw its elements from a given one on.
+    /// frame (its first changed element; pass -1: the frame was drawn whole, or nothing changed);
+    /// <paramref name="drawsInParts"/> tells whether the changing pass can draw its elements from a given one on.
     /// </summary>
-    public UnderPictureStep Next(ChangeUnderWay change, bool drawsInParts, int firstPass, int firstFrom)
+    public UnderPictureStep Next(ChangeUnderWay change, bool drawsInParts)
     {
         if (change.Pass < 0)
         {
@@ -36,7 +36,7 @@ public sealed class UnderPicturePlan
             return UnderPictureStep.Make;
         }
         if (_pass < 0) return UnderPictureStep.None;
-        bool under = firstPass < _pass || (firstPass == _pass && firstFrom < _from);
+        bool under = change.Pass < _pass || (change.Pass == _pass && change.From < _from);
         return under ? UnderPictureStep.Refresh : UnderPictureStep.Reuse;
     }
 

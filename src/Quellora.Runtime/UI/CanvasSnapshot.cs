@@ -31,7 +31,6 @@ public sealed class CanvasSnapshot
     private readonly ScreenAreas _changedAreas = new();
     // Each change the last Take found: the entry's index and a screen area it covered, before or now.
     private readonly List<(int Index, UiRect Area)> _changes = new();
-    private float _mainChangedSize;
 
     /// <summary>
     /// The parts of the screen (pixels, y up) that the last <see cref="Take"/> found changed: together
@@ -48,12 +47,6 @@ public sealed class CanvasSnapshot
     /// starts and one where it ends, as drawing meets them.
     /// </summary>
     public int FirstChanged { get; private set; } = int.MaxValue;
-
-    /// <summary>
-    /// The index of the entry whose change the last <see cref="Take"/> found covers the most of the screen
-    /// (<see cref="int.MaxValue"/> when none): of a turning light and a bar filling under it, the light.
-    /// </summary>
-    public int MainChanged { get; private set; } = int.MaxValue;
 
     /// <summary>Adds to <paramref name="into"/> where the changes the last <see cref="Take"/> found among the entries before <paramref name="before"/> show.</summary>
     public void AddChangedAreasBefore(int before, ScreenAreas into)
@@ -84,9 +77,7 @@ public sealed class CanvasSnapshot
         _screen = new Vector2(screenWidth, screenHeight);
         _changedAreas.Clear();
         _changes.Clear();
-        _mainChangedSize = -1f;
         FirstChanged = int.MaxValue;
-        MainChanged = int.MaxValue;
         Record(new ShownElement(ShownKind.Screen, null, default, new Vector4(screenWidth, screenHeight, 0f, 0f), 0, null, default));
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -187,10 +178,7 @@ public sealed class CanvasSnapshot
     private void Cover(int index, UiRect area)
     {
         _changedAreas.Add(area);
-        if (area.Width <= 0f || area.Height <= 0f) return;
-        _changes.Add((index, area));
-        float size = area.Width * area.Height;
-        if (size > _mainChangedSize) (_mainChangedSize, MainChanged) = (size, index);
+        if (area.Width > 0f && area.Height > 0f) _changes.Add((index, area));
     }
 
     /// <summary>Where on the screen an entry draws (a mask's end draws nothing).</summary>

@@ -194,11 +194,11 @@ public class CanvasSnapshotTests
     }
 
     /// <summary>
-    /// A window keeps a picture of everything under the change that covers the most (a turning light)
-    /// and draws again into it only where smaller changes under that one show.
+    /// A window keeps a picture of everything under a change that goes on (a turning light) and draws
+    /// into it again only where changes under that one show.
     /// </summary>
     [Fact]
-    public void The_main_change_is_the_one_covering_the_most_and_the_changes_before_it_are_told_apart()
+    public void The_changes_before_an_entry_are_told_apart_from_those_after_it()
     {
         using var scene = new ShownInterface();
         scene.Title.Value = "Quellora!";
@@ -210,15 +210,15 @@ public class CanvasSnapshotTests
         scene.Title.Value = "Quellora";
         Assert.True(scene.Take());
         Assert.True(scene.Snapshot.FirstChanged < title, "the row is drawn before the title");
-        Assert.Equal(title, scene.Snapshot.MainChanged);
 
         var before = new ScreenAreas();
         scene.Snapshot.AddChangedAreasBefore(title, before);
         Assert.True(Holds(before, rowBefore) && Holds(before, OnScreen(scene, scene.Row)), "the row, where it was and is");
         Assert.False(Touches(before, scene.Ui.Screen(scene.Title.RectTransform.WorldRect.Center)), "not the title's band");
 
-        Assert.False(scene.Take());
-        Assert.Equal(int.MaxValue, scene.Snapshot.MainChanged);
+        before.Clear();
+        scene.Snapshot.AddChangedAreasBefore(scene.Snapshot.FirstChanged, before);
+        Assert.Equal(0, before.Count);
     }
 
     [Fact]
