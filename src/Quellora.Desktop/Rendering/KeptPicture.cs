@@ -109,23 +109,14 @@ internal sealed class KeptPicture : IDisposable
             _areas.Clear();
             _areas.Add(WindowArea.Whole(width, height));
         }
-        else
-        {
-            for (int i = 0; i < _areas.Count; i++) _areas[i] = _areas[i].Within(width, height);
-            _areas.RemoveAll(static a => a.IsEmpty);
-            WindowArea.MergeOverlapping(_areas);
-        }
+        else WindowArea.FitAndMerge(_areas, width, height);
         NoteFirstChanged(passes, whole);
         bool under = KeepsUnder(engine, passes, backdrop, width, height);
         _deferredUnder.Clear();
-        if (under) DrawnOverUnder++;
         if (_inBackBuffer) DrawIntoBackBuffer(engine, passes, backdrop, width, height, under);
         else if (!DrawIntoImage(engine, passes, backdrop, width, height, under)) return false;
         return true;
     }
-
-    /// <summary>Frames drawn over the picture kept under a change that goes on so far.</summary>
-    public long DrawnOverUnder { get; private set; }
 
     /// <summary>
     /// True when the frame can be drawn over the picture under the change that goes on: made now if it
@@ -148,16 +139,7 @@ internal sealed class KeptPicture : IDisposable
                 }
                 break;
             case UnderPictureStep.Refresh:
-                bool mended = MendedAreas(passes, width, height);
-                foreach (var area in _underAreas)
-                {
-                    if (!mended) break;
-                    mended = _under.BeginWithin(area, backdrop);
-                    if (!mended) break;
-                    DrawUnder(engine, passes, area);
-                    _under.End();
-                }
-                if (mended) return true;
+                if (MendUnder(engine, passes, backdrop, width, height)) return true;
                 break;
             case UnderPictureStep.Reuse:
                 return true;
@@ -167,16 +149,23 @@ internal sealed class KeptPicture : IDisposable
         return false;
     }
 
-    /// <summary>Where the picture under the change must be drawn again: where anything under it changed; false when a pass cannot tell.</summary>
-    private bool MendedAreas(List<IRenderPass> passes, int width, int height)
+    /// <summary>
+    /// Draws the picture under the change again where anything under it changed, in this frame or one
+    /// put off; false when a pass cannot tell where, or the picture cannot be drawn into.
+    /// </summary>
+    private bool MendUnder(Engine engine, List<IRenderPass> passes, Color backdrop, int width, int height)
     {
         _underAreas.Clear();
         _underAreas.AddRange(_deferredUnder);
-        bool known = AddChangesUnder(passes, _underAreas);
-        for (int i = 0; i < _underAreas.Count; i++) _underAreas[i] = _underAreas[i].Within(width, height);
-        _underAreas.RemoveAll(static a => a.IsEmpty);
-        WindowArea.MergeOverlapping(_underAreas);
-        return known;
+        if (!AddChangesUnder(passes, _underAreas)) return false;
+        WindowArea.FitAndMerge(_underAreas, width, height);
+        foreach (var area in _underAreas)
+        {
+            if (!_under.BeginWithin(area, backdrop)) return false;
+            DrawUnder(engine, passes, area);
+            _under.End();
+        }
+        return true;
     }
 
     /// <summary>Adds where the passes found changes under the picture's first element; false when one cannot tell.</summary>

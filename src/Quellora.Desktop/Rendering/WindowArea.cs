@@ -49,6 +49,14 @@ public readonly record struct WindowArea(int X, int Y, int Width, int Height)
         return new WindowArea(x0, y0, x1 - x0, y1 - y0);
     }
 
+    /// <summary>Cuts each area to a window of the given size, drops those left empty and merges the rest (<see cref="MergeOverlapping"/>).</summary>
+    public static void FitAndMerge(List<WindowArea> areas, int width, int height)
+    {
+        for (int i = 0; i < areas.Count; i++) areas[i] = areas[i].Within(width, height);
+        areas.RemoveAll(static a => a.IsEmpty);
+        MergeOverlapping(areas);
+    }
+
     /// <summary>
     /// Merges areas of <paramref name="areas"/> whose union covers no more pixels than the two apart:
     /// each area is cleared and drawn whole, so two that mostly overlap (a change put off from the last

@@ -7,6 +7,13 @@ public static class Shapes
 {
     public static Sdf Circle(Vector2 centre, float radius) => p => Vector2.Distance(p, centre) - radius;
 
+    /// <summary>A soft step from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, for fading a fill or an edge over a distance.</summary>
+    public static float SmoothStep(float from, float to, float value)
+    {
+        float t = Math.Clamp((value - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
     /// <summary>A box centred at <paramref name="centre"/> with half-size <paramref name="half"/> and rounded corners.</summary>
     public static Sdf RoundBox(Vector2 centre, Vector2 half, float radius) => p =>
     {

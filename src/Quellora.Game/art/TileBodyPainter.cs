@@ -12,7 +12,7 @@ public static class TileBodyPainter
     public static RgbaImage Back() => PixelImage.Paint(FaceWidth, FaceHeight, (x, y) =>
     {
         float edge = EdgeDistance(x, y, FaceWidth, FaceHeight);
-        float bevel = SmoothStep(0f, BevelWidth, edge);
+        float bevel = Shapes.SmoothStep(0f, BevelWidth, edge);
         var colour = FaceBackground.Mix(JadeBevel, Jade, bevel);
         // A thin light line where the bevel meets the flat, as light catches the ridge.
         float ridge = MathF.Max(0f, 1f - MathF.Abs(edge - BevelWidth) / 2.5f);
@@ -27,17 +27,11 @@ public static class TileBodyPainter
     public static RgbaImage Ivory() => PixelImage.Paint(BodySize, BodySize, (x, y) =>
     {
         float edge = EdgeDistance(x, y, BodySize, BodySize) / (BodySize / 2f);
-        var colour = FaceBackground.Mix(IvoryShade, FacePalette.Ivory, SmoothStep(0f, 0.55f, edge));
+        var colour = FaceBackground.Mix(IvoryShade, FacePalette.Ivory, Shapes.SmoothStep(0f, 0.55f, edge));
         float grain = TileableNoise.Grain(x, y, BodySize, 3) * 1.5f;
         return PixelImage.Lighten(colour, grain);
     });
 
     private static float EdgeDistance(int x, int y, int width, int height) =>
         MathF.Min(MathF.Min(x + 0.5f, width - x - 0.5f), MathF.Min(y + 0.5f, height - y - 0.5f));
-
-    private static float SmoothStep(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0f, 1f);
-        return t * t * (3 - 2 * t);
-    }
 }

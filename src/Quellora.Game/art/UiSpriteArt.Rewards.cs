@@ -46,12 +46,6 @@ public static partial class UiSpriteArt
         return p;
     }
 
-    private static float SmoothStep(float from, float to, float x)
-    {
-        float t = Math.Clamp((x - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
-    }
-
     /// <summary>A round glow, white at the heart and clear at the rim.</summary>
     private static SpritePainter Glow()
     {

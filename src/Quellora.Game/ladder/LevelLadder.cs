@@ -126,13 +126,7 @@ public static class LevelLadder
         for (int i = 0; i < RatingStars.Length; i++)
         {
             var (at, starSize) = RatingStars[i];
-            var slot = Ui.Image(rating, "img_RatingSlot" + i, SpriteKeys.Star, new Vector2(starSize), at, color: RatingSlot);
-            slot.PreserveAspect = true;
-            slot.RaycastTarget = false;
-            var star = Ui.Image(rating, "img_RatingStar" + i, SpriteKeys.Star, new Vector2(starSize), at, color: Color.White);
-            star.PreserveAspect = true;
-            star.RaycastTarget = false;
-            item.img_RatingStars[i] = star.GameObject;
+            item.img_RatingStars[i] = Results.RatingStars.AddSlot(rating, i, at, starSize, RatingSlot);
         }
         rating.SetActive(false);
         item.obj_Rating = rating;

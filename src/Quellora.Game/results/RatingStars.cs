@@ -1,6 +1,8 @@
 using System.Numerics;
+using Quellora.Game.Art;
 using Quellora.Runtime.Objects;
 using Quellora.Runtime.Tweens;
+using Quellora.Runtime.UI;
 
 namespace Quellora.Game.Results;
 
@@ -17,6 +19,21 @@ public sealed class RatingStars : Component
 
     /// <summary>The bright stars over the three slots, left to right. Set with the scene.</summary>
     public GameObject[] fills = Array.Empty<GameObject>();
+
+    /// <summary>
+    /// Lays star slot <paramref name="index"/> under <paramref name="parent"/> at <paramref name="at"/>:
+    /// the dim slot in <paramref name="slotColour"/> and, over it, the bright star it fills with (returned).
+    /// </summary>
+    public static GameObject AddSlot(GameObject parent, int index, Vector2 at, float size, Runtime.Maths.Color slotColour)
+    {
+        var slot = Ui.Image(parent, "img_RatingSlot" + index, SpriteKeys.Star, new Vector2(size), at, color: slotColour);
+        slot.PreserveAspect = true;
+        slot.RaycastTarget = false;
+        var star = Ui.Image(parent, "img_RatingStar" + index, SpriteKeys.Star, new Vector2(size), at, color: Runtime.Maths.Color.White);
+        star.PreserveAspect = true;
+        star.RaycastTarget = false;
+        return star.GameObject;
+    }
 
     /// <summary>Stars shown filled (or filling) now.</summary>
     public int Filled { get; private set; }

@@ -72,15 +72,9 @@ public sealed class ResultPopup : PopupFeature
         for (int i = 0; i < RatingSlots.Length; i++)
         {
             var (at, size) = RatingSlots[i];
-            var place = at - new Vector2(0f, 670f);
-            var slot = Ui.Image(row, "img_RatingSlot" + i, SpriteKeys.Star, new Vector2(size), place, color: EmptySlot);
-            slot.PreserveAspect = true;
-            slot.RaycastTarget = false;
-            var fill = Ui.Image(row, "img_RatingStar" + i, SpriteKeys.Star, new Vector2(size), place, color: Color.White);
-            fill.PreserveAspect = true;
-            fill.RaycastTarget = false;
-            fill.GameObject.SetActive(false);
-            stars.fills[i] = fill.GameObject;
+            var fill = RatingStars.AddSlot(row, i, at - new Vector2(0f, 670f), size, EmptySlot);
+            fill.SetActive(false);
+            stars.fills[i] = fill;
         }
         return stars;
     }
